@@ -1,0 +1,51 @@
+namespace Nightjar.Engine;
+
+/// <summary>
+/// Takes the host's input events and releases them frame by frame. The pointer goes down or up at most once in a frame, so a click
+/// shorter than a frame is seen as a press and then a release. Positions are in pixels from the bottom left corner.
+/// </summary>
+public sealed class InputQueue
+{
+    private readonly Queue<(Vector2 Position, bool? IsDown)> _pointerEvents = new();
+    private readonly Queue<(Key Key, bool IsDown)> _keyEvents = new();
+
+    internal PointerState Pointer { get; private set; }
+    internal HashSet<Key> HeldKeys { get; } = [];
+    internal HashSet<Key> PressedKeys { get; } = [];
+
+    public void MovePointer(Vector2 position) => _pointerEvents.Enqueue((position, null));
+
+    public void PressPointer(Vector2 position) => _pointerEvents.Enqueue((position, true));
+
+    public void ReleasePointer(Vector2 position) => _pointerEvents.Enqueue((position, false));
+
+    public void PressKey(Key key) => _keyEvents.Enqueue((key, true));
+
+    public void ReleaseKey(Key key) => _keyEvents.Enqueue((key, false));
+
+    /// <summary>Lets go of everything, because the real releases will go to another window.</summary>
+    internal void LiftAll()
+    {
+        _pointerEvents.Clear();
+        _keyEvents.Clear();
+        HeldKeys.Clear();
+        ReleasePointer(Pointer.Position);
+    }
+
+    internal void BeginFrame()
+    {
+        var (position, isHeld) = (Pointer.Position, Pointer.IsHeld);
+        while (isHeld == Pointer.IsHeld && _pointerEvents.TryDequeue(out var pointerEvent))
+            (position, isHeld) = (pointerEvent.Position, pointerEvent.IsDown ?? isHeld);
+        Pointer = new PointerState(position, position - Pointer.Position, isHeld, isHeld && !Pointer.IsHeld, !isHeld && Pointer.IsHeld);
+
+        PressedKeys.Clear();
+        while (_keyEvents.TryDequeue(out var keyEvent))
+        {
+            if (!keyEvent.IsDown)
+                HeldKeys.Remove(keyEvent.Key);
+            else if (HeldKeys.Add(keyEvent.Key))
+                PressedKeys.Add(keyEvent.Key);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+using Microsoft.Extensions.Logging;
+
+namespace Nightjar.Engine;
+
+/// <summary>Everything the engine takes from the world outside. The desktop program and the test harness each supply one.</summary>
+public sealed record Host
+{
+    /// <summary>The folder for the save, the stored settings and the journals.</summary>
+    public required string DataDirectory { get; init; }
+
+    public required ILogger Logger { get; init; }
+
+    /// <summary>The calendar clock. Frame times do not come from it: the host passes them to <see cref="Runtime.Step"/>.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public long Seed { get; init; }
+
+    /// <summary>Makes each frame wait for the worker jobs begun before it, so that a run does not depend on the machine's speed.</summary>
+    public bool WaitsForJobs { get; init; }
+}
