@@ -1,0 +1,70 @@
+namespace Nightjar.Engine;
+
+/// <summary>Which entities carry one kind of component, and the filters that care.</summary>
+internal abstract class ComponentStore
+{
+    private bool[] _present = [];
+
+    public List<Filter> Watchers { get; } = [];
+
+    public bool Has(int entity) => (uint)entity < (uint)_present.Length && _present[entity];
+
+    public abstract void Copy(int entity, Entity receiver);
+
+    public virtual void Add(int entity)
+    {
+        Growth.Ensure(ref _present, entity + 1);
+        _present[entity] = true;
+    }
+
+    public virtual void Remove(int entity) => _present[entity] = false;
+}
+
+/// <summary>Values lie in pages that never move, which keeps a reference to one valid while others are added.</summary>
+internal sealed class ComponentStore<T> : ComponentStore
+    where T : struct
+{
+    private const int PageBits = 8;
+    private const int PageSize = 1 << PageBits;
+
+    private T[]?[] _pages = [];
+
+    public ref T this[int entity] => ref _pages[entity >> PageBits]![entity & (PageSize - 1)];
+
+    public override void Copy(int entity, Entity receiver) => receiver.Get<T>() = this[entity];
+
+    public override void Add(int entity)
+    {
+        base.Add(entity);
+        Growth.Ensure(ref _pages, (entity >> PageBits) + 1);
+        _pages[entity >> PageBits] ??= new T[PageSize];
+    }
+
+    public override void Remove(int entity)
+    {
+        base.Remove(entity);
+        this[entity] = default;
+    }
+}
+
+/// <summary>Numbers the kinds of component, so that a world finds a store by index.</summary>
+internal static class ComponentKind
+{
+    private static int _count;
+
+    public static class Of<T>
+    {
+        public static readonly int Id = Interlocked.Increment(ref _count) - 1;
+    }
+}
+
+internal static class Growth
+{
+    private const int Smallest = 16;
+
+    public static void Ensure<T>(ref T[] array, int length)
+    {
+        if (length > array.Length)
+            Array.Resize(ref array, Math.Max(Smallest, (int)BitOperations.RoundUpToPowerOf2((uint)length)));
+    }
+}
