@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+
+namespace Nightjar.Engine;
+
+/// <summary>
+/// Gathers coloured faces into a <see cref="Mesh"/>; <see cref="FlatShapes"/> and <see cref="RoundShapes"/> add whole solids.
+/// Plain data: a worker job may use one.
+/// </summary>
+public sealed class MeshBuilder
+{
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly List<BoneWeight> _boneWeights = [];
+    private Space _space = new(Matrix4x4.Identity);
+
+    /// <summary>The bones that move the vertices added from now on. Leave it unset for a rigid mesh.</summary>
+    public BoneWeight? Bone { get; set; }
+
+    /// <summary>From the space that shapes are given in to the mesh's.</summary>
+    public Matrix4x4 Matrix => _space.Points;
+
+    public int VertexCount => _vertices.Count;
+    public int TriangleCount => _indices.Count / 3;
+
+    /// <summary>Moves, turns and scales all that is added until the scope is disposed. Scopes nest, and a negative scale mirrors.</summary>
+    public Scope At(Vector3 position, Quaternion? rotation = null, Vector3? scale = null) =>
+        At(Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity)
+            * Matrix4x4.CreateTranslation(position));
+
+    /// <summary>The same with a turn about Y, in degrees, and an even scale.</summary>
+    public Scope At(Vector3 position, float turn, float scale = 1f) => At(position, Quaternion.Euler(0, turn, 0), new Vector3(scale));
+
+    public Scope At(in Matrix4x4 matrix)
+    {
+        var scope = new Scope(this);
+        _space = new Space(matrix * _space.Points);
+        return scope;
+    }
+
+    /// <summary>Adds a vertex and returns its index, for <see cref="AddTriangle"/>.</summary>
+    public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default) => AddVertex(new(position, normal, color, uv));
+
+    /// <summary>Joins three vertices, clockwise as seen from the front.</summary>
+    public void AddTriangle(int a, int b, int c) => _indices.AddRange(_space.IsMirrored ? [a, c, b] : [a, b, c]);
+
+    /// <summary>A flat convex face, its corners clockwise as seen from the front. A face with no area is left out.</summary>
+    public MeshBuilder Face(ReadOnlySpan<Vector3> corners, Color color)
+    {
+        var area = Vector3.Zero;
+        for (var i = 2; i < corners.Length; i++)
+            area += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
+        if (area.LengthSquared() == 0f)
+            return this;
+
+        var first = VertexCount;
+        foreach (var corner in corners)
+            AddVertex(corner, Vector3.Normalize(area), color);
+        for (var i = 2; i < corners.Length; i++)
+            AddTriangle(first, first + i - 1, first + i);
+        return this;
+    }
+
+    /// <inheritdoc cref="Face"/>
+    public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c, Color color) => Face([a, b, c], color);
+
+    /// <inheritdoc cref="Face"/>
+    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) => Face([a, b, c, d], color);
+
+    /// <summary>Copies a mesh in, its colours multiplied by the tint. It follows <see cref="Bone"/>, not any bones of its own.</summary>
+    public MeshBuilder Append(Mesh mesh, Color? tint = null)
+    {
+        var first = VertexCount;
+        foreach (var vertex in mesh.Vertices)
+            AddVertex(vertex with { Color = vertex.Color * (tint ?? Color.White) });
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+            AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+        return this;
+    }
+
+    /// <summary>The mesh so far. Given bind poses it is skinned, and vertices added with no <see cref="Bone"/> follow the first.</summary>
+    public Mesh ToMesh(string name, Matrix4x4[]? bindPoses = null)
+    {
+        var mesh = bindPoses == null ? new Mesh(name) : new Mesh(name) { BindPoses = bindPoses, BoneWeights = [.. _boneWeights] };
+        return mesh.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
+    }
+
+    private int AddVertex(Vertex vertex)
+    {
+        vertex.Position = Vector3.Transform(vertex.Position, _space.Points);
+        vertex.Normal = Vector3.TransformNormal(vertex.Normal, _space.Normals).Normalized();
+        _vertices.Add(vertex);
+        _boneWeights.Add(Bone ?? default);
+        return _vertices.Count - 1;
+    }
+
+    /// <summary>Restores the builder's space when disposed.</summary>
+    public readonly struct Scope(MeshBuilder builder) : IDisposable
+    {
+        private readonly Space _outer = builder._space;
+
+        public void Dispose() => builder._space = _outer;
+    }
+
+    private readonly struct Space(Matrix4x4 points)
+    {
+        public readonly Matrix4x4 Points = points;
+        public readonly Matrix4x4 Normals = Matrix4x4.Invert(points, out var inverse) ? Matrix4x4.Transpose(inverse) : points;
+        public readonly bool IsMirrored = points.GetDeterminant() < 0f;
+    }
+}

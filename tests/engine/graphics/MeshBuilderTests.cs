@@ -1,0 +1,74 @@
+namespace Nightjar.Engine.Tests;
+
+public sealed class MeshBuilderTests
+{
+    private const int Fine = 64;
+    private static readonly Color Paint = Color.White;
+    private static readonly Vector3 Spot = new(1, 2, 3);
+
+    private static readonly Dictionary<string, (Action<MeshBuilder> Draw, float Volume)> Solids = new()
+    {
+        ["box"] = (mesh => mesh.Box(Spot, new(1, 2, 3), Paint), 6f),
+        ["bevelled box"] = (mesh => mesh.Box(Spot, new(2, 2, 2), Paint, bevel: 0.5f), 1f + 3f + 1.5f + 1f / 6f),
+        ["upright beam"] = (mesh => mesh.Beam(Spot, Spot + Vector3.Up * 4, 1, 2, Paint), 8f),
+        ["pyramid"] = (mesh => mesh.Taper(Spot, new(2, 3), Spot + Vector3.One, default, Paint), 2f),
+        ["concave outline"] = (mesh => mesh.Extrude([new(1, 1), new(1, 2), new(0, 2), new(0, 0), new(2, 0), new(2, 1)], 1, 3, Paint), 6f),
+        ["downward cylinder"] = (mesh => mesh.Cylinder(Spot, Spot - Vector3.Up, 1, Paint, Fine), MathF.PI),
+        ["faceted cone"] = (mesh => mesh.Cone(Spot, Spot + Vector3.Right * 3, 1, 0, Paint, Fine, smooth: false), MathF.PI),
+        ["ellipsoid"] = (mesh => mesh.Ellipsoid(Spot, new(1, 3, 0.5f), Paint, Fine), MathF.Tau),
+        ["capsule"] = (mesh => mesh.Capsule(Spot, Spot + Vector3.Forward, 1, Paint, Fine), MathF.PI * 7f / 3f),
+        ["torus"] = (mesh => mesh.Torus(Spot, Vector3.One, 2, 0.5f, Paint, Fine, Fine), MathF.PI * MathF.PI),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    [Fact]
+    public void AFaceDrawnClockwiseLooksAtTheViewer()
+    {
+        var mesh = new MeshBuilder().Triangle(Vector3.Zero, Vector3.Up, Vector3.Right, Paint).ToMesh("face");
+
+        Assert.Equal(-Vector3.Forward, mesh.Vertices[0].Normal);
+        Assert.Equal([0, 1, 2], mesh.Indices.ToArray());
+    }
+
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void ASolidIsClosedAndFacesOutwardsEvenInAMirror(string name)
+    {
+        foreach (var scale in new[] { Vector3.One, new(-2, 1, 0.5f) })
+        {
+            var builder = new MeshBuilder();
+            using (builder.At(Spot, Quaternion.Euler(20, 30, 40), scale))
+                Solids[name].Draw(builder);
+
+            var mesh = builder.ToMesh(name);
+            var volume = 0f;
+            foreach (var corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3))
+            {
+                var front = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
+                volume += Vector3.Dot(corners[0].Position, front) / 6f;
+                Assert.All(corners, corner => Assert.InRange(Vector3.Angle(corner.Normal, front), 0f, 45f));
+            }
+
+            Assert.InRange(volume / Solids[name].Volume, 0.99f, 1.001f);
+        }
+    }
+
+    [Fact]
+    public void ScopesNestAndEachVertexKeepsTheBoneItWasAddedWith()
+    {
+        var part = new MeshBuilder().Triangle(Vector3.Forward, Vector3.Up, Vector3.Right, Paint).ToMesh("part");
+        var builder = new MeshBuilder();
+        using (builder.At(Spot, turn: 90))
+        using (builder.At(Vector3.Forward))
+            builder.Append(part);
+        builder.Bone = new BoneWeight(1);
+
+        var mesh = builder.Append(part).ToMesh("skinned", [Matrix4x4.Identity, Matrix4x4.Identity]);
+
+        Assert.Equal(0f, Vector3.Distance(Spot + Vector3.Right * 2, mesh.Vertices[0].Position), 1e-5f);
+        Assert.Equal(Vector3.Forward, mesh.Vertices[3].Position);
+        Assert.Equal([0, 0, 0, 1, 1, 1], mesh.BoneWeights.Select(weight => weight.First));
+        Assert.Equal([0, 1, 2, 3, 4, 5], mesh.Indices.ToArray());
+    }
+}
