@@ -27,6 +27,7 @@ public sealed class HeadlessEngine : IDisposable
             Clock = Clock,
             Seed = seed,
             WaitsForJobs = true,
+            LoopbackOnly = true,
         };
 
         // A test that failed while starting never got to dispose its runtime, and must not take the next one down with it.

@@ -15,6 +15,12 @@ public sealed record Host
 
     public long Seed { get; init; }
 
+    /// <summary>Without one, sources play in silence.</summary>
+    public IAudioOutput? AudioOutput { get; init; }
+
+    /// <summary>Makes every web request to another machine fail.</summary>
+    public bool LoopbackOnly { get; init; }
+
     /// <summary>Makes each frame wait for the worker jobs begun before it, so that a run does not depend on the machine's speed.</summary>
     public bool WaitsForJobs { get; init; }
 }

@@ -16,6 +16,7 @@ public sealed class Runtime : IDisposable
 
         _current = this;
         Host = host;
+        Audio = new AudioPlayback(host.AudioOutput);
         RulesRandom = new RandomStream(host.Seed);
         CosmeticRandom = new RandomStream(~host.Seed);
     }
@@ -43,6 +44,7 @@ public sealed class Runtime : IDisposable
 
     internal static Runtime? CurrentOrNull => _current;
     internal FrameClock Clock { get; } = new();
+    internal AudioPlayback Audio { get; }
     internal MainThread MainThread { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal RandomStream RulesRandom { get; }
@@ -53,6 +55,7 @@ public sealed class Runtime : IDisposable
     {
         using var scope = MainThread.Enter();
         Clock.BeginFrame(elapsedSeconds, IsPaused);
+        Audio.BeginFrame(elapsedSeconds, IsPaused);
 
         InputQueue.BeginFrame();
 
