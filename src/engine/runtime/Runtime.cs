@@ -47,6 +47,7 @@ public sealed class Runtime : IDisposable
     internal AudioPlayback Audio { get; }
     internal MainThread MainThread { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal Roster<Animator> Animators { get; } = new();
     internal RandomStream RulesRandom { get; }
     internal RandomStream CosmeticRandom { get; }
 
@@ -124,6 +125,9 @@ public sealed class Runtime : IDisposable
 
         Scene.Update();
         Routines.Resume();
+
+        foreach (var animator in Animators)
+            Guarded.Call(animator, static running => running.Step());
 
         Scene.LateUpdate();
     }
