@@ -1,0 +1,5 @@
+/// <summary>The main scene's anchor points.</summary>
+public sealed class SceneData
+{
+    public Transform MainCameraT = null!;
+}
