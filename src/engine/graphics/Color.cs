@@ -12,6 +12,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>An opaque colour from <c>0xRRGGBB</c>.</summary>
     public static Color Hex(uint rgb) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 
+    public static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
+
     public static Color Lerp(Color from, Color to, float t) =>
         new(Scalar.Lerp(from.R, to.R, t), Scalar.Lerp(from.G, to.G, t), Scalar.Lerp(from.B, to.B, t), Scalar.Lerp(from.A, to.A, t));
 

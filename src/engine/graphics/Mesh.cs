@@ -9,7 +9,7 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vecto
 public readonly record struct BoneWeight(int First, int Second = 0, float SecondShare = 0f);
 
 /// <summary>Triangles, clockwise as seen from the front. Plain data: a worker job may build one.</summary>
-public sealed class Mesh(string name)
+public sealed class Mesh(string name) : GraphicsResource
 {
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
@@ -25,9 +25,6 @@ public sealed class Mesh(string name)
 
     /// <summary>For each bone of a skinned mesh, from the mesh's space to the bone's at rest.</summary>
     public Matrix4x4[] BindPoses { get; init; } = [];
-
-    /// <summary>Rises with each change, which tells a graphics device to upload the mesh again.</summary>
-    public int Version { get; private set; }
 
     /// <summary>Copies the geometry in. Allocates only when it is larger than any before.</summary>
     public Mesh Set(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)

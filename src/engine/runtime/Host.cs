@@ -13,6 +13,9 @@ public sealed record Host
     /// <summary>The calendar clock. Frame times do not come from it: the host passes them to <see cref="Runtime.Step"/>.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Without a device nothing is drawn, and the game runs just the same.</summary>
+    public IGraphicsDevice? Graphics { get; init; }
+
     public long Seed { get; init; }
 
     /// <summary>Without one, sources play in silence.</summary>

@@ -31,6 +31,7 @@ public sealed class Runtime : IDisposable
 
     public Host Host { get; }
     public Scene Scene { get; } = new();
+    public Graphics Graphics { get; } = new();
     public InputQueue InputQueue { get; } = new();
 
     /// <summary>The size of the picture in pixels, kept up to date by the host.</summary>
@@ -65,7 +66,9 @@ public sealed class Runtime : IDisposable
         else
             Simulate();
 
+        Graphics.BeginFrame();
         Guarded.Raise(BeginFrameRendering);
+        Host.Graphics?.DrawFrame();
 
         if (!IsPaused)
             Routines.ResumeAtEndOfFrame();

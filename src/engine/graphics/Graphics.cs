@@ -1,0 +1,63 @@
+namespace Nightjar.Engine;
+
+public enum QualityLevel
+{
+    /// <summary>A coarser shadow map with harder edges, and no anti-aliasing.</summary>
+    Low,
+    High,
+}
+
+/// <summary>The settings of the 3D picture, and everything that is to appear in it.</summary>
+public sealed class Graphics
+{
+    private const float SmallestRenderScale = 0.1f;
+
+    private readonly DrawList _immediate = new();
+
+    public static Graphics Current => Runtime.Current.Graphics;
+
+    public Atmosphere Atmosphere { get; set; } = new();
+    public QualityLevel Quality { get; set; } = QualityLevel.High;
+    public bool HasSoftShadows => Quality == QualityLevel.High;
+
+    /// <summary>The share of the screen's resolution at which the 3D scene is drawn. The canvas always has all of it.</summary>
+    public float RenderScale
+    {
+        get;
+        set => field = Math.Clamp(value, SmallestRenderScale, 1f);
+    } = 1f;
+
+    internal Roster<Camera> Cameras { get; } = new();
+    internal Roster<Renderer> Renderers { get; } = new();
+    internal Roster<AnimatedRenderer> Animated { get; } = new();
+
+    /// <summary>
+    /// Draws copies of a mesh in one call, in this frame only and without casting shadows. Call it from
+    /// <see cref="Runtime.BeginFrameRendering"/>. Both spans are copied; <paramref name="colors"/> may be empty, for white.
+    /// </summary>
+    public void DrawInstanced(
+        Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> matrices, ReadOnlySpan<Vector4> colors, bool receivesShadows = true)
+    {
+        var instances = _immediate.AddInstances(new DrawItem(mesh, material) { ReceivesShadows = receivesShadows }, matrices.Length);
+        for (var i = 0; i < instances.Length; i++)
+            instances[i] = new Instance(matrices[i], colors.IsEmpty ? Vector4.One : colors[i]);
+    }
+
+    /// <summary>Fills a list with everything on the camera's layers, in view or not: what is out of view may still cast a shadow.</summary>
+    public void Collect(Camera camera, DrawList list)
+    {
+        list.CopyFrom(_immediate);
+        foreach (var renderer in Renderers)
+        {
+            if (camera.CullingMask.Contains(renderer.SceneObject.Layer))
+                renderer.Submit(list, camera);
+        }
+    }
+
+    internal void BeginFrame()
+    {
+        _immediate.Clear();
+        foreach (var renderer in Animated)
+            renderer.Advance(Time.DeltaTime);
+    }
+}
