@@ -49,6 +49,8 @@ public sealed class Runtime : IDisposable
     internal MainThread MainThread { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal Roster<Animator> Animators { get; } = new();
+    internal List<Canvas> Canvases { get; } = [];
+    internal CanvasPointer CanvasPointer { get; } = new();
     internal RandomStream RulesRandom { get; }
     internal RandomStream CosmeticRandom { get; }
 
@@ -60,6 +62,7 @@ public sealed class Runtime : IDisposable
         Audio.BeginFrame(elapsedSeconds, IsPaused);
 
         InputQueue.BeginFrame();
+        CanvasPointer.Dispatch(InputQueue.Pointer);
 
         if (IsPaused)
             Guarded.Raise(PausedFrame);
@@ -89,6 +92,7 @@ public sealed class Runtime : IDisposable
             return;
 
         InputQueue.LiftAll();
+        CanvasPointer.CancelClick();
         if (_pauseHolders.Count == 1)
             Scene.Broadcast(static behaviour => behaviour.OnApplicationPause(true));
     }

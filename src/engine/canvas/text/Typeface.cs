@@ -1,0 +1,90 @@
+using static StbTrueTypeSharp.StbTrueType;
+
+namespace Nightjar.Engine;
+
+/// <summary>A character's box about its origin on the baseline, in ems, and its place in the atlas.</summary>
+internal sealed record Glyph(int Index, float Advance, Vector2 Offset, Vector2 Size, Vector2 UvOffset, Vector2 UvSize);
+
+/// <summary>Inter Bold as a distance field, which stays sharp at any size and gives outlines for free.</summary>
+public sealed unsafe class Typeface
+{
+    public const int AtlasSize = CellSize * Columns;
+
+    /// <summary>The height of a capital letter, in ems.</summary>
+    internal const float CapHeight = 0.727f;
+
+    private const string Extras = "×÷·•…–—‘’“”€£°±→←✓\u00A0\u202F";
+    private const char Fallback = '?';
+    private const int PixelsPerEm = 64;
+    private const int Spread = 14;
+    private const int CellSize = 104;
+    private const int Columns = 11;
+    private const byte OnEdge = 180;
+
+    private static readonly Lazy<Typeface> Loaded = new(() => new Typeface());
+
+    private readonly stbtt_fontinfo _font = CreateFont(TypefaceFile.Read("Inter-Bold.ttf"), 0);
+    private readonly Dictionary<char, Glyph> _glyphs = [];
+    private readonly Lazy<byte[]> _atlas;
+    private readonly float _emsPerFontUnit;
+
+    private Typeface()
+    {
+        _emsPerFontUnit = stbtt_ScaleForMappingEmToPixels(_font, 1);
+        foreach (var character in Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code).Concat(Extras))
+            _glyphs[character] = Measure(character, cell: _glyphs.Count);
+        _atlas = new Lazy<byte[]>(PaintAtlas);
+    }
+
+    public static Typeface Default => Loaded.Value;
+
+    /// <summary>The distance field, one byte a pixel from the bottom row up, painted when first asked for.</summary>
+    public ReadOnlySpan<byte> Atlas => _atlas.Value;
+
+    private float PixelsPerFontUnit => _emsPerFontUnit * PixelsPerEm;
+
+    internal Glyph this[char character] => _glyphs.GetValueOrDefault(character) ?? _glyphs[Fallback];
+
+    /// <summary>The field's value that far outside a glyph's outline, or as far as the field reaches.</summary>
+    internal static float EdgeAt(float ems) => OnEdge / 255f * MathF.Max(0.08f, 1 - ems * PixelsPerEm / Spread);
+
+    internal float Kerning(Glyph left, Glyph right) => stbtt_GetGlyphKernAdvance(_font, left.Index, right.Index) * _emsPerFontUnit;
+
+    private Glyph Measure(char character, int cell)
+    {
+        var index = stbtt_FindGlyphIndex(_font, character);
+        int advance, bearing, left, top, right, bottom;
+        stbtt_GetGlyphHMetrics(_font, index, &advance, &bearing);
+        stbtt_GetGlyphBitmapBox(_font, index, PixelsPerFontUnit, PixelsPerFontUnit, &left, &top, &right, &bottom);
+
+        var size = right > left ? new Vector2(right - left + 2 * Spread, bottom - top + 2 * Spread) : Vector2.Zero;
+        var offset = new Vector2(left - Spread, -bottom - Spread);
+        var corner = new Vector2(cell % Columns, cell / Columns) * CellSize;
+        return new Glyph(index, advance * _emsPerFontUnit, offset / PixelsPerEm, size / PixelsPerEm, corner / AtlasSize, size / AtlasSize);
+    }
+
+    private byte[] PaintAtlas()
+    {
+        var pixels = new byte[AtlasSize * AtlasSize];
+        Parallel.ForEach(_glyphs.Values, glyph => Paint(glyph, pixels));
+        return pixels;
+    }
+
+    private void Paint(Glyph glyph, byte[] pixels)
+    {
+        int width, height, offsetX, offsetY;
+        var field = stbtt_GetGlyphSDF(
+            _font, PixelsPerFontUnit, glyph.Index, Spread, OnEdge, (float)OnEdge / Spread, &width, &height, &offsetX, &offsetY);
+        if (field == null)
+            return;
+
+        var corner = Vector2.Round(glyph.UvOffset * AtlasSize);
+        for (var y = 0; y < Math.Min(height, CellSize); y++)
+        {
+            for (var x = 0; x < Math.Min(width, CellSize); x++)
+                pixels[((int)corner.Y + y) * AtlasSize + (int)corner.X + x] = field[(height - 1 - y) * width + x];
+        }
+
+        stbtt_FreeSDF(field, null);
+    }
+}
