@@ -8,9 +8,9 @@ public sealed class Sprite(string name, Func<Texture> paint, float aspect = 1f)
 {
     private readonly Lazy<Texture> _texture = new(paint);
 
-    /// <summary>Shows a texture that exists already, such as the one a camera renders into.</summary>
-    public Sprite(Texture texture)
-        : this(texture.Name, () => texture, (float)texture.Width / texture.Height)
+    /// <summary>Shows a texture that exists already, such as a render texture.</summary>
+    public Sprite(string name, Texture texture)
+        : this(name, () => texture, (float)texture.Width / texture.Height)
     {
     }
 

@@ -8,8 +8,6 @@ internal sealed record Glyph(int Index, float Advance, Vector2 Offset, Vector2 S
 /// <summary>Inter Bold as a distance field, which stays sharp at any size and gives outlines for free.</summary>
 public sealed unsafe class Typeface
 {
-    public const int AtlasSize = CellSize * Columns;
-
     /// <summary>The height of a capital letter, in ems.</summary>
     internal const float CapHeight = 0.727f;
 
@@ -19,13 +17,14 @@ public sealed unsafe class Typeface
     private const int Spread = 14;
     private const int CellSize = 104;
     private const int Columns = 11;
+    private const int AtlasSize = CellSize * Columns;
     private const byte OnEdge = 180;
 
     private static readonly Lazy<Typeface> Loaded = new(() => new Typeface());
 
     private readonly stbtt_fontinfo _font = CreateFont(TypefaceFile.Read("Inter-Bold.ttf"), 0);
     private readonly Dictionary<char, Glyph> _glyphs = [];
-    private readonly Lazy<byte[]> _atlas;
+    private readonly Lazy<Texture> _atlas;
     private readonly float _emsPerFontUnit;
 
     private Typeface()
@@ -33,13 +32,13 @@ public sealed unsafe class Typeface
         _emsPerFontUnit = stbtt_ScaleForMappingEmToPixels(_font, 1);
         foreach (var character in Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code).Concat(Extras))
             _glyphs[character] = Measure(character, cell: _glyphs.Count);
-        _atlas = new Lazy<byte[]>(PaintAtlas);
+        _atlas = new Lazy<Texture>(PaintAtlas);
     }
 
     public static Typeface Default => Loaded.Value;
 
-    /// <summary>The distance field, one byte a pixel from the bottom row up, painted when first asked for.</summary>
-    public ReadOnlySpan<byte> Atlas => _atlas.Value;
+    /// <summary>The distance field, painted when first asked for.</summary>
+    public Texture Atlas => _atlas.Value;
 
     private float PixelsPerFontUnit => _emsPerFontUnit * PixelsPerEm;
 
@@ -63,11 +62,12 @@ public sealed unsafe class Typeface
         return new Glyph(index, advance * _emsPerFontUnit, offset / PixelsPerEm, size / PixelsPerEm, corner / AtlasSize, size / AtlasSize);
     }
 
-    private byte[] PaintAtlas()
+    private Texture PaintAtlas()
     {
-        var pixels = new byte[AtlasSize * AtlasSize];
+        var atlas = new PixelTexture(AtlasSize, AtlasSize) { Format = TextureFormat.Red };
+        var pixels = atlas.Pixels;
         Parallel.ForEach(_glyphs.Values, glyph => Paint(glyph, pixels));
-        return pixels;
+        return atlas;
     }
 
     private void Paint(Glyph glyph, byte[] pixels)
