@@ -51,6 +51,7 @@ public sealed class Runtime : IDisposable
     internal Roster<Animator> Animators { get; } = new();
     internal List<Canvas> Canvases { get; } = [];
     internal CanvasPointer CanvasPointer { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal RandomStream RulesRandom { get; }
     internal RandomStream CosmeticRandom { get; }
 
@@ -119,6 +120,7 @@ public sealed class Runtime : IDisposable
             return;
 
         Scene.DestroyAll();
+        Physics.Dispose();
         _current = null;
     }
 
@@ -129,6 +131,7 @@ public sealed class Runtime : IDisposable
 
         while (Clock.BeginFixedStep())
             StepPhysics();
+        Physics.Interpolate(Clock.FixedStepFraction);
 
         Scene.Update();
         Routines.Resume();
@@ -142,5 +145,6 @@ public sealed class Runtime : IDisposable
     private void StepPhysics()
     {
         Scene.FixedUpdate();
+        Physics.Step();
     }
 }

@@ -32,6 +32,15 @@ public abstract class Behaviour : Component
 
     protected internal virtual void LateUpdate() { }
 
+    /// <summary>Called after a physics step in which a collider of this object began to overlap another, one of them a trigger.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Called when such an overlap ends, unless it is because the other collider was switched off or destroyed.</summary>
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>Called after a physics step in which this object began to touch a solid collider, one of the two being dynamic.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
     protected internal virtual void OnApplicationPause(bool pause) { }
 
     protected internal virtual void OnApplicationQuit() { }

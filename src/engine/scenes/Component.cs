@@ -46,6 +46,8 @@ public abstract class Component
     /// <summary>Lets engine components join or leave their service without relying on subclasses to call a base method.</summary>
     private protected virtual void OnRunningChanged() { }
 
+    internal virtual void OnLayerChanged() { }
+
     internal virtual void Refresh()
     {
         if (!_isAwake && !IsDestroyed && SceneObject.ActiveInHierarchy)

@@ -3,6 +3,8 @@ namespace Nightjar.Engine;
 /// <summary>A set of the 32 layers, one bit each.</summary>
 public readonly record struct LayerMask(int Value)
 {
+    public const int LayerCount = 32;
+
     public static LayerMask None => new(0);
     public static LayerMask All => new(-1);
 

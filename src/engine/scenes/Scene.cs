@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Nightjar.Engine;
 
 /// <summary>Every scene object of the run, and the calling of their behaviours.</summary>
@@ -10,6 +8,9 @@ public sealed class Scene
     private readonly Phase _fixedUpdate = new(nameof(Behaviour.FixedUpdate), static behaviour => behaviour.FixedUpdate());
     private readonly Phase _update = new(nameof(Behaviour.Update), static behaviour => behaviour.Update());
     private readonly Phase _lateUpdate = new(nameof(Behaviour.LateUpdate), static behaviour => behaviour.LateUpdate());
+    private readonly Overriders _contactListeners =
+        new(nameof(Behaviour.OnTriggerEnter), nameof(Behaviour.OnTriggerExit), nameof(Behaviour.OnCollisionEnter));
+
     private readonly Queue<SceneObject> _marked = new();
 
     public static Scene Current => Runtime.Current.Scene;
@@ -49,6 +50,7 @@ public sealed class Scene
         _fixedUpdate.Leave(behaviour);
         _update.Leave(behaviour);
         _lateUpdate.Leave(behaviour);
+        PhysicsWorld.Current.Listeners.Leave(behaviour);
     }
 
     internal void StartNewBehaviours()
@@ -97,6 +99,8 @@ public sealed class Scene
         _fixedUpdate.Join(behaviour);
         _update.Join(behaviour);
         _lateUpdate.Join(behaviour);
+        if (_contactListeners.Include(behaviour))
+            PhysicsWorld.Current.Listeners.Join(behaviour);
     }
 
     private void Run(Phase phase)
@@ -109,18 +113,11 @@ public sealed class Scene
     private sealed class Phase(string method, Action<Behaviour> call)
     {
         private readonly Roster<Behaviour> _members = new();
-        private readonly Dictionary<Type, bool> _overrides = [];
+        private readonly Overriders _overriders = new(method);
 
         public void Join(Behaviour behaviour)
         {
-            var type = behaviour.GetType();
-            if (!_overrides.TryGetValue(type, out var overrides))
-            {
-                var declared = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
-                _overrides[type] = overrides = declared?.DeclaringType != typeof(Behaviour);
-            }
-
-            if (overrides)
+            if (_overriders.Include(behaviour))
                 _members.Add(behaviour);
         }
 

@@ -26,7 +26,19 @@ public sealed class SceneObject
     public string Tag { get; set; } = Untagged;
 
     /// <summary>From 0 to 31; see <see cref="LayerMask"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            foreach (var component in _components)
+                component.OnLayerChanged();
+        }
+    }
 
     public Scene Scene { get; }
     public Transform Transform { get; }

@@ -20,6 +20,9 @@ public sealed class Transform
         Link(parent);
     }
 
+    /// <summary>Raised at the first change of the world pose since it was last read. A handler must not read it.</summary>
+    internal event Action? Moved;
+
     public SceneObject SceneObject { get; }
     public Transform? Parent { get; private set; }
     public ReadOnlySpan<Transform> Children => CollectionsMarshal.AsSpan(_children);
@@ -195,6 +198,7 @@ public sealed class Transform
             return;
 
         _isStale = true;
+        Moved?.Invoke();
         foreach (var child in _children)
             child.Invalidate();
     }

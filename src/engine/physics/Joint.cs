@@ -1,0 +1,98 @@
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+using SolverWorld = Jitter2.World;
+
+namespace Nightjar.Engine;
+
+/// <summary>
+/// Ties its object's <see cref="Rigidbody"/> to another at the origin of the transform that it drives. It holds while both bodies are
+/// dynamic, from whatever pose they then have. Bodies linked by joints, directly or not, pass through each other.
+/// </summary>
+public abstract class Joint : Component
+{
+    private readonly List<Constraint> _constraints = [];
+    private Rigidbody? _body;
+
+    public Rigidbody? ConnectedBody
+    {
+        get;
+        set
+        {
+            Unregister();
+            field = value;
+            Register();
+        }
+    }
+
+    /// <summary>The rotation of this side relative to the connected one in the pose from which the limits are measured.</summary>
+    public Quaternion RestRotation { get; init; } = Quaternion.Identity;
+
+    internal void Connect(SolverWorld solver)
+    {
+        Disconnect();
+        if (_body?.Dynamic?.Solved is not { } own || ConnectedBody?.Dynamic?.Solved is not { } connected)
+            return;
+
+        Create<BallSocket>(solver, connected, own).Initialize(_body.Driven.Position);
+
+        // The solver measures limits from the pose in which they are set up.
+        var (actual, atRest) = ((Quaternion)own.Orientation, (Quaternion)connected.Orientation * RestRotation);
+        own.Orientation = atRest;
+        Limit(solver, connected, own, atRest, Quaternion.Conjugate(atRest) * actual);
+        own.Orientation = actual;
+    }
+
+    /// <summary>
+    /// Adds the angular limits, given the world rotation at rest and the present turn away from that. Limits give way to a pose that
+    /// starts beyond them, which would otherwise be snapped back.
+    /// </summary>
+    private protected abstract void Limit(SolverWorld solver, RigidBody connected, RigidBody own, Quaternion atRest, Quaternion turn);
+
+    /// <summary>The part of a turn that is about an axis, from -180 to 180 degrees.</summary>
+    private protected static float TwistOf(Quaternion turn, Vector3 axis) =>
+        Scalar.DeltaAngle(0f, 2f * MathF.Atan2(Vector3.Dot(new Vector3(turn.X, turn.Y, turn.Z), axis), turn.W) * Scalar.RadToDeg);
+
+    private protected T Create<T>(SolverWorld solver, RigidBody connected, RigidBody own)
+        where T : Constraint, new()
+    {
+        var constraint = solver.CreateConstraint<T>(connected, own);
+        _constraints.Add(constraint);
+        return constraint;
+    }
+
+    private protected override void OnRunningChanged()
+    {
+        Unregister();
+        Register();
+    }
+
+    private void Register()
+    {
+        if (!IsActiveAndEnabled || ConnectedBody == null)
+            return;
+
+        _body = SceneObject.Get<Rigidbody>();
+        _body.Joints.Add(this);
+        ConnectedBody.Joints.Add(this);
+        PhysicsWorld.Current.QueueJoint(this);
+    }
+
+    private void Unregister()
+    {
+        Disconnect();
+        _body?.Joints.Remove(this);
+        ConnectedBody?.Joints.Remove(this);
+        _body = null;
+    }
+
+    private void Disconnect()
+    {
+        foreach (var constraint in _constraints)
+        {
+            if (constraint.IsValid)
+                constraint.Body1.World.Remove(constraint);
+        }
+
+        _constraints.Clear();
+    }
+}
