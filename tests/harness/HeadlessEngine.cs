@@ -30,6 +30,9 @@ public sealed class HeadlessEngine : IDisposable
             LoopbackOnly = true,
         };
 
+        // Nothing beyond loopback answers here, which the network clock reports at every start.
+        Log.Expect("NETWORK ERROR");
+
         // A test that failed while starting never got to dispose its runtime, and must not take the next one down with it.
         _last?.Runtime.Dispose();
         Runtime = new Runtime(configure?.Invoke(host) ?? host);

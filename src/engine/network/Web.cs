@@ -42,7 +42,7 @@ public static class Web
         using var response = await Client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
         var date = response.Headers.NonValidated.TryGetValues("Date", out var dates) ? dates.ToString() : null;
         if (!response.IsSuccessStatusCode)
-            return new WebResponse($"status {(int)response.StatusCode}", date);
+            return new WebResponse($"status {(int)response.StatusCode}", date) { IsErrorStatus = true };
         if (maxBodyBytes == 0)
             return new WebResponse(Error: null, date);
 
@@ -57,4 +57,9 @@ public static class Web
 public sealed record WebResponse(string? Error, string? Date = null, string Body = "")
 {
     public bool Succeeded => Error == null;
+
+    /// <summary>True also when the server answered with an error status.</summary>
+    public bool WasAnswered => Succeeded || IsErrorStatus;
+
+    internal bool IsErrorStatus { get; init; }
 }

@@ -48,6 +48,7 @@ public sealed class Runtime : IDisposable
     internal AudioPlayback Audio { get; }
     internal MainThread MainThread { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal Roster<Tween> Tweens { get; } = new();
     internal Roster<Animator> Animators { get; } = new();
     internal List<Canvas> Canvases { get; } = [];
     internal CanvasPointer CanvasPointer { get; } = new();
@@ -94,8 +95,11 @@ public sealed class Runtime : IDisposable
 
         InputQueue.LiftAll();
         CanvasPointer.CancelClick();
-        if (_pauseHolders.Count == 1)
-            Scene.Broadcast(static behaviour => behaviour.OnApplicationPause(true));
+        if (_pauseHolders.Count > 1)
+            return;
+
+        Scene.Broadcast(static behaviour => behaviour.OnApplicationPause(true));
+        StoredSettings.Save();
     }
 
     public void Resume(object holder)
@@ -112,6 +116,7 @@ public sealed class Runtime : IDisposable
 
         HasQuit = true;
         Scene.Broadcast(static behaviour => behaviour.OnApplicationQuit());
+        StoredSettings.Save();
     }
 
     public void Dispose()
@@ -135,6 +140,7 @@ public sealed class Runtime : IDisposable
 
         Scene.Update();
         Routines.Resume();
+        Tween.AdvanceAll();
 
         foreach (var animator in Animators)
             Guarded.Call(animator, static running => running.Step());
