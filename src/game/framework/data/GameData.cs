@@ -49,6 +49,7 @@ public sealed class GameData : Behaviour
 
     private void LoadAllData()
     {
+        var taskSlots = PlayerData.TasksData.Count;
         PlayerData.LoadData();
         if (!PlayerData.IsPlayerHasNewDataStrucutre)
         {
@@ -56,6 +57,7 @@ public sealed class GameData : Behaviour
             PlayerData.IsPlayerHasNewDataStrucutre = true;
         }
 
+        SaveRepair.Apply(this, taskSlots);
         _isLoaded = true;
     }
 }

@@ -6,6 +6,8 @@ namespace Data;
 public sealed class LevelCompleteRewardNewSkinData : BaseDataSO
 {
     public required ShopItemData ItemData;
+    public required Sprite BackgroundSkinSprite;
+    public required Sprite OpenedSkinSprite;
 
     public override void ResetData() { }
 }

@@ -13,6 +13,15 @@ public sealed class ShopItemData : BaseDataSO
     /// <summary>The item's key in the player's record, unique over both types.</summary>
     public int PurchaseId;
 
+    public string Title = "";
+
+    /// <summary>The picture in the shop.</summary>
+    public Sprite OpenShopItemSprite = null!;
+
+    /// <summary>The picture as a prize.</summary>
+    public Sprite OutlineItemSprite = null!;
+    public Sprite? LockedShopItemSprite;
+
     public double Price;
     public int AdsCountForBuy;
     public int LevelForOpen;

@@ -1,0 +1,2 @@
+/// <summary>Claims the current day of the reward calendar.</summary>
+public struct GetDailyRewardRequest;
