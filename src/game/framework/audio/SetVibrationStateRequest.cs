@@ -1,0 +1,2 @@
+/// <summary>Toggles the vibration setting.</summary>
+public struct SetVibrationStateRequest;
