@@ -102,6 +102,8 @@ public sealed class Runtime : IDisposable
         StoredSettings.Save();
     }
 
+    public bool IsPausedOnlyBy(object holder) => _pauseHolders.Count == 1 && _pauseHolders.Contains(holder);
+
     public void Resume(object holder)
     {
         if (_pauseHolders.Remove(holder) && !IsPaused)

@@ -40,6 +40,9 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>Keeps the tree that this object belongs to when another scene is loaded.</summary>
+    public bool SurvivesSceneChanges { get; set; }
+
     public Scene Scene { get; }
     public Transform Transform { get; }
     public bool ActiveSelf { get; private set; }

@@ -5,6 +5,9 @@ namespace Data;
 /// <summary>The values of the current run. Never saved.</summary>
 public sealed class RuntimeData : BaseData
 {
+    /// <summary>What the magic button pays unless the remote configuration says otherwise.</summary>
+    public const int DefaultMagicReward = 500;
+
     private const double LeastLevelReward = 100;
 
     public GameState CurrentGameState;
@@ -37,7 +40,7 @@ public sealed class RuntimeData : BaseData
 
     // Remote configuration
     public int UiColorNum;
-    public int MagicReward;
+    public int MagicReward = DefaultMagicReward;
     public bool ForceRedirectPlayerToStore;
 
     /// <summary>The main camera's field of view outside the scope.</summary>

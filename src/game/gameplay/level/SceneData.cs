@@ -2,4 +2,5 @@
 public sealed class SceneData
 {
     public Transform MainCameraT = null!;
+    public AbTestData AbTestData = new();
 }

@@ -184,7 +184,12 @@ public sealed class AdsManager : Behaviour, IMediationAdManager
         RunPendingReset();
     }
 
-    private void RunPendingReset() => Interlocked.Exchange(ref rewardResetDelegate, null)?.Invoke();
+    private void RunPendingReset()
+    {
+        var reset = rewardResetDelegate;
+        rewardResetDelegate = null;
+        reset?.Invoke();
+    }
 
     private void SetAdsFlag(bool isShowing) => _gameData?.RuntimeData.IsGoToShowAds = isShowing;
 }
