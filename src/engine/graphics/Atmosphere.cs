@@ -13,10 +13,10 @@ public sealed record Atmosphere
     public Color LightColor { get; init; } = new(1.06f, 1.02f, 0.94f);
 
     /// <summary>Multiplies what lies in shade or shadow.</summary>
-    public Color ShadowColor { get; init; } = new(0.60f, 0.63f, 0.82f);
+    public Color ShadowColor { get; init; } = new(0.67f, 0.70f, 0.87f);
 
     /// <summary>Multiplies the shaded sides that face the ground, in place of <see cref="ShadowColor"/>.</summary>
-    public Color BounceColor { get; init; } = new(0.66f, 0.56f, 0.60f);
+    public Color BounceColor { get; init; } = new(0.78f, 0.69f, 0.72f);
 
     public Color ZenithColor { get; init; } = Color.Hex(0x3F95EA);
 

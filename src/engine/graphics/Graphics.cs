@@ -2,7 +2,7 @@ namespace Nightjar.Engine;
 
 public enum QualityLevel
 {
-    /// <summary>A coarser shadow map with harder edges, and no anti-aliasing.</summary>
+    /// <summary>A coarser shadow map with harder edges.</summary>
     Low,
     High,
 }

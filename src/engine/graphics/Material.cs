@@ -44,7 +44,7 @@ public sealed class Material(string shader)
         new(Shaders.Unlit) { Color = color ?? Color.White, Blend = blend, Cull = CullMode.None };
 
     /// <summary>Adds a line around the shape, <paramref name="width"/> pixels wide in a picture 1080 high at any distance.</summary>
-    public Material WithOutline(float width = 2.5f) => SetFloat(Shaders.OutlineWidth, width);
+    public Material WithOutline(float width = 3f) => SetFloat(Shaders.OutlineWidth, width);
 
     public bool Has(string property) => _values.ContainsKey(property) || _textures.ContainsKey(property);
 

@@ -16,6 +16,9 @@ public sealed class MeshBuilder
     /// <summary>The bones that move the vertices added from now on. Leave it unset for a rigid mesh.</summary>
     public BoneWeight? Bone { get; set; }
 
+    /// <summary>How glossy the toon shader draws what is added from now on, from 0 to 1: for metal, glass and car paint.</summary>
+    public float Gloss { get; set; }
+
     /// <summary>From the space that shapes are given in to the mesh's.</summary>
     public Matrix4x4 Matrix => _space.Points;
 
@@ -88,6 +91,8 @@ public sealed class MeshBuilder
     {
         vertex.Position = Vector3.Transform(vertex.Position, _space.Points);
         vertex.Normal = Vector3.TransformNormal(vertex.Normal, _space.Normals).Normalized();
+        if (Gloss > 0f)
+            vertex.Uv = vertex.Uv with { Y = Gloss };
         _vertices.Add(vertex);
         _boneWeights.Add(Bone ?? default);
         return _vertices.Count - 1;

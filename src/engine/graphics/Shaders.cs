@@ -4,8 +4,8 @@ namespace Nightjar.Engine;
 public static class Shaders
 {
     /// <summary>
-    /// Vertex colour times <see cref="BaseColor"/>, lit in bands. It takes no texture, so a vertex's <see cref="Vertex.Uv"/> tells its
-    /// finish instead: X is how much it glows by itself and Y how glossy it is, both from 0 to 1.
+    /// Vertex colour times <see cref="BaseColor"/>, lit in bands. A vertex also tells its finish: the lower its alpha, the more it glows
+    /// by itself, and the Y of its <see cref="Vertex.Uv"/> is how glossy it is (see <see cref="MeshBuilder.Gloss"/>).
     /// </summary>
     public const string Toon = "toon";
 

@@ -1,0 +1,86 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Nightjar.Desktop;
+
+/// <summary>An SDL window with an OpenGL 3.3 context that is current on the creating thread.</summary>
+internal sealed unsafe class GlWindow : IDisposable
+{
+    private const string Title = "Nightjar";
+    private const string OffscreenDriver = "offscreen";
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+
+    private GlWindow(PixelSize size, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+
+        _window = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _context = _window == null ? null : SDL_GL_CreateContext(_window);
+        if (_context == null)
+            throw new HostException($"{Title} needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>Whether <see cref="Present"/> waits for the display.</summary>
+    public bool IsSynchronised { get; private init; }
+
+    public PixelSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new PixelSize(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels for each unit of the window's own coordinates, in which the mouse is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
+    public static GlWindow Open(PixelSize size)
+    {
+        // With no display SDL falls back to a driver that shows nothing, which would look like a hang unless it was asked for.
+        var isDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isDriverChosen && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy"))
+            throw new HostException($"{Title} needs a display to open its window on, and found none.");
+
+        return new GlWindow(size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY)
+        {
+            IsSynchronised = SDL_GL_SetSwapInterval(1),
+        };
+    }
+
+    /// <summary>A window that is never shown, for its context alone. On Linux it needs no display.</summary>
+    /// <exception cref="HostException">There is no OpenGL 3.3.</exception>
+    public static GlWindow OpenHidden()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffscreenDriver);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new HostException($"Nothing can be drawn on this machine ({SDL_GetError()}).");
+
+        return new GlWindow(new PixelSize(1, 1), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(_window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}

@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace Nightjar.Desktop;
+
+/// <summary>Draws the running game with OpenGL into a picture of its own. Whatever it made there goes with its window's context.</summary>
+public abstract class GlRenderer : IGraphicsDevice
+{
+    private const uint Samples = 4;
+
+    private readonly Gpu _gpu;
+    private readonly ScenePass _scenePass;
+    private readonly BakePass _bakePass;
+    private readonly RenderTarget _multisampled;
+    private readonly RenderTarget _scaled;
+
+    private protected GlRenderer(GL gl)
+    {
+        _gpu = new Gpu(gl);
+        var painter = new Painter(_gpu);
+        _scenePass = new ScenePass(_gpu, painter);
+        _bakePass = new BakePass(_gpu, painter);
+        _multisampled = new RenderTarget(_gpu, hasDepth: true, Samples);
+        _scaled = new RenderTarget(_gpu);
+        Picture = new RenderTarget(_gpu);
+    }
+
+    public RenderCounters Counters => _gpu.Counters;
+
+    private protected RenderTarget Picture { get; }
+
+    public abstract void DrawFrame();
+
+    public void Execute(CommandBuffer commands) => _bakePass.Execute(commands, commands.Target!);
+
+    public void Release(GraphicsResource resource)
+    {
+        if (resource is Mesh mesh)
+            _gpu.Meshes.Release(mesh);
+        else if (resource is Engine.Texture texture)
+            _gpu.Textures.Release(texture);
+    }
+
+    private protected void DrawPicture()
+    {
+        Counters.BeginFrame();
+        DrawScene(PixelSize.From(Runtime.Current.ScreenSize));
+
+        _gpu.SetDepth(DepthFunction.Always, writes: false);
+        _gpu.SetCull(CullMode.None);
+        _gpu.SetBlend(BlendMode.Alpha);
+
+        _gpu.Meshes.Sweep();
+        _gpu.Textures.Sweep();
+    }
+
+    /// <summary>Leaves the picture bound, with the scene in it.</summary>
+    private void DrawScene(PixelSize size)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            Picture.Bind(size);
+            _gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
+        }
+
+        var sceneSize = PixelSize.From(size.ToVector2() * Graphics.Current.RenderScale);
+        _scenePass.Draw(camera, _multisampled, sceneSize);
+        _multisampled.CopyTo(sceneSize == size ? Picture : _scaled, sceneSize);
+        if (sceneSize != size)
+            _scaled.CopyTo(Picture, size);
+    }
+}

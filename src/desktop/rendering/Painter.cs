@@ -1,0 +1,56 @@
+using Silk.NET.OpenGL;
+
+namespace Nightjar.Desktop;
+
+/// <summary>Issues single draws: picks the shader's variant, feeds it and draws the mesh. Blending, depth and culling are the caller's.</summary>
+internal sealed class Painter(Gpu gpu)
+{
+    public const string OutlineShader = "outline";
+
+    private const string BandSize = "_SelfShadingSize";
+
+    private readonly uint _frameBuffer = gpu.Track(gpu.Gl.GenBuffer());
+
+    /// <summary>Where skinned and instanced items have their matrices.</summary>
+    public DrawList List { get; } = new();
+
+    public void SetFrame(in FrameUniforms frame)
+    {
+        gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, _frameBuffer);
+        gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Draws an item with its material's own shader.</summary>
+    public void Draw(in DrawItem item)
+    {
+        var material = item.Material;
+        var features = When(item.ReceivesShadows, ShaderFeatures.Shadowed)
+            | When(item.ReceivesShadows && Graphics.Current.HasSoftShadows, ShaderFeatures.Soft)
+            | When(material.GetTexture(Shaders.BaseMap) != null, ShaderFeatures.Textured)
+            | When(material.Has(BandSize), ShaderFeatures.Banded);
+        Draw(item, material.Shader, material.Keywords, features);
+    }
+
+    /// <summary>Draws an item with another shader, which reads the same material.</summary>
+    public void Draw(in DrawItem item, string shader, string keywords = "", ShaderFeatures features = ShaderFeatures.None)
+    {
+        var bones = List.Bones[item.Bones];
+        var instances = List.Instances[item.Instances];
+        features |= When(!bones.IsEmpty, ShaderFeatures.Skinned) | When(!instances.IsEmpty, ShaderFeatures.Instanced);
+        if (item.Mesh.TriangleCount == 0 || gpu.Shaders.Find(shader, keywords, features) is not { } program)
+            return;
+
+        program.Use();
+        program.Apply(item.Material);
+        if (bones.IsEmpty)
+            program.Set("uLocalToWorld", item.LocalToWorld);
+        else
+            program.Set("uBones", bones);
+
+        var isMirrored = item.LocalToWorld.GetDeterminant() < 0f;
+        gpu.Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gpu.Meshes.Get(item.Mesh).Draw(item.Mesh, instances, needsHullNormals: shader == OutlineShader);
+    }
+
+    private static ShaderFeatures When(bool condition, ShaderFeatures feature) => condition ? feature : ShaderFeatures.None;
+}

@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Nightjar.Desktop;
+
+/// <summary>Draws the 3D scene as a camera sees it.</summary>
+internal sealed class ScenePass(Gpu gpu, Painter painter)
+{
+    /// <summary>Below this field of view the near plane moves out, to keep depth precise at what a scope looks at.</summary>
+    private const float LongLens = 15f;
+
+    private const float FarthestNearPlanePerFocus = 0.1f;
+
+    private readonly GL _gl = gpu.Gl;
+    private readonly ShadowMap _shadowMap = new(gpu, painter);
+    private readonly Sky _sky = new(gpu, painter);
+    private readonly Material _silhouette = new("silhouette");
+    private readonly List<Queued> _opaque = [];
+    private readonly List<Queued> _seeThrough = [];
+    private readonly List<Queued> _transparent = [];
+
+    private ReadOnlySpan<DrawItem> Items => painter.List.Items;
+
+    public void Draw(Camera camera, RenderTarget target, PixelSize size)
+    {
+        var atmosphere = Graphics.Current.Atmosphere;
+        var frame = DescribeFrame(camera, atmosphere, size);
+        Graphics.Current.Collect(camera, painter.List);
+        QueueVisible(frame);
+        _shadowMap.Draw(frame);
+
+        target.Bind(size);
+        painter.SetFrame(frame);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        DrawSurfaces(_opaque);
+        DrawSilhouettes();
+        DrawSurfaces(_seeThrough);
+        _sky.Draw(atmosphere);
+        DrawSurfaces(_transparent);
+    }
+
+    private static FrameUniforms DescribeFrame(Camera camera, Atmosphere atmosphere, PixelSize size)
+    {
+        var movedOut = MathF.Min(camera.NearClip * LongLens / camera.FieldOfView, camera.FocusDistance * FarthestNearPlanePerFocus);
+        var shadows = ShadowVolume.Fit(camera, atmosphere.DirectionToSun, ShadowMap.Resolution);
+        return new FrameUniforms(atmosphere)
+        {
+            ViewProjection = camera.View * camera.Projection(MathF.Max(camera.NearClip, movedOut), camera.FarClip),
+            WorldToShadow = shadows.WorldToShadow,
+            ShadowTexel = shadows.Texel,
+            Eye = camera.Transform.Position,
+            ViewSize = size.ToVector2(),
+        };
+    }
+
+    /// <summary>Opaque items go front to back, the widest (the ground) last, so that hidden pixels are never shaded.</summary>
+    private void QueueVisible(in FrameUniforms frame)
+    {
+        _opaque.Clear();
+        _seeThrough.Clear();
+        _transparent.Clear();
+        var frustum = new Frustum(frame.ViewProjection);
+        for (var index = 0; index < Items.Length; index++)
+        {
+            ref readonly var item = ref Items[index];
+            var bounds = item.Bounds ?? new Bounds(frame.Eye, frame.Eye);
+            if (item.Material.Color.A <= 0f || (item.Bounds != null && !frustum.Intersects(bounds)))
+                continue;
+
+            var (order, distance) = (item.Material.Order, Vector3.Distance(frame.Eye, bounds.Center));
+            if (item.Material.IsTransparent)
+                _transparent.Add(new Queued(order, -distance, index));
+            else
+                (item.SeeThroughColor == null ? _opaque : _seeThrough).Add(new Queued(order, distance + bounds.Extents.Length(), index));
+        }
+    }
+
+    private void DrawSurfaces(List<Queued> queue)
+    {
+        CollectionsMarshal.AsSpan(queue).Sort();
+        foreach (var queued in queue)
+        {
+            ref readonly var item = ref Items[queued.Index];
+            var material = item.Material;
+            var isSolid = material.Blend == BlendMode.Opaque;
+            var isFaded = isSolid && material.IsTransparent;
+            gpu.SetCull(material.Cull);
+            gpu.SetDepth(material.TestsDepth ? DepthFunction.Lequal : DepthFunction.Always, writes: isSolid);
+            gpu.SetBlend(isFaded ? BlendMode.Alpha : material.Blend);
+            if (isFaded)
+                DrawDepthOnly(item);
+            painter.Draw(item);
+            if (isSolid && material.GetFloat(Shaders.OutlineWidth) > 0f)
+                DrawOutline(item);
+        }
+    }
+
+    /// <summary>Lets a faded solid show its nearest surface alone, and not its insides.</summary>
+    private void DrawDepthOnly(in DrawItem item)
+    {
+        _gl.ColorMask(false, false, false, false);
+        painter.Draw(item);
+        _gl.ColorMask(true, true, true, true);
+    }
+
+    private void DrawOutline(in DrawItem item)
+    {
+        gpu.SetCull(CullMode.Front);
+        painter.Draw(item, Painter.OutlineShader);
+    }
+
+    /// <summary>Runs before these items are drawn, so that none hides behind itself. The stencil tints each pixel once.</summary>
+    private void DrawSilhouettes()
+    {
+        gpu.SetCull(CullMode.Back);
+        gpu.SetDepth(DepthFunction.Greater, writes: false);
+        gpu.SetBlend(BlendMode.Alpha);
+        _gl.Enable(EnableCap.StencilTest);
+        _gl.StencilFunc(StencilFunction.Equal, 0, byte.MaxValue);
+        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
+        foreach (var queued in _seeThrough)
+        {
+            ref readonly var item = ref Items[queued.Index];
+            _silhouette.Color = item.SeeThroughColor.GetValueOrDefault();
+            painter.Draw(item with { Material = _silhouette });
+        }
+
+        _gl.Disable(EnableCap.StencilTest);
+    }
+
+    private readonly record struct Queued(int Order, float Depth, int Index) : IComparable<Queued>
+    {
+        public int CompareTo(Queued other) => (Order, Depth, Index).CompareTo((other.Order, other.Depth, other.Index));
+    }
+}

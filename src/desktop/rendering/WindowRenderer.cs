@@ -1,0 +1,12 @@
+namespace Nightjar.Desktop;
+
+/// <summary>Shows every frame in a window.</summary>
+internal sealed class WindowRenderer(GlWindow window) : GlRenderer(window.Gl)
+{
+    public override void DrawFrame()
+    {
+        DrawPicture();
+        Picture.CopyToWindow();
+        window.Present();
+    }
+}

@@ -1,0 +1,76 @@
+using Silk.NET.OpenGL;
+
+namespace Nightjar.Desktop;
+
+/// <summary>An OpenGL context with the shaders, meshes and textures that live in it, for all drawing passes to share.</summary>
+internal sealed class Gpu
+{
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        Shaders = new ShaderLibrary(this);
+        Meshes = new GpuCache<Mesh, GpuMesh>(_ => new GpuMesh(this));
+        Textures = new GpuCache<Engine.Texture, GpuTexture>(texture => new GpuTexture(this, texture));
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+    }
+
+    public GL Gl { get; }
+    public RenderCounters Counters { get; } = new();
+    public ShaderLibrary Shaders { get; }
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+    public GpuCache<Engine.Texture, GpuTexture> Textures { get; }
+
+    private PixelTexture White { get; } = new PixelTexture(1, 1).Fill(static _ => Color.White);
+
+    /// <summary>Binds a texture to a unit, uploading it first if need be. No texture reads as white.</summary>
+    public void Bind(Engine.Texture? texture, int unit = 0)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Textures.Get(texture ?? White).Bind(texture ?? White);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            Gl.Enable(capability);
+        else
+            Gl.Disable(capability);
+    }
+
+    public void SetBlend(BlendMode blend)
+    {
+        Switch(EnableCap.Blend, blend != BlendMode.Opaque);
+        var behind = blend == BlendMode.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        Gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public void SetCull(CullMode cull)
+    {
+        Switch(EnableCap.CullFace, cull != CullMode.None);
+        Gl.CullFace(cull == CullMode.Front ? TriangleFace.Front : TriangleFace.Back);
+    }
+
+    public void SetDepth(DepthFunction test, bool writes)
+    {
+        Switch(EnableCap.DepthTest, test != DepthFunction.Always);
+        Gl.DepthFunc(test);
+        Gl.DepthMask(writes);
+    }
+
+    /// <summary>Makes the bound 2D texture clamp or tile, and filter smoothly.</summary>
+    public void SetSampling(bool repeats, bool hasMipmaps)
+    {
+        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, wrap);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, wrap);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(hasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+    }
+
+    /// <summary>Counts a new OpenGL object. Whoever deletes it takes it off <see cref="RenderCounters.Objects"/> again.</summary>
+    public uint Track(uint handle)
+    {
+        Counters.Objects++;
+        return handle;
+    }
+}

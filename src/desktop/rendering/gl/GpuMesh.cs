@@ -1,0 +1,98 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Nightjar.Desktop;
+
+/// <summary>The device's copy of a mesh. The attribute locations are those of <c>vertex.glsl</c>.</summary>
+internal sealed unsafe class GpuMesh(Gpu gpu) : IDisposable
+{
+    private const uint VertexLocation = 0;
+    private const uint SkinLocation = 4;
+    private const uint HullNormalLocation = 5;
+    private const uint InstanceLocation = 6;
+
+    private readonly GL _gl = gpu.Gl;
+    private readonly uint _vertexArray = gpu.Track(gpu.Gl.GenVertexArray());
+    private readonly uint[] _buffers = new uint[Enum.GetValues<Stream>().Length];
+    private int? _version;
+    private int? _hullVersion;
+
+    private enum Stream { Indices, Vertices, Skin, HullNormals, Instances }
+
+    /// <summary>Draws with the program in use: once, or once for each of the instances if there are any.</summary>
+    public void Draw(Mesh mesh, ReadOnlySpan<Instance> instances = default, bool needsHullNormals = false)
+    {
+        _gl.BindVertexArray(_vertexArray);
+        if (_version != mesh.Version)
+            Upload(mesh);
+        if (needsHullNormals && _hullVersion != mesh.Version)
+            UploadHullNormals(mesh);
+
+        var indexCount = (uint)mesh.Indices.Length;
+        if (instances.IsEmpty)
+        {
+            _gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+        }
+        else
+        {
+            UploadAttributes(Stream.Instances, instances, InstanceLocation, [4, 4, 4, 4, 4]);
+            _gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        }
+
+        gpu.Counters.CountDraw(mesh.TriangleCount * Math.Max(1, instances.Length));
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_vertexArray);
+        _gl.DeleteBuffers(_buffers);
+        gpu.Counters.Objects -= 1 + _buffers.Length - _buffers.AsSpan().Count(0u);
+    }
+
+    private void Upload(Mesh mesh)
+    {
+        Fill(Stream.Indices, mesh.Indices);
+        UploadAttributes(Stream.Vertices, mesh.Vertices, VertexLocation, [3, 3, 4, 2]);
+        if (mesh.BoneWeights.Length > 0)
+        {
+            var weights = Array.ConvertAll(mesh.BoneWeights, static weight => new Vector3(weight.First, weight.Second, weight.SecondShare));
+            UploadAttributes<Vector3>(Stream.Skin, weights, SkinLocation, [3]);
+        }
+
+        _version = mesh.Version;
+    }
+
+    private void UploadHullNormals(Mesh mesh)
+    {
+        UploadAttributes<Vector3>(Stream.HullNormals, HullNormals.Of(mesh), HullNormalLocation, [3]);
+        _hullVersion = mesh.Version;
+    }
+
+    /// <summary>Uploads elements made of floats alone, which feed consecutive attributes of the given widths.</summary>
+    private void UploadAttributes<T>(Stream stream, ReadOnlySpan<T> elements, uint location, ReadOnlySpan<int> widths)
+        where T : unmanaged
+    {
+        Fill(stream, elements);
+        var offset = 0;
+        foreach (var width in widths)
+        {
+            _gl.EnableVertexAttribArray(location);
+            _gl.VertexAttribPointer(location, width, VertexAttribPointerType.Float, false, (uint)Unsafe.SizeOf<T>(), (void*)offset);
+            _gl.VertexAttribDivisor(location++, stream == Stream.Instances ? 1u : 0u);
+            offset += width * sizeof(float);
+        }
+    }
+
+    private void Fill<T>(Stream stream, ReadOnlySpan<T> elements)
+        where T : unmanaged
+    {
+        ref var buffer = ref _buffers[(int)stream];
+        var usage = buffer == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        if (buffer == 0)
+            buffer = gpu.Track(_gl.GenBuffer());
+
+        var target = stream == Stream.Indices ? BufferTargetARB.ElementArrayBuffer : BufferTargetARB.ArrayBuffer;
+        _gl.BindBuffer(target, buffer);
+        _gl.BufferData(target, elements, usage);
+    }
+}
