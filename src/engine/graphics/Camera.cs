@@ -24,7 +24,11 @@ public sealed class Camera : Component
     public float FocusDistance { get; set; } = 13f;
 
     public LayerMask CullingMask { get; set; } = LayerMask.All;
-    public float Aspect => ScreenSize.X / ScreenSize.Y;
+
+    /// <summary>Width over height for a camera that only culls, and so need not match the screen.</summary>
+    public float? FixedAspect { get; init; }
+
+    public float Aspect => FixedAspect ?? ScreenSize.X / ScreenSize.Y;
 
     /// <summary>From the world to the camera's space, where +Z is ahead.</summary>
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);

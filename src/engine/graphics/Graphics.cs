@@ -33,12 +33,15 @@ public sealed class Graphics
 
     /// <summary>
     /// Draws copies of a mesh in one call, in this frame only and without casting shadows. Call it from
-    /// <see cref="Runtime.BeginFrameRendering"/>. Both spans are copied; <paramref name="colors"/> may be empty, for white.
+    /// <see cref="Runtime.BeginFrameRendering"/>. Both spans are copied; <paramref name="colors"/> may be empty, for white. With
+    /// <paramref name="bounds"/> around all the copies, the call is skipped when they are out of view.
     /// </summary>
     public void DrawInstanced(
-        Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> matrices, ReadOnlySpan<Vector4> colors, bool receivesShadows = true)
+        Mesh mesh, Material material, ReadOnlySpan<Matrix4x4> matrices, ReadOnlySpan<Vector4> colors, bool receivesShadows = true,
+        Bounds? bounds = null)
     {
-        var instances = _immediate.AddInstances(new DrawItem(mesh, material) { ReceivesShadows = receivesShadows }, matrices.Length);
+        var item = new DrawItem(mesh, material) { ReceivesShadows = receivesShadows, Bounds = bounds };
+        var instances = _immediate.AddInstances(item, matrices.Length);
         for (var i = 0; i < instances.Length; i++)
             instances[i] = new Instance(matrices[i], colors.IsEmpty ? Vector4.One : colors[i]);
     }

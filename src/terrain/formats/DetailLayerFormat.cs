@@ -1,0 +1,55 @@
+namespace Lumbra;
+
+/// <summary>
+/// The grass densities: a table of byte offsets (prototype slowest, then z, then x; negative for "none here"), then one square block of
+/// density bytes for each entry that has one.
+/// </summary>
+internal static class DetailLayerFormat
+{
+    private const int NoBlock = -1;
+
+    public static int EntryOf(int prototype, int px, int pz, int patchX, int patchZ) => (prototype * patchZ + pz) * patchX + px;
+
+    /// <exception cref="InvalidDataException">The table, or a block that it points at, is not in the file.</exception>
+    public static int[] ReadOffsets(byte[] data, int entries, int resolution)
+    {
+        using var stream = new MemoryStream(data);
+        var offsets = LbFileUtils.ReadItems(stream, entries, sizeof(int), LbFileUtils.ReadInt);
+        foreach (var offset in offsets)
+        {
+            if (offset >= 0 && (offset < stream.Position || offset + (long)resolution * resolution > data.Length))
+                throw new InvalidDataException($"no density block fits at byte {offset} of {data.Length}");
+        }
+
+        return offsets;
+    }
+
+    public static byte[] Write(ISourceTerrain terrain, Bounds volume, int patchesPerSide, int resolution)
+    {
+        using var table = new MemoryStream();
+        using var blocks = new MemoryStream();
+        var entries = terrain.DetailLayerCount * patchesPerSide * patchesPerSide;
+        var patchSize = volume.Size.XZ / patchesPerSide;
+        for (var entry = 0; entry < entries; entry++)
+        {
+            var (prototype, patch) = Math.DivRem(entry, patchesPerSide * patchesPerSide);
+            var corner = volume.Min.XZ + new Vector2(patch % patchesPerSide, patch / patchesPerSide) * patchSize;
+            var block = SampleBlock(terrain, prototype, corner, patchSize / resolution, resolution);
+            var isBare = !block.ContainsAnyExcept((byte)0);
+            LbFileUtils.WriteInt(table, isBare ? NoBlock : entries * sizeof(int) + (int)blocks.Length);
+            if (!isBare)
+                blocks.Write(block);
+        }
+
+        blocks.WriteTo(table);
+        return table.ToArray();
+    }
+
+    private static byte[] SampleBlock(ISourceTerrain terrain, int prototype, Vector2 corner, Vector2 cellSize, int resolution)
+    {
+        var block = new byte[resolution * resolution];
+        for (var cell = 0; cell < block.Length; cell++)
+            block[cell] = terrain.DetailDensity(prototype, corner + new Vector2(cell % resolution + 0.5f, cell / resolution + 0.5f) * cellSize);
+        return block;
+    }
+}

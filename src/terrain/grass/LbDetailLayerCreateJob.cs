@@ -1,0 +1,76 @@
+namespace Lumbra;
+
+/// <summary>Turns one patch's density bytes into instances. It only reads what it shares, so any thread may run it.</summary>
+internal sealed class LbDetailLayerCreateJob
+{
+    private const int HighestDensity = 16;
+
+    /// <summary>The whole detail-layer file.</summary>
+    public required byte[] densityData { get; init; }
+
+    public required int den_x { get; init; }
+    public required int den_z { get; init; }
+
+    /// <summary>The terrain's lowest x and z, and the side of a patch.</summary>
+    public required Vector3 pos_param { get; init; }
+
+    public required Vector3 localScale { get; init; }
+    public required int detailResolutionPerPatch { get; init; }
+
+    /// <summary>The room for instances, as a number for each cell. Those that do not fit in the patch's total are left out.</summary>
+    public required int detailMaxDensity { get; init; }
+
+    public required Member[] Members { get; init; }
+
+    /// <summary>The same data always gives the same instances, all at height 0.</summary>
+    public Placement[] Execute()
+    {
+        var stride = pos_param.Z / detailResolutionPerPatch;
+        var capacity = detailResolutionPerPatch * detailResolutionPerPatch * detailMaxDensity;
+        return [.. Members.SelectMany(member => GeneratePatch(member, stride)).Take(capacity)];
+    }
+
+    private static float Size(float one, float other, float noise) => MathF.Min(one, other) + noise * MathF.Abs(other - one);
+
+    private IEnumerable<Placement> GeneratePatch(Member member, float stride)
+    {
+        var origin = pos_param.AsVector2() + new Vector2(den_x, den_z) * pos_param.Z;
+        return Enumerable.Range(0, detailResolutionPerPatch * detailResolutionPerPatch).SelectMany(cell =>
+        {
+            var (row, column) = Math.DivRem(cell, detailResolutionPerPatch);
+            var density = Math.Min((int)densityData[member.dataOffset + cell], HighestDensity);
+            return GenerateOnePixel(member, density, origin + new Vector2(column, row) * stride, stride);
+        });
+    }
+
+    /// <summary>Fills a cell with the square grid whose count is nearest to its density.</summary>
+    private IEnumerable<Placement> GenerateOnePixel(Member member, int density, Vector2 corner, float stride)
+    {
+        var side = (int)(MathF.Sqrt(density) + 0.5f);
+        for (var row = 0; row < side; row++)
+        {
+            for (var column = 0; column < side; column++)
+                yield return Place(member, corner + new Vector2(column, row) / side * stride);
+        }
+    }
+
+    private Placement Place(Member member, Vector2 point)
+    {
+        var (kind, _, seed) = member;
+        var grain = detailResolutionPerPatch * kind.noiseSpread;
+        var dryness = Noise2D.Perlin(point.X * kind.noiseSpread + seed, point.Y * kind.noiseSpread + seed);
+        var scatter = Noise2D.Simplex((point.X + seed) * grain, (point.Y + seed) * grain);
+        var height = Size(kind.minHeight, kind.maxHeight, scatter);
+        return new Placement(
+            Position: (point + new Vector2(scatter)).AtHeight(0),
+            Scale: new Vector3(Size(kind.minWidth, kind.maxWidth, scatter), height, height) * localScale,
+            Color: Vector4.Lerp(kind.healthyColor.ToVector4(), kind.dryColor.ToVector4(), dryness),
+            Orientation: scatter * 360f);
+    }
+
+    /// <summary>A kind of grass in this layer, and where its density block for this patch starts.</summary>
+    public readonly record struct Member(LbDetailLayerData Kind, int dataOffset, float noiseSeed);
+
+    /// <summary>One instance. It is turned about the vertical by <paramref name="Orientation"/> degrees.</summary>
+    public readonly record struct Placement(Vector3 Position, Vector3 Scale, Vector4 Color, float Orientation);
+}

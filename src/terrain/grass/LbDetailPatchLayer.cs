@@ -1,0 +1,75 @@
+namespace Lumbra;
+
+/// <summary>The instances of one prototype object in one patch. Only its far material fades; near grass comes and goes at once.</summary>
+internal abstract class LbDetailPatchLayer
+{
+    private readonly Material material_lod0;
+    private readonly Material material_lod1;
+    private readonly PatchMaterialCutoffAnim cutoffAnim;
+    private readonly bool isReceiveShadow;
+
+    protected LbDetailPatchLayer(LbDetailLayerData data, bool receiveShadow)
+    {
+        var prototype = data.prototype.Get<MeshRenderer>();
+        layerData = data;
+        mesh = prototype.Mesh!;
+        isReceiveShadow = receiveShadow;
+
+        material_lod0 = prototype.SharedMaterial.Copy();
+        if (receiveShadow)
+        {
+            // The renderer has a single shadow map, and so never cascades.
+            material_lod0.SetKeyword("_MAIN_LIGHT_SHADOWS").SetKeyword("_SHADOWS_SOFT", Graphics.Current.HasSoftShadows)
+                .SetKeyword("_MAIN_LIGHT_SHADOWS_CASCADE", false);
+        }
+
+        material_lod1 = material_lod0.Copy().SetKeyword("_NORMALMAP", false).SetKeyword("FORCE_UP_NORMAL");
+        cutoffAnim = new PatchMaterialCutoffAnim(material_lod1);
+    }
+
+    public abstract bool IsSpawnDone { get; }
+
+    protected LbDetailLayerData layerData { get; }
+    protected Mesh mesh { get; }
+    protected LbArray<LbDetailPatchDrawParam> drawParam { get; } = new(0);
+    protected int totalPrototypeCount { get; set; }
+
+    public virtual void OnActivate(bool rebuild)
+    {
+        // A layer can finish fading out before the others of its patch, and must come back with them.
+        if (cutoffAnim.State == PatchMaterialCutoffAnim.Playing || (!rebuild && cutoffAnim.MatInvisible))
+            cutoffAnim.Replay(isReverse: false);
+        if (rebuild)
+            totalPrototypeCount = 0;
+    }
+
+    public virtual void OnDeactive() => cutoffAnim.Replay(isReverse: true);
+
+    public virtual void PushData()
+    {
+        foreach (var batch in drawParam)
+            LbDetailPatchDrawParam.Push(batch);
+        drawParam.Reset();
+    }
+
+    public abstract void TickBuild();
+
+    public virtual void OnDraw(int lod, out bool matInvisible)
+    {
+        cutoffAnim.Step();
+        matInvisible = drawParam.Length == 0 || cutoffAnim.MatInvisible;
+        if (matInvisible)
+            return;
+
+        var material = lod < 1 ? material_lod0 : material_lod1;
+        foreach (var batch in drawParam)
+        {
+            var matrices = batch.matrixs.AsSpan(0, batch.Used);
+            Graphics.Current.DrawInstanced(mesh, material, matrices, batch.colors.AsSpan(0, batch.Used), isReceiveShadow, batch.Bounds);
+        }
+    }
+
+    public virtual void Clear() => PushData();
+
+    protected virtual void OnDrawParamReady() => cutoffAnim.Replay(isReverse: false);
+}

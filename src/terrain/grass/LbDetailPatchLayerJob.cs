@@ -1,0 +1,111 @@
+namespace Lumbra;
+
+/// <summary>A grass layer that has its instances placed on a worker, then stands them on the ground and packs them into batches.</summary>
+internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLayerCreateJob job, bool receiveShadow)
+    : LbDetailPatchLayer(data, receiveShadow)
+{
+    private const int _max_concurrent_jobCount = 4;
+
+    private static readonly PerRuntime<int> _job_running_count = new(() => 0);
+
+    private JobState state;
+    private Task<LbDetailLayerCreateJob.Placement[]>? createJob;
+
+    private enum JobState { Wait, Running, Done }
+
+    public override bool IsSpawnDone => state == JobState.Done;
+
+    public override void OnActivate(bool rebuild)
+    {
+        base.OnActivate(rebuild);
+        if (!rebuild)
+            return;
+
+        if (state == JobState.Wait)
+            TrySchedualJob();
+        else
+            Log.Warning($"LbDetailPatchLayerJob OnActivate state should not be {state}");
+    }
+
+    public override void OnDeactive()
+    {
+        base.OnDeactive();
+        DisposeJob(JobState.Wait);
+    }
+
+    public override void TickBuild()
+    {
+        if (state == JobState.Wait)
+            TrySchedualJob();
+        if (createJob is not { IsCompleted: true } finished)
+            return;
+
+        DisposeJob(JobState.Done);
+        FillBatches(finished.Result);
+        if (totalPrototypeCount > 0)
+            OnDrawParamReady();
+    }
+
+    public override void Clear()
+    {
+        DisposeJob(JobState.Wait);
+        base.Clear();
+    }
+
+    private static bool _add_schedule_job()
+    {
+        if (_job_running_count.Value >= _max_concurrent_jobCount)
+            return false;
+
+        _job_running_count.Value++;
+        return true;
+    }
+
+    private static void _job_done() => _job_running_count.Value--;
+
+    private void TrySchedualJob()
+    {
+        if (!_add_schedule_job())
+            return;
+
+        createJob = Jobs.Run(job.Execute);
+        state = JobState.Running;
+    }
+
+    /// <summary>Frees the job's slot. An unfinished job need not be waited for: it writes only to memory of its own.</summary>
+    private void DisposeJob(JobState next)
+    {
+        if (state == JobState.Running)
+            _job_done();
+        createJob = null;
+        state = next;
+    }
+
+    private void FillBatches(LbDetailLayerCreateJob.Placement[] placements)
+    {
+        totalPrototypeCount = placements.Length;
+        PushData();
+        drawParam.Reallocate(placements.Length / LbDetailPatchDrawParam.MaxInstances + 1);
+
+        for (var first = 0; first < placements.Length; first += LbDetailPatchDrawParam.MaxInstances)
+        {
+            var size = Math.Min(LbDetailPatchDrawParam.MaxInstances, placements.Length - first);
+            var batch = LbDetailPatchDrawParam.Pop();
+            batch.Reset(size);
+            foreach (ref readonly var placement in placements.AsSpan(first, size))
+                batch.Add(StandOnGround(placement), placement.Color, mesh.Bounds);
+            drawParam.Add(batch);
+        }
+    }
+
+    private Matrix4x4 StandOnGround(in LbDetailLayerCreateJob.Placement placement)
+    {
+        var position = placement.Position;
+        LbHeightMap.GetHeightInterpolated(position, ref position.Y);
+        if (layerData.waterFloating)
+            position.Y = LbWaterHeight.GetWaterHeight(position);
+
+        return Matrix4x4.CreateRotationY(placement.Orientation * Scalar.DegToRad) * Matrix4x4.CreateScale(placement.Scale)
+            * Matrix4x4.CreateTranslation(position);
+    }
+}

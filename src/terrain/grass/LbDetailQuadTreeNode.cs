@@ -1,0 +1,40 @@
+namespace Lumbra;
+
+/// <summary>The culling tree over the grid of grass patches. Its leaves are the patches, numbered row by row with x fastest.</summary>
+internal sealed class LbDetailQuadTreeNode
+{
+    private static readonly Vector3[] ChildOffsets = [new(-1, 0, -1), new(1, 0, -1), new(1, 0, 1), new(-1, 0, 1)];
+
+    private readonly Bounds BND;
+    private readonly LbDetailQuadTreeNode[] children = [];
+    private readonly int PatchId = -1;
+
+    /// <param name="top">How many levels lie below this node.</param>
+    /// <param name="nodeBnd">This node's box.</param>
+    /// <param name="worldBounds">The root's box.</param>
+    public LbDetailQuadTreeNode(int top, Bounds nodeBnd, Bounds worldBounds)
+    {
+        BND = nodeBnd;
+        var size = nodeBnd.Size;
+        if (top <= 0)
+        {
+            var place = (nodeBnd.Center - worldBounds.Min).XZ / size.XZ;
+            PatchId = (int)place.X + (int)MathF.Round(worldBounds.Size.X / size.X) * (int)place.Y;
+            return;
+        }
+
+        children = Array.ConvertAll(ChildOffsets, offset =>
+            new LbDetailQuadTreeNode(top - 1, Bounds.FromCenter(nodeBnd.Center + offset * size / 4, (size / 2).WithY(size.Y)), worldBounds));
+    }
+
+    public void CullQuadtree(in Frustum planes, LbArray<int> visible)
+    {
+        if (!planes.Intersects(BND))
+            return;
+
+        if (children.Length == 0)
+            visible.Add(PatchId);
+        foreach (var child in children)
+            child.CullQuadtree(planes, visible);
+    }
+}

@@ -1,0 +1,149 @@
+namespace Lumbra;
+
+/// <summary>Draws grass near the camera. A patch that comes into view is built by worker jobs; one that leaves it fades out.</summary>
+public sealed class LbDetailRenderer
+{
+    /// <summary>How far the terrain's box may be from a square, as a share of its side.</summary>
+    private const float SquareTolerance = 1e-4f;
+
+    private readonly LbData headerData;
+    private readonly bool receiveShadow;
+    private readonly int patch_x;
+    private readonly int patch_z;
+
+    /// <summary>The terrain's lowest x and z, and the side of a patch.</summary>
+    private readonly Vector3 patchParam;
+
+    private readonly byte[] densityData;
+    private readonly int[] patchDataOffsets;
+    private readonly LbDetailQuadTreeNode tree;
+    private readonly LbDetailPatch?[] patches;
+    private readonly List<int> buildingPatches = [];
+
+    /// <summary>The built patches: those in view, and those still fading out.</summary>
+    private readonly List<int> drawablePatches = [];
+
+    private LbArray<int> currentVisible;
+    private LbArray<int> activePatches;
+
+    /// <exception cref="TerrainDataException">The detail layers are missing, damaged or on a grid that a quadtree cannot cover.</exception>
+    public LbDetailRenderer(LbData data, Bounds bnd, bool shadow)
+    {
+        headerData = data;
+        receiveShadow = shadow;
+        patch_x = (int)MathF.Ceiling((float)data.DetailWidth / data.DetailResolutionPerPatch);
+        patch_z = (int)MathF.Ceiling((float)data.DetailHeight / data.DetailResolutionPerPatch);
+        patchParam = new Vector3(bnd.Min.XZ, MathF.Max(bnd.Size.X / patch_x, bnd.Size.Z / patch_z));
+        (densityData, patchDataOffsets) = data.DetailLayers.Read(bytes => (bytes, ReadOffsets(bytes, bnd)));
+
+        tree = new LbDetailQuadTreeNode(int.Log2(patch_x), bnd, bnd);
+        patches = new LbDetailPatch?[patch_x * patch_z];
+        currentVisible = new LbArray<int>(patches.Length);
+        activePatches = new LbArray<int>(patches.Length);
+    }
+
+    /// <summary>Activates the patches that came into view and deactivates those that left it.</summary>
+    public void Cull(in Frustum planes)
+    {
+        tree.CullQuadtree(planes, currentVisible);
+        foreach (var id in currentVisible)
+        {
+            if (!activePatches.Contains(id))
+                ActivePatch(id);
+        }
+
+        foreach (var id in activePatches)
+        {
+            if (!currentVisible.Contains(id))
+                DeactivePatch(id);
+        }
+
+        (activePatches, currentVisible) = (currentVisible, activePatches);
+        currentVisible.Reset();
+    }
+
+    /// <summary>Advances the builds and draws what is built. Call it once a frame.</summary>
+    public void OnUpdate(Camera? camera)
+    {
+        AdvanceBuilds();
+        DrawBuilt(camera);
+    }
+
+    public void Clear()
+    {
+        drawablePatches.Clear();
+        buildingPatches.Clear();
+        foreach (var patch in patches)
+            patch?.Clear();
+
+        // Last, because clearing a patch hands its batches back.
+        LbDetailPatchDrawParam.Clear();
+    }
+
+    public void DrawDebug()
+    {
+        foreach (var id in activePatches)
+            patches[id]!.DrawDebug();
+    }
+
+    private int[] ReadOffsets(byte[] bytes, Bounds bnd)
+    {
+        var (resolution, size) = (headerData.DetailResolutionPerPatch, bnd.Size.XZ);
+        var isSquare = size.X >= 1 && MathF.Abs(size.X - size.Y) <= size.X * SquareTolerance;
+        if (resolution < 1 || patch_x != patch_z || !int.IsPow2(patch_x) || !isSquare)
+            throw new InvalidDataException($"{patch_x} by {patch_z} patches over {size} are not a square with a power of two to a side");
+
+        var entries = int.CreateSaturating((double)patch_x * patch_z * headerData.DetailPrototypes.Length);
+        return DetailLayerFormat.ReadOffsets(bytes, entries, resolution);
+    }
+
+    private void ActivePatch(int pId)
+    {
+        var patch = patches[pId] ??= CreatePatch(pId % patch_x, pId / patch_x);
+        patch.Activate();
+        if (!patch.IsBuildDone)
+            buildingPatches.Add(pId);
+    }
+
+    private void DeactivePatch(int pId)
+    {
+        var patch = patches[pId]!;
+        patch.Deactivate();
+        if (patch.IsBuildDone)
+            return;
+
+        patch.PushData();
+        buildingPatches.Remove(pId);
+    }
+
+    private LbDetailPatchJobs CreatePatch(int px, int pz) =>
+        new(px, pz, patch_x, patch_z, patchParam, receiveShadow, headerData, patchDataOffsets, densityData);
+
+    private void AdvanceBuilds()
+    {
+        for (var index = buildingPatches.Count - 1; index >= 0; index--)
+        {
+            var patch = patches[buildingPatches[index]]!;
+            patch.TickBuild();
+            if (!patch.IsBuildDone)
+                continue;
+
+            drawablePatches.Add(buildingPatches[index]);
+            buildingPatches.RemoveAt(index);
+        }
+    }
+
+    private void DrawBuilt(Camera? camera)
+    {
+        for (var index = drawablePatches.Count - 1; index >= 0; index--)
+        {
+            var patch = patches[drawablePatches[index]]!;
+            patch.Draw(camera, out var isInvisible);
+            if (!isInvisible)
+                continue;
+
+            patch.PushData();
+            drawablePatches.RemoveAt(index);
+        }
+    }
+}

@@ -1,0 +1,163 @@
+namespace Lumbra;
+
+/// <summary>
+/// Brings a baked terrain to the screen, at this object's position. Whenever the cull camera has moved it chooses the patches and the grass
+/// anew. Damaged data is reported once, and the game goes on without the terrain.
+/// </summary>
+public sealed class LbLoader : Component
+{
+    /// <summary>The squared change in a row of the view matrix below which the camera counts as still.</summary>
+    private const float StillThreshold = 1e-10f;
+
+    private readonly Dictionary<int, LbPooledRenderMesh> activeMeshes = [];
+    private LbQuadTreeUtil? quadtree;
+    private LbHeightMap? heightMap;
+    private LbRuntimeMeshPool? meshPool;
+    private LbDetailRenderer? detailRenderer;
+    private LbArray<LbQuadTreeNode> activeCmd = null!;
+    private LbArray<LbQuadTreeNode> deactiveCmd = null!;
+    private IVTCreator vtCreator = null!;
+    private Matrix4x4 projM;
+    private Matrix4x4 detailProjM;
+    private Matrix4x4 prevWorld2Cam = Matrix4x4.Identity;
+
+    public required LbData header { get; init; }
+    public required LbLODPolicy lodPolicy { get; init; }
+
+    /// <summary>Its lens is taken once, at the start.</summary>
+    public required Camera cullCamera { get; init; }
+
+    /// <summary>The object that carries the <see cref="IVTCreator"/>.</summary>
+    public required SceneObject VTCreatorGo { get; init; }
+
+    /// <summary>Whether shadows fall on the grass.</summary>
+    public bool receiveShadow { get; init; } = true;
+
+    /// <summary>How far ahead grass is drawn.</summary>
+    public float detailDrawDistance { get; init; } = 80f;
+
+    public bool showDebug { get; init; }
+
+    /// <summary>How often the patches have been chosen so far.</summary>
+    public int CullCount { get; private set; }
+
+    /// <summary>For a debug view to call.</summary>
+    public void DrawDebug()
+    {
+        if (showDebug)
+            detailRenderer?.DrawDebug();
+    }
+
+    protected override void Awake()
+    {
+        try
+        {
+            Load();
+        }
+        catch (TerrainDataException exception)
+        {
+            GiveUp(exception);
+        }
+    }
+
+    protected override void OnDestroy() => Unload();
+
+    private static bool IsStill(in Matrix4x4 now, in Matrix4x4 before)
+    {
+        for (var row = 0; row < 4; row++)
+        {
+            if (Vector4.DistanceSquared(now[row], before[row]) >= StillThreshold)
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Load()
+    {
+        var tree = quadtree = header.TreeData.Read(bytes => new LbQuadTreeUtil(bytes, Transform.Position));
+        heightMap = header.HeightMap.Read(bytes => new LbHeightMap(tree.Bound, header.HeightmapResolution, header.HeightmapScale, bytes));
+        activeCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);
+        deactiveCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);
+        meshPool = new LbRuntimeMeshPool(header, new MeshDataResLoader());
+        vtCreator = VTCreatorGo.Get<IVTCreator>();
+        detailRenderer = new LbDetailRenderer(header, tree.Bound, receiveShadow);
+        projM = cullCamera.Projection(cullCamera.NearClip, cullCamera.FarClip);
+        detailProjM = cullCamera.Projection(cullCamera.NearClip, detailDrawDistance);
+        Runtime.Current.BeginFrameRendering += OnFrameRendering;
+    }
+
+    private void OnFrameRendering()
+    {
+        if (quadtree == null || !cullCamera.Exists())
+            return;
+
+        try
+        {
+            var world2Cam = cullCamera.View;
+            if (!IsStill(world2Cam, prevWorld2Cam))
+                Cull(quadtree, world2Cam);
+            detailRenderer!.OnUpdate(cullCamera);
+        }
+        catch (TerrainDataException exception)
+        {
+            GiveUp(exception);
+        }
+    }
+
+    private void Cull(LbQuadTreeUtil tree, in Matrix4x4 world2Cam)
+    {
+        CullCount++;
+        prevWorld2Cam = world2Cam;
+        var (eye, fov, screen) = (cullCamera.Transform.Position, cullCamera.FieldOfView, Runtime.Current.ScreenSize);
+
+        activeCmd.Reset();
+        deactiveCmd.Reset();
+        tree.CullQuadtree(eye, fov, screen.Y, screen.X, world2Cam, projM, activeCmd, deactiveCmd, lodPolicy);
+
+        foreach (var node in activeCmd)
+            ActiveMesh(node);
+        foreach (var node in deactiveCmd)
+            DeactiveMesh(node);
+        foreach (var node in tree.ActiveNodes)
+            activeMeshes[node.meshIdx].UpdatePatch(eye, fov, screen.Y, screen.X);
+
+        detailRenderer!.Cull(new Frustum(world2Cam * detailProjM));
+    }
+
+    private void ActiveMesh(LbQuadTreeNode node)
+    {
+        var mesh = meshPool!.PopMesh(node.meshIdx)!;
+        var patch = LbPooledRenderMesh.Pop();
+        patch.Reset(header, vtCreator, mesh, Transform.Position);
+        activeMeshes.Add(node.meshIdx, patch);
+    }
+
+    private void DeactiveMesh(LbQuadTreeNode node)
+    {
+        if (activeMeshes.Remove(node.meshIdx, out var patch))
+            LbPooledRenderMesh.Push(patch);
+    }
+
+    private void GiveUp(TerrainDataException exception)
+    {
+        LbLog.LogError(exception.Message);
+        Unload();
+    }
+
+    private void Unload()
+    {
+        Runtime.Current.BeginFrameRendering -= OnFrameRendering;
+        detailRenderer?.Clear();
+
+        foreach (var patch in activeMeshes.Values)
+            LbPooledRenderMesh.Push(patch);
+        activeMeshes.Clear();
+        LbPooledRenderMesh.Clear();
+        meshPool?.Clear();
+
+        if (heightMap != null)
+            LbHeightMap.UnregisterMap(heightMap);
+        (quadtree, heightMap, meshPool, detailRenderer) = (null, null, null, null);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Lumbra;
+
+/// <summary>The patch quadtree at run time: picks the coarsest patches in view that are fine enough, and tells what changed.</summary>
+public sealed class LbQuadTreeUtil
+{
+    private readonly LbQuadTreeNode[] treeNodes;
+    private readonly LbArray<LbQuadTreeNode> candidates;
+    private LbArray<LbQuadTreeNode> activeMeshes;
+    private LbArray<LbQuadTreeNode> visibleMeshes;
+
+    /// <exception cref="InvalidDataException">The bytes are not a tree.</exception>
+    public LbQuadTreeUtil(byte[] data, Vector3 offset)
+        : this(new MemoryStream(data), offset)
+    {
+    }
+
+    /// <summary>Reads the nodes from a stream that is already past their count.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a tree.</exception>
+    public LbQuadTreeUtil(int count, Stream stream, Vector3 offset)
+    {
+        treeNodes = LbFileUtils.ReadItems(stream, count, LbQuadTreeNode.LeafSize, source =>
+        {
+            var node = new LbQuadTreeNode(cellId: -1);
+            node.Deserialize(source, offset);
+            return node;
+        });
+        RequireTree(treeNodes);
+
+        MinCellSize = treeNodes.Min(node => MathF.Min(node.bnd.Size.X, node.bnd.Size.Z));
+        candidates = new LbArray<LbQuadTreeNode>(count);
+        activeMeshes = new LbArray<LbQuadTreeNode>(count);
+        visibleMeshes = new LbArray<LbQuadTreeNode>(count);
+    }
+
+    private LbQuadTreeUtil(Stream stream, Vector3 offset)
+        : this(LbFileUtils.ReadInt(stream), stream, offset)
+    {
+    }
+
+    public Bounds Bound => treeNodes[0].bnd;
+    public int NodeCount => treeNodes.Length;
+    public float MinCellSize { get; set; }
+
+    /// <summary>The nodes that the last culling selected.</summary>
+    public LbArray<LbQuadTreeNode> ActiveNodes => activeMeshes;
+
+    /// <summary>Selects anew, and appends the nodes that came to <paramref name="activeCmd"/> and those that went to the other list.</summary>
+    public void CullQuadtree(
+        Vector3 viewCenter, float fov, float screenH, float screenW, in Matrix4x4 world2Cam, in Matrix4x4 projectMatrix,
+        LbArray<LbQuadTreeNode> activeCmd, LbArray<LbQuadTreeNode> deactiveCmd, LbLODPolicy lodPolicy)
+    {
+        var frustum = new Frustum(world2Cam * projectMatrix);
+        visibleMeshes.Reset();
+        candidates.Reset();
+        candidates.Add(treeNodes[0]);
+
+        // Breadth first. It ends because no node has two parents, which was checked on reading.
+        for (var next = 0; next < candidates.Length; next++)
+        {
+            var node = candidates.Data[next];
+            if (node.meshIdx >= 0 && lodPolicy.GetLODLevel(node.PixelSize(viewCenter, fov, screenH), screenW) >= node.lodLv)
+                visibleMeshes.Add(node);
+            else
+                AddChildrenInView(node, frustum);
+        }
+
+        AddMissing(visibleMeshes, activeMeshes, activeCmd);
+        AddMissing(activeMeshes, visibleMeshes, deactiveCmd);
+        (activeMeshes, visibleMeshes) = (visibleMeshes, activeMeshes);
+    }
+
+    public void ResetRuntimeCache()
+    {
+        candidates.Reset();
+        activeMeshes.Reset();
+        visibleMeshes.Reset();
+    }
+
+    private static void RequireTree(LbQuadTreeNode[] nodes)
+    {
+        if (nodes.Length == 0)
+            throw new InvalidDataException("the tree has no nodes");
+
+        var placed = new HashSet<int> { 0 };
+        var meshes = new HashSet<int>();
+        foreach (var node in nodes)
+        {
+            if (node.meshIdx >= 0 && !meshes.Add(node.meshIdx))
+                throw new InvalidDataException($"two nodes have mesh {node.meshIdx}");
+
+            foreach (var child in node.children)
+            {
+                if (child < 0 || child >= nodes.Length)
+                    throw new InvalidDataException($"child {child} is not one of the {nodes.Length} nodes");
+                if (!placed.Add(child))
+                    throw new InvalidDataException($"node {child} is in the tree twice");
+            }
+        }
+    }
+
+    private static void AddMissing(LbArray<LbQuadTreeNode> nodes, LbArray<LbQuadTreeNode> from, LbArray<LbQuadTreeNode> missing)
+    {
+        foreach (var node in nodes)
+        {
+            if (!from.Contains(node))
+                missing.Add(node);
+        }
+    }
+
+    private void AddChildrenInView(LbQuadTreeNode node, in Frustum frustum)
+    {
+        foreach (var child in node.children)
+        {
+            if (frustum.Intersects(treeNodes[child].bnd))
+                candidates.Add(treeNodes[child]);
+        }
+    }
+}

@@ -1,0 +1,106 @@
+namespace Lumbra;
+
+/// <summary>Each value is how many times the requested side is halved.</summary>
+public enum TextureQuality { Full, Half, Quater }
+
+/// <summary>Bakes a few pairs of patch textures each frame and delivers them in the next. Pairs are pooled by size.</summary>
+public sealed class LbVTCreator : Behaviour, IVTCreator
+{
+    private readonly Queue<LbVTCreateCmd> qVTCreateCmds = [];
+    private readonly Dictionary<int, Queue<RuntimeBakeTexture[]>> texturePools = [];
+    private readonly List<RuntimeBakeTexture> activeTextures = [];
+    private readonly Queue<VTRenderJob> bakedJobs = [];
+
+    public TextureQuality texQuality { get; init; } = TextureQuality.Full;
+    public int maxBakeCountPerFrame { get; init; } = 8;
+
+    public void AppendCmd(LbVTCreateCmd cmd) => qVTCreateCmds.Enqueue(cmd);
+
+    public void DisposeTextures(ILbVirtualTexture[] ts)
+    {
+        // Destruction has released the textures that were out on loan, too.
+        if (IsDestroyed)
+            return;
+
+        if (ts is not RuntimeBakeTexture[] pair || !texturePools.TryGetValue(ts[0].size, out var pool))
+        {
+            Log.Warning($"DisposeTextures Invalid texture size : {ts[0].size}");
+            return;
+        }
+
+        foreach (var texture in pair)
+            activeTextures.Remove(texture);
+        pool.Enqueue(pair);
+    }
+
+    protected override void Update()
+    {
+        DeliverBaked();
+        BakeWanted();
+        RestoreLostTargets();
+    }
+
+    protected override void OnDestroy()
+    {
+        var pooled = texturePools.Values.SelectMany(pool => pool.SelectMany(pair => pair));
+        foreach (var texture in pooled.Concat(activeTextures).Concat(bakedJobs.SelectMany(job => job.textures)))
+            texture.Clear();
+
+        texturePools.Clear();
+        activeTextures.Clear();
+        bakedJobs.Clear();
+        qVTCreateCmds.Clear();
+        LbVTCreateCmd.Clear();
+        VTRenderJob.Clear();
+        RuntimeBakeTexture.ReleaseQuad();
+    }
+
+    private void DeliverBaked()
+    {
+        while (bakedJobs.TryDequeue(out var job))
+        {
+            activeTextures.AddRange(job.textures);
+            job.SendTexturesReady();
+            VTRenderJob.Push(job);
+        }
+    }
+
+    private void BakeWanted()
+    {
+        while (bakedJobs.Count < maxBakeCountPerFrame && qVTCreateCmds.TryDequeue(out var command))
+        {
+            if (command.receiver is { } receiver && receiver.WaitCmdId == command.cmdId)
+                Bake(command, receiver);
+            LbVTCreateCmd.Push(command);
+        }
+    }
+
+    private void Bake(LbVTCreateCmd command, ILbVirtualTexutreReceiver receiver)
+    {
+        var pair = PopTexture(command.size);
+        pair[0].Reset(command.uvMin, command.uvMax, command.BakeDiffuse);
+        pair[1].Reset(command.uvMin, command.uvMax, command.BakeNormal);
+
+        var job = VTRenderJob.Pop();
+        job.Reset(command.cmdId, pair, receiver);
+        bakedJobs.Enqueue(job);
+        job.DoJob();
+    }
+
+    private RuntimeBakeTexture[] PopTexture(int size)
+    {
+        size >>= (int)texQuality;
+        if (!texturePools.TryGetValue(size, out var pool))
+            texturePools.Add(size, pool = []);
+        return pool.TryDequeue(out var pair) ? pair : [new RuntimeBakeTexture(size), new RuntimeBakeTexture(size)];
+    }
+
+    private void RestoreLostTargets()
+    {
+        for (var index = activeTextures.Count - 1; index >= 0; index--)
+        {
+            if (activeTextures[index].Validate())
+                activeTextures[index].Bake();
+        }
+    }
+}
