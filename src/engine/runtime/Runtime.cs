@@ -53,6 +53,8 @@ public sealed class Runtime : IDisposable
     internal List<Canvas> Canvases { get; } = [];
     internal CanvasPointer CanvasPointer { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
+    internal NavigationWorld Navigation { get; } = new();
+    internal CameraStage Cameras { get; } = new();
     internal RandomStream RulesRandom { get; }
     internal RandomStream CosmeticRandom { get; }
 
@@ -141,6 +143,7 @@ public sealed class Runtime : IDisposable
         Physics.Interpolate(Clock.FixedStepFraction);
 
         Scene.Update();
+        Navigation.Step();
         Routines.Resume();
         Tween.AdvanceAll();
 
@@ -148,6 +151,7 @@ public sealed class Runtime : IDisposable
             Guarded.Call(animator, static running => running.Step());
 
         Scene.LateUpdate();
+        Cameras.Step();
     }
 
     private void StepPhysics()
