@@ -1,0 +1,22 @@
+// The requests and events that only a click gives rise to.
+
+public struct ShowDailyTasksScreenRequest;
+
+public struct ShowFortuneWheelScreenRequest;
+
+public struct GetDailyRewardRequest;
+
+public struct GetDailyTasksRewardRequest;
+
+public struct TapInteractionButtonEvent;
+
+namespace Client
+{
+    public struct ShowCheatScreenRequest;
+
+    public struct ShowSettingScreenRequest;
+
+    public struct ShowShopScreenRequest;
+
+    public struct HideShopScreenRequest;
+}

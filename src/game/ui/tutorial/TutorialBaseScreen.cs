@@ -1,0 +1,5 @@
+/// <summary>The hint of one tutorial step.</summary>
+public sealed class TutorialBaseScreen : BaseScreen
+{
+    protected override void ManualStart() { }
+}
