@@ -14,7 +14,7 @@ public sealed class UIScale : Behaviour
     public void Show()
     {
         Shown = true;
-        ScaleTo(scaleTo).SetEase(ease);
+        ScaleTo(scaleTo).WithEase(ease);
     }
 
     public void Hide()

@@ -69,7 +69,7 @@ public sealed class GameScreen : BaseScreen
     /// <summary>Starts from the normal scale, so that quick changes do not pile up.</summary>
     private static void Punch(Transform display)
     {
-        display.RewindTweens();
-        display.TweenPunchScale(new Vector3(PunchStrength), PunchSeconds);
+        display.KillTweens(rewind: true);
+        display.PunchScale(new Vector3(PunchStrength), PunchSeconds);
     }
 }

@@ -20,7 +20,7 @@ public sealed class LoadingScreen : Behaviour
     public void UpdateProgressText(float progress)
     {
         _count?.Kill();
-        _count = Tween.Value(ShownProgress, (int)progress, CountSeconds, value => loadingProcessText.Text = $"{(int)value}");
+        _count = Tween.Value(Transform, ShownProgress, (int)progress, CountSeconds, value => loadingProcessText.Text = $"{(int)value}");
     }
 
     /// <summary>Puts the screen up with a message in place of the counter.</summary>

@@ -35,7 +35,7 @@ public sealed partial class LevelCompleteScreen
         currentOpeningSkinImage?.Sprite = skin.OpenedSkinSprite;
         var before = MathF.Max(0, percent - SkinPercentPerLevel);
         ShowSkinProgress(before);
-        Tween.Value(before, percent, SkinRevealSeconds, ShowSkinProgress);
+        Tween.Value(Transform, before, percent, SkinRevealSeconds, ShowSkinProgress);
     }
 
     private void ShowSkinProgress(float percent)

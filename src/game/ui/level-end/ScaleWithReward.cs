@@ -22,7 +22,10 @@ public sealed class ScaleWithReward : Behaviour
     public int Multiplier { get; private set; } = 2;
 
     public void ArrowMove() =>
-        moveArrowTween ??= _rectTransform.Transform.TweenLocalMoveX(endPosition, SwingSeconds).SetEase(Ease.InOutQuart).SetLoops(-1, LoopType.Yoyo);
+        moveArrowTween ??= _rectTransform.Transform
+            .TweenLocalPosition(_rectTransform.Transform.LocalPosition with { X = endPosition }, SwingSeconds)
+            .WithEase(Ease.InOutQuart)
+            .Yoyo();
 
     /// <summary>Fixes the factor and asks for the video, once for each showing of the screen.</summary>
     public void ShowReward(ref bool keyAdsIsPressed, Action getMultiplyReward)
