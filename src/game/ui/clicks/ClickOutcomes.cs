@@ -4,10 +4,6 @@ public struct ShowDailyTasksScreenRequest;
 
 public struct ShowFortuneWheelScreenRequest;
 
-public struct GetDailyRewardRequest;
-
-public struct GetDailyTasksRewardRequest;
-
 public struct TapInteractionButtonEvent;
 
 namespace Client

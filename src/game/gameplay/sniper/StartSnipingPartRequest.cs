@@ -1,0 +1,2 @@
+/// <summary>Ends the walk through the level and takes the player to the sniper point.</summary>
+public struct StartSnipingPartRequest;
