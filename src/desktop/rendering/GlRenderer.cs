@@ -10,6 +10,7 @@ public abstract class GlRenderer : IGraphicsDevice
     private readonly Gpu _gpu;
     private readonly ScenePass _scenePass;
     private readonly BakePass _bakePass;
+    private readonly CanvasPass _canvasPass;
     private readonly RenderTarget _multisampled;
     private readonly RenderTarget _scaled;
 
@@ -19,6 +20,7 @@ public abstract class GlRenderer : IGraphicsDevice
         var painter = new Painter(_gpu);
         _scenePass = new ScenePass(_gpu, painter);
         _bakePass = new BakePass(_gpu, painter);
+        _canvasPass = new CanvasPass(_gpu);
         _multisampled = new RenderTarget(_gpu, hasDepth: true, Samples);
         _scaled = new RenderTarget(_gpu);
         Picture = new RenderTarget(_gpu);
@@ -44,10 +46,7 @@ public abstract class GlRenderer : IGraphicsDevice
     {
         Counters.BeginFrame();
         DrawScene(PixelSize.From(Runtime.Current.ScreenSize));
-
-        _gpu.SetDepth(DepthFunction.Always, writes: false);
-        _gpu.SetCull(CullMode.None);
-        _gpu.SetBlend(BlendMode.Alpha);
+        _canvasPass.Draw();
 
         _gpu.Meshes.Sweep();
         _gpu.Textures.Sweep();
