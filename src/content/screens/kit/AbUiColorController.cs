@@ -5,5 +5,5 @@ public sealed class AbUiColorController(Image image, List<AbUiColorController.Gr
 {
     public override void ChangeInt(int objectNum) => (image.Color, image.BottomColor) = Variant(variants, objectNum)!;
 
-    public sealed record Gradient(Color Top, Color Bottom);
+    public sealed record Gradient(Color Top, Color? Bottom);
 }

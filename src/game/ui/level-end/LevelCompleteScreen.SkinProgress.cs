@@ -24,7 +24,7 @@ public sealed partial class LevelCompleteScreen
         if (player.CurrentSkinProgress < WholeSkin)
             return;
 
-        player.IsItemPurchased[skin.ItemData.ItemTypeId] = true;
+        player.IsItemPurchased[skin.ItemData.PurchaseId] = true;
         player.LevelCompleteSkinCounter++;
         player.CurrentSkinProgress = 0;
     }
