@@ -1,0 +1,116 @@
+/// <summary>The shop: skins and rifles on two tabs. It only raises requests; the systems that apply them have it refresh itself.</summary>
+public sealed class ShopItemScreen : BaseScreen
+{
+    public required List<ShopItemButton> buttons;
+    public required List<TabContent> tabs;
+    public required List<ActionButton> tabButtons;
+    public required Label priceText;
+    public required ActionButton moneyBuyButton;
+    public required ActionButton equipButton;
+    public required ActionButton firstHideScreenButton;
+    public required ActionButton secondHideScreenButton;
+    public required ActionButton watchMagicAdButton;
+    public required Label magicRewardText;
+
+    /// <summary>None until a cell is pressed.</summary>
+    private ShopItemData? currentShopItemData;
+
+    /// <summary>Raised with the item that the buy and equip buttons are about, or the equipped skin before there is one.</summary>
+    public event Action<ShopItemData>? ItemPresented;
+
+    public void SelectCell(ShopItemData shopItemData)
+    {
+        GameData.PlayerData.ItemSelected[shopItemData.ItemType] = shopItemData.ItemTypeId;
+        currentShopItemData = shopItemData;
+        UpdateInfo();
+    }
+
+    public void SelectTab(int tabNum)
+    {
+        foreach (var (index, tab) in tabs.Index())
+            tab.Content.SetActive(index == tabNum);
+    }
+
+    public void InitTab(int tabNum)
+    {
+        var tab = tabs[tabNum];
+        tab.Buttons = tab.Content.FindAllInChildren<ShopItemButton>(includeInactive: true);
+        tab.Buttons.ForEach(cell => cell.TabId = tabNum);
+    }
+
+    public void UpdateInfo()
+    {
+        UpdateItemsInfo();
+        if (currentShopItemData != null)
+            UpdateButtonsForThisCell(currentShopItemData);
+        ItemPresented?.Invoke(currentShopItemData ?? buttons.First(cell => cell.shopItemData.IsEquipped).shopItemData);
+    }
+
+    public void UpdateItemsInfo() => buttons.ForEach(cell => cell.UpdateInfo());
+
+    public void UpdateButtonsForThisCell(ShopItemData shopItemData)
+    {
+        moneyBuyButton.SceneObject.SetActive(!shopItemData.IsOwned);
+        equipButton.SceneObject.SetActive(shopItemData is { IsOwned: true, IsEquipped: false });
+        moneyBuyButton.SetInteractable(shopItemData.CanBuyIt());
+        priceText.Text = $"<sprite=0> {Utility.FormatMoney(shopItemData.Price)} BUY";
+    }
+
+    public void BuyCurrentSelectedItem()
+    {
+        if (currentShopItemData is not { } item)
+            return;
+
+        EcsWorld.NewEntityWith(new BuyShopItemRequest { ShopItemData = item });
+        EquipCurrentSelectedItem();
+        if (!item.IsOwned && item.CanBuyIt())
+            AnalyticService.LogEventWithAllData($"buy_{item.ItemType}_{item.PurchaseId}");
+    }
+
+    public void EquipCurrentSelectedItem()
+    {
+        if (currentShopItemData is { } item)
+            EcsWorld.NewEntityWith(new EquipShopItemRequest { ShopItemData = item });
+    }
+
+    public void GetMagicReward()
+    {
+        watchMagicAdButton.SceneObject.SetActive(false);
+        EcsWorld.NewEntityWith(new EarnMoneyEvent { Value = GameData.RuntimeData.MagicReward });
+    }
+
+    public new void Hide()
+    {
+        EcsWorld.NewEntityWith<HideShopScreenUiRequest>();
+        if (GameData.RuntimeData.CurrentGameState != GameState.Lobby)
+            GameUi.MainMenuBackgroundScreen.SetActive(false);
+    }
+
+    protected override void ManualStart()
+    {
+        buttons.ForEach(cell => cell.InitData(GameData, this));
+        firstHideScreenButton.OnClickEvent += Hide;
+        secondHideScreenButton.OnClickEvent += Hide;
+        moneyBuyButton.OnClickEvent += BuyCurrentSelectedItem;
+        equipButton.OnClickEvent += EquipCurrentSelectedItem;
+        watchMagicAdButton.OnClickEvent += () => AdsManager.instance.ShowRewardVideo("tap_on_magic_button_reward", GetMagicReward, null);
+        moneyBuyButton.SceneObject.SetActive(false);
+        equipButton.SceneObject.SetActive(false);
+        foreach (var (tabNum, tabButton) in tabButtons.Index())
+        {
+            InitTab(tabNum);
+            tabButton.OnClickEvent += () => SelectTab(tabNum);
+        }
+
+        OnShowScreen += PrepareVisit;
+    }
+
+    /// <summary>The buttons are worked out anew: since the last visit the balance may have changed, or the item been won.</summary>
+    private void PrepareVisit()
+    {
+        magicRewardText.Text = $"+ {GameData.RuntimeData.MagicReward}";
+        watchMagicAdButton.SceneObject.SetActive(AdsManager.instance.IsRewardedVideoAvailable);
+        UpdateInfo();
+        SelectTab(0);
+    }
+}
