@@ -14,7 +14,7 @@ public sealed class TimeManagerService : Behaviour
     private const long FarthestInstant = 60_000_000_000_000;
 
     private readonly Wait _waitOneSecond = Wait.Seconds(1f);
-    private readonly List<Action> _updateScreens = [];
+    private readonly List<BaseScreen> _updateScreens = [];
     private DateTimeOffset _netTime;
 
     /// <summary>False for anything but the text of an instant in a plausible range, the empty key included.</summary>
@@ -34,6 +34,9 @@ public sealed class TimeManagerService : Behaviour
         StartRoutine(CountingTime());
         GetNetTime().Forget();
     }
+
+    /// <summary>Has the screen's <see cref="BaseScreen.ManualUpdate"/> called after every tick, whether it is shown or not.</summary>
+    public void AddUpdateScreen(BaseScreen upadteScreen) => _updateScreens.Add(upadteScreen);
 
     public void SaveWithNetTime(ref string key, TimeSpan add) => SaveWithSpecifiedValue(ref key, _netTime + add);
 
@@ -69,7 +72,7 @@ public sealed class TimeManagerService : Behaviour
             yield return _waitOneSecond;
             _netTime += TimeSpan.FromSeconds(1);
             foreach (var screen in _updateScreens)
-                screen();
+                screen.ManualUpdate();
         }
     }
 

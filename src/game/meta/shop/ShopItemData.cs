@@ -27,6 +27,9 @@ public sealed class ShopItemData : BaseDataSO
     public int LevelForOpen;
     public ItemRarity ItemRarity;
 
+    public bool IsOwned => gameData.PlayerData.IsItemPurchased[PurchaseId];
+    public bool IsEquipped => gameData.PlayerData.ItemEquip[ItemType] == ItemTypeId;
+
     public override void ResetData() => throw new NotImplementedException("A shop item cannot be reset.");
 
     public void Inject(GameData data) => gameData = data;
