@@ -8,6 +8,8 @@ public static partial class Utility
 {
     public const string SaveDataPathName = "SaveData";
 
+    private const float ScrollSeconds = 0.1f;
+
     public static readonly Color enabledColor = Color.White;
     public static readonly Color disabledColor = Color.Clear;
     public static readonly Color halfAlpha = Color.White.WithAlpha(0.5f);
@@ -18,6 +20,15 @@ public static partial class Utility
 
     /// <summary>The highest layer of a mask.</summary>
     public static int ToLayer(LayerMask mask) => BitOperations.Log2((uint)mask.Value);
+
+    public static void ResetRigibodyVelocity(Rigidbody body) => body.Velocity = body.AngularVelocity = Vector3.Zero;
+
+    /// <summary>Slides a list's content, which hangs from the top of its view, back to its first line.</summary>
+    public static void ScrollToTop(CanvasRect content) =>
+        content.Transform.TweenLocalPosition(content.Transform.LocalPosition.WithY(0f), ScrollSeconds);
+
+    /// <summary>Where the main camera's ray through the pointer starts, moved onto the plane Z = 0.</summary>
+    public static Vector3 MousePointInWorld() => Camera.Main!.ScreenToRay(Input.Pointer.Position).Origin with { Z = 0f };
 
     public static float GetHalfScreenWidth() => (int)Runtime.Current.ScreenSize.X / 2;
 
