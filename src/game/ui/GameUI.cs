@@ -7,19 +7,21 @@ public sealed class GameUI : Behaviour
     public FloatingJoystick MovementJoystick = null!;
     public DynamicJoystick SnipeJoystick = null!;
     public GameScreen GameScreen = null!;
-    public BaseScreen LobbyScreen = null!;
+    public LobbyScreen LobbyScreen = null!;
     public LevelCompleteScreen LevelCompleteScreen = null!;
     public LevelFailedScreen LevelFailedScreen = null!;
-    public BaseScreen SettingScreen = null!;
-    public BaseScreen CheatScreen = null!;
-    public BaseScreen DailyTasksScreen = null!;
+    public SettingScreen SettingScreen = null!;
+    public CheatScreen CheatScreen = null!;
+    public DailyTasksScreen DailyTasksScreen = null!;
     public InteractionScreen InteractionScreen = null!;
     public SnipeScreen SnipeScreen = null!;
     public ShootTargetPointerScreen ShootTargetPointerScreen = null!;
-    public BaseScreen ShopItemScreen = null!;
-    public BaseScreen DailyRewardScreen = null!;
-    public BaseScreen FortuneWheelScreen = null!;
+    public ShopItemScreen ShopItemScreen = null!;
+    public DailyRewardScreen DailyRewardScreen = null!;
+    public FortuneWheelScreen FortuneWheelScreen = null!;
     public LoadingScreen LoadingScreen = null!;
+    public DebugScreen DebugScreen = null!;
+    public GoToShopOfferScreen GoToShopOfferScreen = null!;
     public SceneObject AllTutorials = null!;
     public TutorialScreens Tutorials = [];
 
@@ -74,6 +76,8 @@ public sealed class GameUI : Behaviour
     public void SetShowStateDailyRewardScreen(bool isShow) => DailyRewardScreen.SetShowState(isShow);
 
     public void SetShowStateFortuneWheelScreen(bool isShow) => FortuneWheelScreen.SetShowState(isShow);
+
+    public void UpdateInfoForShopScreen() => ShopItemScreen.UpdateInfo();
 
     public void SetShowStateTaskInfoScreen(bool isShow) => DailyTasksScreen.SetShowState(isShow);
 

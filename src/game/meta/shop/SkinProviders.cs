@@ -11,3 +11,7 @@ public struct SniperRifleSkinProvider
 {
     public List<SceneObject> SniperRifles;
 }
+
+public sealed class PlayerSkinMonoProvider : MonoProvider<PlayerSkinProvider>;
+
+public sealed class SniperRifleSkinMonoProvider : MonoProvider<SniperRifleSkinProvider>;
