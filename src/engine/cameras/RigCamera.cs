@@ -30,7 +30,7 @@ public sealed class RigCamera : Component
     private const float NarrowestLens = 0.01f;
 
     private Vector3 _lookPoint;
-    private float _subjectDistance = 10f;
+    private float _lookDistance = 10f;
 
     public Transform? Follow { get; set; }
     public Transform? LookAt { get; set; }
@@ -56,6 +56,13 @@ public sealed class RigCamera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 45f;
 
+    /// <summary>Half the height of the picture at the subject, in metres: the lens as an orthographic camera would give it.</summary>
+    public float OrthographicSize
+    {
+        get => SubjectDistance * MathF.Tan(FieldOfView * 0.5f * Scalar.DegToRad);
+        set => FieldOfView = 2f * MathF.Atan2(value, SubjectDistance) * Scalar.RadToDeg;
+    }
+
     public float NearClip { get; set; } = 0.3f;
 
     /// <summary>How far ahead the subject is; by default as far as the point that it looks at.</summary>
@@ -66,6 +73,8 @@ public sealed class RigCamera : Component
 
     /// <summary>Makes every change from this camera a cut, as suits one with an extreme lens.</summary>
     public bool CutsAway { get; init; }
+
+    private float SubjectDistance => FocusDistance ?? _lookDistance;
 
     /// <summary>Moves it on by a frame. When it is <paramref name="starting"/> it jumps into place, even by an inactive target.</summary>
     internal CameraShot Film(float deltaTime, bool starting)
@@ -79,12 +88,12 @@ public sealed class RigCamera : Component
         if (Aim == CameraAim.LookAt && (Usable(LookAt, starting) ?? follow) is { } subject)
         {
             _lookPoint = Vector3.Lerp(_lookPoint, PointBy(subject, LookOffset), Share(LookLag));
-            _subjectDistance = Vector3.Distance(Transform.Position, _lookPoint);
+            _lookDistance = Vector3.Distance(Transform.Position, _lookPoint);
             Transform.LookAt(_lookPoint);
         }
 
         var lens = MathF.Max(FieldOfView, NarrowestLens);
-        return new CameraShot(Transform.Position, Transform.Rotation, lens, NearClip, FocusDistance ?? _subjectDistance);
+        return new CameraShot(Transform.Position, Transform.Rotation, lens, NearClip, SubjectDistance);
 
         float Share(float lag) => starting ? 1f : Scalar.Damp(lag, deltaTime);
     }

@@ -5,6 +5,9 @@ public static class Input
 {
     public static PointerState Pointer => Runtime.Current.InputQueue.Pointer;
 
+    /// <summary>Every finger that is down, where the host reports them singly.</summary>
+    public static IReadOnlyList<Touch> Touches => Runtime.Current.InputQueue.Touches;
+
     public static bool IsHeld(Key key) => Runtime.Current.InputQueue.HeldKeys.Contains(key);
 
     public static bool WentDown(Key key) => Runtime.Current.InputQueue.PressedKeys.Contains(key);
@@ -12,6 +15,9 @@ public static class Input
 
 /// <summary>The left mouse button or a finger, in pixels from the bottom left corner.</summary>
 public readonly record struct PointerState(Vector2 Position, Vector2 Delta, bool IsHeld, bool WentDown, bool WentUp);
+
+/// <summary>One finger, and how far it has moved since the last frame.</summary>
+public readonly record struct Touch(Vector2 Position, Vector2 Delta);
 
 public enum Key
 {

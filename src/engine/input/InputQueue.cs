@@ -9,6 +9,9 @@ public sealed class InputQueue
     private readonly Queue<(Vector2 Position, bool? IsDown)> _pointerEvents = new();
     private readonly Queue<(Key Key, bool IsDown)> _keyEvents = new();
 
+    /// <summary>The fingers that are down, for a host with a touch screen to keep up to date.</summary>
+    public List<Touch> Touches { get; } = [];
+
     internal PointerState Pointer { get; private set; }
     internal HashSet<Key> HeldKeys { get; } = [];
     internal HashSet<Key> PressedKeys { get; } = [];
@@ -29,6 +32,7 @@ public sealed class InputQueue
         _pointerEvents.Clear();
         _keyEvents.Clear();
         HeldKeys.Clear();
+        Touches.Clear();
         ReleasePointer(Pointer.Position);
     }
 
