@@ -14,10 +14,16 @@ public sealed class NavMeshAgent : Component
     /// <summary>The share of its speed at which it moves while it still faces the wrong way.</summary>
     private const float TurningPace = 0.05f;
 
+    /// <summary>After this many seconds without getting a stride nearer, it squeezes past whoever is in the way.</summary>
+    private const float Patience = 1.5f;
+
+    private const float Stride = 0.5f;
+
     private readonly List<Vector2> _path = [];
     private int _next;
     private Vector3 _destination;
     private Vector2 _velocity;
+    private (float Remaining, double Time) _lastProgress;
     private NavMesh? _mesh;
     private NavPoint _point;
     private (Vector3 Position, int MeshVersion) _plannedFor;
@@ -61,6 +67,7 @@ public sealed class NavMeshAgent : Component
             return;
 
         _destination = destination;
+        _lastProgress.Remaining = float.PositiveInfinity;
         Plan();
     }
 
@@ -90,7 +97,7 @@ public sealed class NavMeshAgent : Component
         }
 
         var wanted = (NextCorner() - _point.Position).Normalized() * (IsVehicle ? Speed : MathF.Min(Speed, BrakingSpeed(remaining)));
-        if (!IsVehicle)
+        if (!IsVehicle && !IsHeldUp(remaining))
             wanted = crowd.Steer(this, Transform.Position, wanted);
 
         Accelerate(wanted, deltaTime);
@@ -127,6 +134,13 @@ public sealed class NavMeshAgent : Component
 
     /// <summary>Planned on half the acceleration, so that it never overshoots.</summary>
     private float BrakingSpeed(float distance) => MathF.Sqrt(Acceleration * distance);
+
+    private bool IsHeldUp(float remaining)
+    {
+        if (remaining < _lastProgress.Remaining - Stride)
+            _lastProgress = (remaining, Time.Now);
+        return Time.Now - _lastProgress.Time > Patience;
+    }
 
     private Vector2 NextCorner()
     {
