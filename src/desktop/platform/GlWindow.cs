@@ -32,9 +32,6 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public GL Gl { get; }
 
-    /// <summary>Whether <see cref="Present"/> waits for the display.</summary>
-    public bool IsSynchronised { get; private init; }
-
     public PixelSize Size
     {
         get
@@ -53,13 +50,13 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         // With no display SDL falls back to a driver that shows nothing, which would look like a hang unless it was asked for.
         var isDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!isDriverChosen && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy"))
+        if (!StartVideo() || (!isDriverChosen && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy"))
             throw new HostException($"{Title} needs a display to open its window on, and found none.");
 
-        return new GlWindow(size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY)
-        {
-            IsSynchronised = SDL_GL_SetSwapInterval(1),
-        };
+        var window = new GlWindow(size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(window._window, PixelSize.SmallestSide, PixelSize.SmallestSide);
+        SDL_GL_SetSwapInterval(1);
+        return window;
     }
 
     /// <summary>A window that is never shown, for its context alone. On Linux it needs no display.</summary>
@@ -68,8 +65,7 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffscreenDriver);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!StartVideo())
             throw new HostException($"Nothing can be drawn on this machine ({SDL_GetError()}).");
 
         return new GlWindow(new PixelSize(1, 1), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
@@ -82,5 +78,12 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static bool StartVideo()
+    {
+        // Signals are the .NET runtime's business.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }

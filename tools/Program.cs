@@ -1,0 +1,15 @@
+using System.CommandLine;
+
+namespace Nightjar.Tools;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var tools = new RootCommand("Tools for Nightjar's developers.")
+        {
+            ShotsCommand.Create(),
+        };
+        return tools.Parse(args).Invoke();
+    }
+}
