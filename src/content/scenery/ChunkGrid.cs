@@ -1,0 +1,17 @@
+namespace Nightjar.Content;
+
+/// <summary>Sorts geometry into square cells, so that a camera can leave out those it does not see.</summary>
+internal sealed class ChunkGrid(string name, float cellSize, bool castsShadows)
+{
+    private readonly SortedDictionary<(int Column, int Row), MeshBuilder> _cells = [];
+
+    public MeshBuilder At(Spot spot)
+    {
+        var cell = ((int)MathF.Floor(spot.X / cellSize), (int)MathF.Floor(spot.Z / cellSize));
+        return _cells.TryGetValue(cell, out var mesh) ? mesh : _cells[cell] = new MeshBuilder();
+    }
+
+    public IEnumerable<SceneryChunk> ToChunks() =>
+        _cells.Where(cell => cell.Value.TriangleCount > 0)
+            .Select(cell => new SceneryChunk(cell.Value.ToMesh($"{name} {cell.Key}"), castsShadows));
+}

@@ -1,0 +1,13 @@
+namespace Nightjar.Content;
+
+/// <summary>The merged geometry of one part of a level, in the level's space.</summary>
+public sealed record SceneryChunk(Mesh Mesh, bool CastsShadows);
+
+/// <summary>A level piece of ground, solid all the way down. No two overlap.</summary>
+public readonly record struct Floor(Area Area, float Height, bool IsWalkable);
+
+/// <summary>A finished <see cref="Scenery"/>: what to draw, what to bump into and what to stand on.</summary>
+public sealed record SceneryModel(IReadOnlyList<SceneryChunk> Chunks, IReadOnlyList<Solid> Solids, IReadOnlyList<Floor> Floors)
+{
+    public int TriangleCount => Chunks.Sum(chunk => chunk.Mesh.TriangleCount);
+}
