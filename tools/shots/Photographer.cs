@@ -1,0 +1,29 @@
+using Nightjar.Desktop;
+using Nightjar.Testing;
+
+namespace Nightjar.Tools;
+
+/// <summary>Writes named pictures of one size into a folder, for any number of runs one after another.</summary>
+internal sealed class Photographer(string folder, PixelSize size) : IDisposable
+{
+    private readonly OffscreenRenderer _renderer = new();
+
+    /// <summary>The host of a run that is to be photographed.</summary>
+    public Host Attach(Host host) => _renderer.Attach(host);
+
+    public void Take(HeadlessEngine engine, string name)
+    {
+        if (engine.Runtime.ScreenSize != size.ToVector2())
+        {
+            // The canvas lays itself out for a new size in the course of a frame.
+            engine.Runtime.ScreenSize = size.ToVector2();
+            engine.Step();
+        }
+
+        var path = Path.Combine(folder, $"{name}.png");
+        _renderer.Save(path);
+        Console.WriteLine($"{path}: {_renderer.Counters}");
+    }
+
+    public void Dispose() => _renderer.Dispose();
+}
