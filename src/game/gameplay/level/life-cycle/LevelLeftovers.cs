@@ -1,0 +1,55 @@
+namespace Client;
+
+/// <summary>Ends whatever an attempt set going, so that none of it fires in the lobby or in the next attempt.</summary>
+public sealed class LevelLeftovers(
+    World world, GameData gameData, GameUI gameUi, CameraService cameraService, AudioService audioService, PrefabFactory prefabFactory)
+{
+    public void Clear()
+    {
+        CancelCountdowns();
+        DropRequests();
+        prefabFactory.DespawnAll(world.GetFilter<Filter<BulletProvider>>());
+        prefabFactory.DespawnAll(world.GetFilter<Filter<CurrentTargetPointTag>>());
+        HideControls();
+
+        Time.Scale = 1f;
+        gameData.RuntimeData.IsPlayerMovementControlled = false;
+        audioService.Stop(AudioSound.BulletFlySound);
+        cameraService.CancelDelayedSwitches();
+        cameraService.GetCamera().FieldOfView = gameData.RuntimeData.NormalFOV;
+    }
+
+    private void CancelCountdowns()
+    {
+        world.CancelTimers<TimerInteraction>();
+        world.CancelTimers<TimerToDetectionPlayer>();
+        world.CancelTimers<TimerToEnemyShoot>();
+        world.CancelTimers<TimerToGameOver>();
+        world.CancelTimers<TimerToEnable>();
+        world.CancelTimers<TimerToStartSnipe>();
+        world.CancelTimers<TimerToSpeedUp>();
+        world.CancelTimers<TimerForCheck>();
+        world.CancelTimers<TimerForKillCameraByPlayer>();
+        world.CancelTimers<TimerForKillCameraByEnemy>();
+        world.CancelTimers<TimerForCheckLevelProgress>();
+    }
+
+    private void DropRequests()
+    {
+        world.DeleteAll<StartSnipingPartRequest>();
+        world.DeleteAll<StartSnipeInteractionRequest>();
+        world.DeleteAll<SnipeShootRequest>();
+        world.DeleteAll<SnipeKillEvent>();
+        world.DeleteAll<ExplosionRequest>();
+    }
+
+    private void HideControls()
+    {
+        gameUi.SetShowStateSnipeScreen(false);
+        gameUi.SetShowStateShootTargetPointerScreen(false);
+        gameUi.SetShowStateInteractionScreen(false);
+        gameUi.SetShowStateLevelFailedScreen(false);
+        gameUi.SetShowStateMovementJoystickScreen(false);
+        gameUi.SetShowStateSnipeJoystickScreen(false);
+    }
+}

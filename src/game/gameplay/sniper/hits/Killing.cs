@@ -1,0 +1,19 @@
+namespace Client;
+
+/// <summary>What every kill asks of the character, whoever dealt it.</summary>
+public static class Killing
+{
+    private const float ShoveRadius = 2f;
+    private const float ShovePower = 15f;
+
+    public static void FallDead(this Entity character)
+    {
+        character.Add<SetCharacterStateRequest<DeadState>>();
+        character.Add<DeadState>();
+        character.Add<StopMovingRequest>();
+        character.Add<EnableRagdollRequest>();
+    }
+
+    public static void ShoveFrom(this Entity character, Vector3 point, LayerMask bodies) =>
+        character.Get<AddingExplosionForceRequest>() = new() { Point = point, Radius = ShoveRadius, Power = ShovePower, LayerMask = bodies.Value };
+}

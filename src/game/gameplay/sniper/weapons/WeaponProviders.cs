@@ -1,0 +1,26 @@
+public sealed class WeaponTypeGameObject : SerializableDictionary<WeaponType, SceneObject>;
+
+public struct WeaponProvider
+{
+    public WeaponTypeGameObject WeaponDictionary;
+    public SceneObject CurrentWeapon;
+    public Template BulletPrefab;
+
+    /// <summary>A muzzle for each model; only that of the model in hand is active.</summary>
+    public List<Transform> StartBulletPoints;
+
+    public readonly Transform? ActiveMuzzle() => StartBulletPoints.FindLast(muzzle => muzzle.SceneObject.ActiveInHierarchy);
+}
+
+public sealed class WeaponMonoProvider : MonoProvider<WeaponProvider>;
+
+public struct SniperRifleSkinProvider
+{
+    public List<SceneObject> SniperRifles;
+}
+
+public sealed class SniperRifleSkinMonoProvider : MonoProvider<SniperRifleSkinProvider>;
+
+public struct PlayerSnipeHandsProvider;
+
+public sealed class PlayerSnipeHandsMonoProvider : MonoProvider<PlayerSnipeHandsProvider>;

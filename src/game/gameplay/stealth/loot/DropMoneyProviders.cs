@@ -1,0 +1,7 @@
+public struct DropMoneyProvider
+{
+    public SceneObject CoinEffect;
+    public Rotate Rotater;
+}
+
+public sealed class DropMoneyMonoProvider : MonoProvider<DropMoneyProvider>;
