@@ -18,6 +18,9 @@ public readonly struct Frustum
         }
     }
 
+    /// <summary>Left, right, bottom, top, near and far, facing inwards and not normalised.</summary>
+    public Plane this[int side] => new(_planes[side]);
+
     /// <summary>False only for a box wholly outside one of the planes.</summary>
     public bool Intersects(in Bounds bounds)
     {

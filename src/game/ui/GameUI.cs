@@ -1,4 +1,3 @@
-using Client.Analytics.AnalyticManager;
 
 /// <summary>The root of the interface: every screen and both joysticks, and the way systems show and hide them.</summary>
 public sealed class GameUI : Behaviour

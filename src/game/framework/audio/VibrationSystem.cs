@@ -31,3 +31,8 @@ public sealed class VibrationSystem : IInitSystem, IRunSystem
         }
     }
 }
+
+public static class Vibrations
+{
+    public static void Vibrate(this World world, HapticType type) => world.NewEntityWith(new VibrationRequest { HapticType = type });
+}

@@ -5,6 +5,3 @@ public struct InitedMarker;
 
 /// <summary>The entity's one-time effect has been applied.</summary>
 public struct WorkedOutMarker;
-
-/// <summary>Somebody is using it, so nobody else can.</summary>
-public struct InUseMarker;

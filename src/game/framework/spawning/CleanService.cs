@@ -24,9 +24,9 @@ public sealed class CleanService(PoolService poolService)
 
         var entity = monoEntity.Entity;
         if (entity.TryGet(out RigidbodyProvider body))
-            Utility.ResetVelocity(body.Value);
+            Utility.ResetRigibodyVelocity(body.Value);
         if (entity.TryGet(out AnimatorProvider animator))
-            Utility.ResetAnimator(animator.Value);
+            Utility.Animation.ResetAnimator(animator.Value);
 
         monoEntity.DisposeMonoEntityChildren();
         entity.Destroy();

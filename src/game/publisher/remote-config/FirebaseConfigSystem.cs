@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Client.Analytics.AnalyticManager;
 using Nightjar.Publisher;
 using Pelzar.Internal.Analytics;
 

@@ -1,4 +1,3 @@
-using Client.Analytics.AnalyticManager;
 
 namespace Client;
 

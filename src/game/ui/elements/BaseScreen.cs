@@ -1,4 +1,3 @@
-using Client.Analytics.AnalyticManager;
 
 /// <summary>A screen of <see cref="GameUI"/>. It never calls a system: its buttons post requests, and systems show and hide it.</summary>
 public abstract class BaseScreen : UIElement

@@ -35,8 +35,8 @@ public sealed class GameScreen : BaseScreen
     public void UpdateKeys(int allAmount, int haveAmount)
     {
         Punch(caseKeysPanel.Transform);
-        ShowFirst(keys, allAmount);
-        ShowFirst(enableKeys, haveAmount);
+        keys.ShowFirst(allAmount);
+        enableKeys.ShowFirst(haveAmount);
         weHaveAllKeysIndicator.SetActive(haveAmount >= allAmount);
         _levelNeedsKeys = allAmount > 0;
         caseKeysPanel.SetActive(_levelNeedsKeys);
@@ -58,12 +58,6 @@ public sealed class GameScreen : BaseScreen
     {
         foreach (var (state, prompt) in statePrompts)
             prompt.SetActive(state == GameData.RuntimeData.CurrentGameState && !Input.Pointer.IsHeld);
-    }
-
-    private static void ShowFirst(List<SceneObject> objects, int count)
-    {
-        for (var i = 0; i < objects.Count; i++)
-            objects[i].SetActive(i < count);
     }
 
     /// <summary>Starts from the normal scale, so that quick changes do not pile up.</summary>

@@ -7,7 +7,7 @@ public struct CharacterViewProvider
     public SkinDictionary Skins;
 
     /// <summary>From each look's object to the avatar that fits it.</summary>
-    public sealed class SkinDictionary : SerializableDictionary<SceneObject, Avatar>;
+    public sealed class SkinDictionary : OrderedDictionary<SceneObject, Avatar>;
 }
 
 public sealed class CharacterViewMonoProvider : MonoProvider<CharacterViewProvider>;

@@ -9,15 +9,6 @@ public struct PlayerTagProvider
 
 public sealed class PlayerTagMonoProvider : MonoProvider<PlayerTagProvider>;
 
-public struct PlayerSkinProvider
-{
-    public SceneObject CurrentSkin;
-    public List<SceneObject> Skins;
-    public List<Avatar> Avatars;
-}
-
-public sealed class PlayerSkinMonoProvider : MonoProvider<PlayerSkinProvider>;
-
 public struct RaycastProvider
 {
     public Transform StartRaycastPoint;

@@ -39,7 +39,7 @@ public sealed class SetStartPositionAtPathSystem : IRunSystem
 
         var start = DrawStart(waypoints.Count, taken);
         taken.Add(start);
-        mover.Get<NavMeshAgentProvider>().Value.Warp(waypoints[start].Position);
+        mover.Agent.Warp(waypoints[start].Position);
         mover.Transform.LookAt(waypoints[start + 1].Position);
         navPath.CurrentPathPointIndex = start + 1;
     }

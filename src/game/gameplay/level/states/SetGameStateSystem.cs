@@ -76,7 +76,7 @@ public sealed class SetGameStateSystem : IRunSystem
     {
         _gameUi.MainMenuBackgroundScreen.SetActive(false);
         _gameUi.GameScreen.SetShowBulletInfo(true);
-        _gameUi.GameScreen.SetShowCaseKeysInfo(_world.NeededKeys() > 0);
+        _gameUi.GameScreen.SetShowCaseKeysInfo(true);
         _gameUi.SetShowStateMovementJoystickScreen(true);
         _gameUi.SetShowStateSnipeJoystickScreen(false);
         _audioService.Stop(AudioSound.MusicSound);

@@ -15,6 +15,6 @@ public sealed class PedCarShootReactionSystem : IRunSystem
             return;
 
         foreach (var car in _filter)
-            car.Get<NavMeshAgentProvider>().Value?.Speed = FleeSpeed;
+            car.Agent?.Speed = FleeSpeed;
     }
 }

@@ -22,7 +22,7 @@ public sealed class PedShootReactionSystem : IRunSystem
             var runs = RandomStream.Rules.Range(0, 100) >= CoweringPercent;
             pedestrian.Animator?.SetTrigger(runs ? CharacterAnimations.IsRun : CharacterAnimations.IsCrouch);
             if (runs)
-                pedestrian.Get<NavMeshAgentProvider>().Value?.Speed = RunSpeed;
+                pedestrian.Agent?.Speed = RunSpeed;
             else
                 pedestrian.Add<StopMovingRequest>();
             pedestrian.Add<PanicState>();

@@ -31,7 +31,7 @@ public sealed class ExplosionSystem : IRunSystem
         _audioService.Play(AudioSound.ExplosionSound);
         foreach (var collider in _caught.AsSpan(0, found))
         {
-            if (collider.Rigidbody?.SceneObject.Find<MonoEntity>()?.Entity is not { } target || !IsLiveTarget(target))
+            if (collider.AttachedRigidbody?.SceneObject.Find<MonoEntity>()?.Entity is not { } target || !IsLiveTarget(target))
                 continue;
 
             Kill(target, centre);

@@ -1,4 +1,4 @@
-public sealed class WeaponTypeGameObject : SerializableDictionary<WeaponType, SceneObject>;
+public sealed class WeaponTypeGameObject : OrderedDictionary<WeaponType, SceneObject>;
 
 public struct WeaponProvider
 {
@@ -13,13 +13,6 @@ public struct WeaponProvider
 }
 
 public sealed class WeaponMonoProvider : MonoProvider<WeaponProvider>;
-
-public struct SniperRifleSkinProvider
-{
-    public List<SceneObject> SniperRifles;
-}
-
-public sealed class SniperRifleSkinMonoProvider : MonoProvider<SniperRifleSkinProvider>;
 
 public struct PlayerSnipeHandsProvider;
 

@@ -31,7 +31,7 @@ public sealed class ClimbUpInteractionSystem : IRunSystem
         _gameUi.SetShowStateMovementJoystickScreen(false);
 
         var (body, route) = (player.Transform, ledge.Get<ClimbUpProvider>());
-        Tween.Sequence()
+        new Sequence(body)
             .Append(body.TweenPosition(route.StartPoint.Position, StepSeconds).WithEase(Ease.Linear))
             .Append(body.TweenPosition(route.UpPoint.Position, ClimbSeconds).WithEase(Ease.Linear))
             .Append(body.TweenPosition(route.EndPoint.Position, StepSeconds).WithEase(Ease.Linear));

@@ -27,7 +27,7 @@ public sealed class EnemyDetectionSystem : IRunSystem
 
     private void RaiseAlarm(Entity watcher, Transform target)
     {
-        watcher.Transform.TweenYawTowards(target.Position, TurnSeconds);
+        watcher.Transform.TweenLookAt(target.Position, TurnSeconds);
         target.SceneObject.Entity.Add<DetectionMarker>();
 
         var canShoot = watcher.Has<CharacterProvider>();

@@ -44,10 +44,10 @@ public sealed class HideInteractionSystem : IRunSystem
     {
         var outside = place.OutHidePoint.Position;
         player.SetPose(outside, place.OutHidePoint.Rotation);
-        Tween.Sequence()
+        new Sequence(player)
             .Append(player.TweenPosition(outside, DoorOpeningSeconds).WithEase(Ease.Linear))
             .Append(player.TweenPosition(place.InHidePoint.Position, WalkInSeconds).WithEase(Ease.Linear))
-            .Join(player.TweenYawTowards(outside, TurnSeconds).WithEase(Ease.Linear).WithDelay(TurnDelay));
+            .Join(player.TweenLookAt(outside, TurnSeconds).WithEase(Ease.Linear).WithDelay(TurnDelay));
     }
 
     private void Hide(Entity place, Entity player)

@@ -34,6 +34,9 @@ public sealed class HideZoneSystem : IRunSystem
     private static void Fade(Entity bush, float alpha)
     {
         foreach (var model in bush.Get<HideZoneProvider>().BushModelMeshRenderer)
-            model.TweenAlpha(alpha, FadeSeconds);
+        {
+            var material = model.Material;
+            Tween.Color(model.Transform, material.Color, material.Color.WithAlpha(alpha), FadeSeconds, color => material.Color = color);
+        }
     }
 }

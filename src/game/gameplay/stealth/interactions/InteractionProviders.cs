@@ -17,7 +17,7 @@ public struct InteractionViewProvider
 {
     public SceneObject InteractionViewGameObject;
     public Image ProgressImage;
-    public Text ProgressPercentText;
+    public Label ProgressPercentText;
 }
 
 public sealed class InteractionViewMonoProvider : MonoProvider<InteractionViewProvider>;

@@ -47,11 +47,12 @@ public static class InteractionSteps
         }
     }
 
-    /// <summary>Takes the player out of the joystick's hands for a scripted move, or gives them back.</summary>
+    /// <summary>Takes the player out of the hands of the joystick and of physics for a scripted move, or gives them back.</summary>
     public static void SetControlled(this Entity player, GameData gameData, bool isControlled)
     {
         gameData.RuntimeData.IsPlayerMovementControlled = isControlled;
-        player.Get<NavMeshAgentProvider>().Value.Enabled = isControlled;
+        player.Agent.Enabled = isControlled;
+        player.Get<RigidbodyProvider>().Value.IsKinematic = !isControlled;
     }
 
     public static void PlayInteractionAnimation(this Entity user, int trigger)

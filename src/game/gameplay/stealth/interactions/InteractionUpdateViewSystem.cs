@@ -13,7 +13,7 @@ public sealed class InteractionUpdateViewSystem : IRunSystem
             var progress = duration > 0f ? 1f - point.Get<Timer<TimerInteraction>>().Value / duration : 1f;
             var view = point.Get<InteractionViewProvider>();
             view.ProgressImage.FillAmount = progress;
-            view.ProgressPercentText.Value = $"{progress * 100f: 0.0}%";
+            view.ProgressPercentText.Text = $"{progress * 100f: 0.0}%";
         }
     }
 }

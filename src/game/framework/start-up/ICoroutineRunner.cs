@@ -1,0 +1,10 @@
+using System.Collections;
+
+namespace Client;
+
+public interface ICoroutineRunner
+{
+    Routine StartCoroutine(IEnumerator routine);
+
+    void StopCoroutine(Routine handle);
+}

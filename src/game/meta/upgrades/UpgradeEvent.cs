@@ -1,0 +1,3 @@
+namespace Client;
+
+public struct UpgradeEvent;
