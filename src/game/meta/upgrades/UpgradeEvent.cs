@@ -1,3 +1,6 @@
 namespace Client;
 
-public struct UpgradeEvent;
+public struct UpgradeEvent
+{
+    public UpgradeType UpgradeType;
+}
