@@ -38,16 +38,17 @@ public static class Motions
 
         /// <summary>Makes it breathe. An element cannot both pulse and pop in: put one inside the other.</summary>
         public SceneObject Pulses(float amount = 0.04f, float seconds = 1.1f) =>
-            element.Loops(new AnimationClip("Pulse", seconds, loops: true).Scale(AnimationClip.Self, t => new Vector3(1 + amount * Wave(t))));
+            element.Plays(new AnimationClip("Pulse", seconds, loops: true).Scale(AnimationClip.Self, t => new Vector3(1 + amount * Wave(t))));
 
         /// <summary>Makes it swing to either side of where it stands.</summary>
         public SceneObject Sways(float x, float y, float seconds = 1f)
         {
             var home = element.Transform.LocalPosition;
-            return element.Loops(new AnimationClip("Sway", seconds, loops: true).Move(AnimationClip.Self, t => home + new Vector3(x, y, 0) * Wave(t)));
+            return element.Plays(new AnimationClip("Sway", seconds, loops: true).Move(AnimationClip.Self, t => home + new Vector3(x, y, 0) * Wave(t)));
         }
 
-        public SceneObject Loops(AnimationClip clip)
+        /// <summary>Plays the clip whenever the element is switched on.</summary>
+        public SceneObject Plays(AnimationClip clip)
         {
             var controller = new AnimatorController(clip.Name);
             controller.State(clip);

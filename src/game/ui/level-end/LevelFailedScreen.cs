@@ -4,12 +4,22 @@ public sealed class LevelFailedScreen : BaseScreen
     public required ActionButton restartButton;
     public required ActionButton mainMenuButton;
     public required Label levelText;
+    public required Label reasonText;
+
+    /// <summary>What to tell the player, by the name of the failure's event.</summary>
+    public required Dictionary<string, string> reasons;
 
     protected override void ManualStart()
     {
         restartButton.OnClickEvent += Retry;
         mainMenuButton.OnClickEvent += OpenMainMenu;
-        OnShowScreen += () => levelText.Text = $"Level {GameData.PlayerData.EventLevelIndex + 1}";
+        OnShowScreen += OnShow;
+    }
+
+    private void OnShow()
+    {
+        levelText.Text = $"Level {GameData.PlayerData.EventLevelIndex + 1}";
+        reasonText.Text = reasons.GetValueOrDefault(GameData.RuntimeData.CurrentLevelFailReason, "Not this time. Have another go.");
     }
 
     private void Retry()

@@ -1,0 +1,42 @@
+namespace Nightjar.Content;
+
+/// <summary>Builds the game's whole canvas.</summary>
+public static class Screens
+{
+    /// <summary>The screens are built from the bottom up: each lies over those before it.</summary>
+    public static GameUI Build()
+    {
+        var canvas = new SceneObject("Screens");
+        canvas.Add(new ScreenCanvas());
+        var ui = canvas.Add(new GameUI());
+
+        ui.MainMenuBackgroundScreen = MenuBackground(canvas);
+        ui.SnipeScreen = ScopeLayout.Scope(canvas);
+        ui.ShootTargetPointerScreen = ScopeLayout.TargetPointer(canvas);
+        ui.MovementJoystick = JoystickLayout.Movement(canvas);
+        ui.SnipeJoystick = JoystickLayout.Aiming(canvas);
+        ui.InteractionScreen = HudLayout.Interaction(canvas);
+        HintLayout.Build(canvas, ui);
+
+        ui.GameScreen = HudLayout.Build(canvas);
+        ui.LevelCompleteScreen = LevelEndLayout.Complete(canvas);
+        ui.LevelFailedScreen = LevelEndLayout.Failed(canvas);
+
+        ui.LoadingScreen = TitleLayout.Build(canvas);
+        return ui;
+    }
+
+    /// <summary>Everything on the canvas that the remote value "ui_color" recolours.</summary>
+    public static List<BaseAbController> ColorControllers(GameUI ui) =>
+        ui.SceneObject.FindAllInChildren<BaseAbController>(includeInactive: true);
+
+    /// <summary>Shades the lobby's stage at the top and bottom, where the menus stand.</summary>
+    private static SceneObject MenuBackground(SceneObject canvas)
+    {
+        var (shade, clear) = (Theme.Ink.WithAlpha(0.5f), Theme.Ink.WithAlpha(0));
+        var background = canvas.Box("Menu background", At.Fill());
+        background.Patch(At.Band(0.78f, 1), shade).BottomColor = clear;
+        background.Patch(At.Band(0, 0.3f), clear).BottomColor = shade;
+        return background.Hidden();
+    }
+}

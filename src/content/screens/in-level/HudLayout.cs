@@ -1,0 +1,68 @@
+namespace Nightjar.Content;
+
+/// <summary>The figures and buttons round the edge of the game, and the prompts at its foot.</summary>
+internal static class HudLayout
+{
+    private const float FirstRow = -76f;
+    private const float RowPitch = 104f;
+
+    public static GameScreen Build(SceneObject canvas)
+    {
+        var screen = canvas.Screen("Game display");
+        var money = Counter(screen, "Money", Icons.Money, row: 0, width: 280);
+        var bullets = Counter(screen, "Bullets", Icons.Bullet, row: 1, width: 170);
+        var keys = KeyRow.Build(screen, At.TopLeft(44, FirstRow - 2 * RowPitch, 0, 76));
+        keys.Panel.Get<CanvasRect>().Pivot = Anchor.Left;
+
+        return screen.Add(new GameScreen
+        {
+            moneyText = money,
+            bulletsText = bullets,
+            bulletsObject = bullets.Transform.Parent!.SceneObject.Hidden(),
+            caseKeysPanel = keys.Panel.Hidden(),
+            keys = keys.Slots,
+            enableKeys = keys.Keys,
+            weHaveAllKeysIndicator = keys.AllKeysIndicator,
+            showCheatScreenButton = screen.IconButton(Icons.Code, At.TopRight(-212, -82, 100, 104), Theme.Grey),
+            showSettingScreenButton = screen.IconButton(Icons.Gear, At.TopRight(-86, -82, 100, 104), Theme.Plain),
+            statePrompts = new()
+            {
+                [GameState.LevelStart] = TapToStart(screen),
+                [GameState.AtSniperPosition] = Prompt(screen, "Hold to aim, release to fire"),
+            },
+        });
+    }
+
+    public static InteractionScreen Interaction(SceneObject canvas)
+    {
+        var screen = canvas.Screen("Interaction");
+        var unhide = screen.Button("Come out", At.Bottom(0, 190, 480, 136), Theme.Main, Icons.Arrow).PopsIn(0);
+        return screen.Add(new InteractionScreen { interactionButtons = new() { [InteractionScreen.InteractionButtonType.Unhide] = unhide } });
+    }
+
+    private static Label Counter(SceneObject screen, string name, Sprite icon, int row, float width)
+    {
+        var plate = screen.Plate(name, At.TopLeft(60 + width / 2, FirstRow - row * RowPitch, width, 72));
+        plate.Icon(icon, At.Left(18, 2, 100, 100));
+        return plate.Text("0", At.Fill(74, 0, 24, 0), 48);
+    }
+
+    private static SceneObject TapToStart(SceneObject screen)
+    {
+        var prompt = Prompt(screen, "Click and drag to start");
+        var finger = prompt.Box("Finger hint", At.Square(0, y: 170));
+        finger.Plate("Track", At.Centre(0, 0, 340, 22));
+        var hand = finger.Box("Hand", At.Square(0)).Sways(150, 0, seconds: 2f);
+        hand.Patch(At.Square(52), Theme.Gold, Image.Round);
+        hand.Icon(Icons.Hand, At.Square(130, 14, -52));
+        finger.Add(new FingerTutorial());
+        return prompt;
+    }
+
+    private static SceneObject Prompt(SceneObject screen, string text)
+    {
+        var prompt = screen.Box("Prompt", At.Bottom(0, 124, 0, 0)).Hidden();
+        prompt.Text(text, At.Centre(0, 0, 1200, 80), 60).SceneObject.Pulses(0.03f);
+        return prompt;
+    }
+}
