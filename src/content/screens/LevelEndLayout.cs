@@ -9,7 +9,7 @@ internal static class LevelEndLayout
     {
         var screen = canvas.Screen("Level complete", dims: true);
         screen.Sunburst(At.Square(1500, y: 120), Theme.GoldText.WithAlpha(0.45f)).PopsIn(0);
-        Stars(screen.Box("Stars", At.Square(0, y: 400)));
+        Stars(screen.Box("Stars", At.Square(0, y: 404)));
 
         var card = screen.Card("Complete!", At.Centre(0, -90, CardWidth, 730)).PopsIn(0);
         var level = card.Text("Level 1", At.Top(0, -116, 600, 60), 48, Theme.SoftText);
@@ -53,7 +53,7 @@ internal static class LevelEndLayout
             {
                 ["player_busted"] = "You were spotted. Keep out of the guards' view cones.",
                 ["victim_killed"] = "You hit a hostage. Shoot only the marked targets.",
-                ["OUT_OF_BULLETS"] = "You ran out of bullets. Pick up spares on the way.",
+                ["out_of_ammo"] = "You ran out of bullets. Pick up spares on the way.",
             },
             mainMenuButton = card.IconButton(Icons.Home, At.Bottom(-300, 104, 132, 124), Theme.Plain).PopsIn(),
             restartButton = card.Button("Try again", At.Bottom(84, 104, 564, 124), Theme.Main, Icons.Retry).PopsIn(),

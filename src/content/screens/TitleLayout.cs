@@ -16,10 +16,10 @@ internal static class TitleLayout
     {
         var screen = canvas.Box("Loading", At.Fill()).Hidden();
         NightScene(screen);
-        screen.Glow(At.Square(520, y: 215), Moonlight.WithAlpha(0.3f), softness: 420);
-        screen.Icon(Emblem, At.Square(540, y: 215)).SceneObject.Pulses(0.012f, seconds: 3f);
-        screen.Text("NIGHTJAR", At.Centre(0, -125, 1400, 200), 190).Weight = 0.03f;
-        screen.Text("Sneak in. Line up. One shot.", At.Centre(0, -255, 1200, 60), 44, Theme.GoldText);
+        screen.Glow(At.Square(520, y: 235), Moonlight.WithAlpha(0.3f), softness: 420);
+        screen.Icon(Emblem, At.Square(520, y: 235)).SceneObject.Pulses(0.012f, seconds: 3f);
+        screen.Text("NIGHTJAR", At.Centre(0, -130, 1400, 200), 190).Weight = 0.03f;
+        screen.Text("Sneak in. Line up. One shot.", At.Centre(0, -268, 1200, 60), 44, Theme.GoldText);
 
         var progress = screen.Box("Progress", At.Bottom(0, 130, 760, 44));
         var fill = progress.ProgressBar(At.Fill(), Theme.Gold);
@@ -45,12 +45,12 @@ internal static class TitleLayout
         var random = new RandomStream(7);
         for (var star = 0; star < StarCount; star++)
         {
-            var (place, size) = (new Vector2(random.Range(0f, 1f), random.Range(0.35f, 1f)), random.Range(3f, 8f));
+            var (place, size) = (new Vector2(random.Value(), random.Range(0.35f, 1f)), random.Range(3f, 8f));
             screen.Patch(At.On(place, 0, 0, size, size), Color.White.WithAlpha(place.Y * 0.8f), Image.Round);
         }
 
         Skyline(screen, random, Color.Hex(0x4A3596), lowest: 230, highest: 430, windowAlpha: 0.22f);
-        Skyline(screen, random, Color.Hex(0x1B1A52), lowest: 130, highest: 330, windowAlpha: 0.9f);
+        Skyline(screen, random, Color.Hex(0x1B1A52), lowest: 170, highest: 330, windowAlpha: 0.9f);
     }
 
     private static void Skyline(SceneObject screen, RandomStream random, Color color, float lowest, float highest, float windowAlpha)
@@ -59,7 +59,7 @@ internal static class TitleLayout
         {
             // The town dips in the middle, to leave room for the title.
             var width = random.Range(110f, 200f);
-            var height = random.Range(lowest, highest) * Scalar.Lerp(0.6f, 1.35f, MathF.Abs(left) / 1000);
+            var height = random.Range(lowest, highest) * Scalar.Lerp(0.7f, 1.35f, MathF.Abs(left) / 1000);
             var house = screen.Patch(At.Bottom(left + width / 2, height / 2 - 10, width + 2, height + 20), color, radius: 8).SceneObject;
             house.Patch(At.Top(random.Range(-30f, 30f), 10, random.Range(8f, 60f), 40), color, radius: 4);
             if (MathF.Abs(left + width / 2) > 480)
@@ -76,7 +76,7 @@ internal static class TitleLayout
         {
             for (var column = 0; column < columns; column++)
             {
-                if (random.Range(0f, 1f) < 0.3f)
+                if (random.Chance(0.3f))
                     house.Patch(At.Top((column - (columns - 1) / 2f) * Pitch, -down, 16, 22), light, radius: 3);
             }
         }
@@ -84,20 +84,23 @@ internal static class TitleLayout
 
     private static Sprite DrawEmblem()
     {
-        var wing = Blob(0, 9, 8, 9, 17, 19, 32, 15, 49, -1, 49, -1, 49, -1, 30, 5, 19, 4, 10, -6, 0, -6).Mirrored();
-        var tail = Polygon(-2.5f, -6, 2.5f, -6, 6.5f, -29, 0, -26.5f, -6.5f, -29).Grown(1);
-        var body = Line(11, 0, 10, 0, -4) + Circle(0, 13, 6) + Polygon(-2.4f, 17.5f, 2.4f, 17.5f, 0, 23) + tail;
-        var flashes = (Line(2.6f, 33, 10.2f, 31.5f, 7) + Line(2.2f, 4.2f, -24.5f, 4.6f, -26.5f)).Mirrored();
-        var craters = Circle(17, -19, 5.5f) + Circle(-21, -14, 3.5f) + Circle(-10, 25, 4) + Circle(25, -6, 2.5f) + Circle(-13, -25, 2.2f);
+        // Seen from the side, wings up, with the white wing spots and the long tail of its kind.
+        var nearWing = Blob(9, -4, 10, 8, 2, 21, -14, 31, -33, 36, -33, 36, -33, 36, -17, 20, -11, 8, -9, -6);
+        var farWing = Blob(4, -2, 16, 2, 20, 15, 16, 29, 7, 41, 7, 41, 7, 41, 8, 24, 2, 10);
+        var body = Blob(27, -4, 24, 3, 14, 2, 4, 0, -12, -6, -40, -13, -40, -13, -40, -13, -36, -22, -36, -22, -36, -22, -12, -14, 2, -16, 16, -12)
+            + Polygon(24, -1, 32, -4, 24, -6);
+        var spots = Line(3, -15.5f, 27, -17, 24.5f) + Line(2.6f, 13.5f, 26.5f, 11, 26.5f) + Line(2.6f, -34.5f, -19, -31.5f, -18);
+        var craters = Circle(14, -24, 4.5f) + Circle(-23, 4, 4.5f) + Circle(-2, 27, 3) + Circle(26, 8, 2.5f) + Circle(-6, -26, 2.2f);
 
-        static Shape Banking(Shape shape) => shape.Turned(-22);
         return IconPainter.Draw("Nightjar", 768,
             Solid(Circle(0, 0, 42) + Box(0, 42, 5, 11, 1.5f).Around(4), Theme.Red.Bottom),
             Solid(Circle(0, 0, 35), Moonlight),
             Flat(craters, Color.Hex(0xF0D58C)),
-            Flat(Banking((wing + body).Grown(1.3f)), Moonlight),
-            Flat(Banking(wing + body), Theme.Ink),
-            Flat(Banking(flashes), Color.White),
-            Flat(Banking(Circle(3, 14, 1.3f).Mirrored()), Theme.GoldText));
+            Flat(OnTheMoon(farWing), Color.Hex(0x3B3F86)),
+            Flat(OnTheMoon(nearWing + body), Theme.Ink),
+            Flat(OnTheMoon(spots), Color.White),
+            Flat(OnTheMoon(Circle(20, -2.5f, 2)), Theme.GoldText));
+
+        static Shape OnTheMoon(Shape shape) => shape.Scaled(0.8f).Moved(3, -4);
     }
 }

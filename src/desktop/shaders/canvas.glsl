@@ -28,6 +28,8 @@ void main()
     gl_Position = vec4(aPositionUv.xy / uScreenSize.xy * 2.0 - 1.0, 0.0, 1.0);
 }
 #else
+out vec4 oColor;
+
 const float Sprite = 1.0, Glyph = 2.0;
 const float Horizontal = 1.0, Radial = 2.0;
 const float Turn = 6.2831853;

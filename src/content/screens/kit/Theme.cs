@@ -15,7 +15,7 @@ public static class Theme
     public const float OutlineWidth = 5f;
 
     public static readonly Color Ink = Color.Hex(0x161B3D);
-    public static readonly Color Dim = Color.Hex(0x0B0F2B).WithAlpha(0.72f);
+    public static readonly Color Dim = Color.Hex(0x0E1248).WithAlpha(0.78f);
     public static readonly Color GoldText = Color.Hex(0xFFDF4F);
     public static readonly Color SoftText = Color.Hex(0xD5E4FF);
 
