@@ -6,7 +6,7 @@ namespace Nightjar.Content;
 /// <summary>Buttons, pickups and rewards. The tuned ones are in D, like the music.</summary>
 internal static class InterfaceSounds
 {
-    public const float WheelSeconds = 4f;
+    public const float WheelSeconds = 2.3f;
 
     /// <summary>A round pop.</summary>
     public static void Button(Mix mix)
@@ -45,17 +45,18 @@ internal static class InterfaceSounds
         mix.Add(Sine(0.35f, Glide(Score.Hertz("A5"), Score.Hertz("D6"), 0.02f)).Decay(0.07f, attack: 0.005f), 0.4f, at: 0.1f, room: 0.25f);
     }
 
-    /// <summary>Pegs flick past the wheel's flapper, ever more slowly.</summary>
+    /// <summary>Pegs flick past the wheel's flapper. A spin lasts from under a second to over three, so the ticking just dies away.</summary>
     public static void Wheel(Mix mix)
     {
-        const int pegs = 58;
+        const int pegs = 26;
         mix.Add(Sweep(0.5f, 350f, 1300f, 21, resonance: 1f), 0.3f);
         for (var peg = 0; peg < pegs; peg++)
         {
-            var at = WheelSeconds * (1f - MathF.Sqrt(1f - (float)peg / pegs));
+            var at = WheelSeconds * (1f - MathF.Pow(1f - (float)peg / pegs, 0.75f));
+            var level = 1f - 0.6f * peg / pegs;
             var pan = peg % 2 == 0 ? -0.15f : 0.15f;
-            mix.Add(Wood(1080f - 5f * peg + 300f * pan, 0.012f), 0.8f, at, pan);
-            mix.Add(Burst(3000f, 0.003f, seed: peg), 0.5f, at, pan);
+            mix.Add(Wood(1080f - 5f * peg + 300f * pan, 0.012f), level, at, pan);
+            mix.Add(Burst(3000f, 0.003f, seed: peg), level * 0.6f, at, pan);
         }
     }
 

@@ -9,18 +9,18 @@ internal static class WeaponSounds
     /// <summary>A crack, a blow to the chest, and the report rolling back from ever farther walls.</summary>
     public static void SniperShot(Mix mix)
     {
-        (mix.RoomSeconds, mix.Squeeze) = (2.2f, 2.2f);
+        (mix.RoomSeconds, mix.Squeeze) = (2.4f, 2.6f);
         mix.Add(Noise(0.05f, 1).HighPass(1800f).Decay(0.007f, attack: 0.0001f), 1f, room: 0.2f);
-        mix.Add(Noise(0.6f, 2).LowPass(Glide(7500f, 650f, 0.045f), 1.1f).Decay(0.06f).Drive(3.5f), 0.8f, room: 0.22f);
-        mix.Add(Thump(210f, 46f, 0.085f).Drive(2.2f), 0.85f, room: 0.03f);
+        mix.Add(Noise(0.6f, 2).LowPass(Glide(7500f, 1000f, 0.06f), 1.1f).Decay(0.065f).Drive(3.5f), 0.95f, room: 0.3f);
+        mix.Add(Thump(210f, 46f, 0.085f).Drive(2.2f), 0.68f, room: 0.03f);
         mix.Add(Metal(1750f, 0.05f), 0.08f, at: 0.012f);
 
         (float At, float Level, float Pan, float Hertz)[] echoes =
-            [(0.23f, 0.17f, -0.7f, 1700f), (0.47f, 0.11f, 0.8f, 1200f), (0.79f, 0.06f, -0.4f, 850f), (1.2f, 0.03f, 0.5f, 600f)];
+            [(0.27f, 0.3f, -0.7f, 2100f), (0.55f, 0.2f, 0.8f, 1600f), (0.9f, 0.11f, -0.4f, 1100f), (1.35f, 0.06f, 0.5f, 800f)];
         foreach (var (at, level, pan, hertz) in echoes)
             mix.Add(Noise(0.8f, (int)hertz).LowPass(hertz).Decay(0.11f, attack: 0.008f), level, at, pan, room: 0.4f);
         foreach (var side in (int[])[-1, 1])
-            mix.Add(Noise(2.6f, 5 + side).LowPass(Glide(900f, 170f, 0.4f)).Decay(0.55f, attack: 0.05f), 0.15f, at: 0.03f, pan: side * 0.7f);
+            mix.Add(Noise(2.6f, 5 + side).LowPass(Glide(1300f, 260f, 0.5f)).Decay(0.55f, attack: 0.05f), 0.15f, at: 0.03f, pan: side * 0.7f);
     }
 
     /// <summary>A guard's rifle: shorter, drier and higher than the player's.</summary>
@@ -117,7 +117,7 @@ internal static class WeaponSounds
         foreach (var (at, level, hertz) in ((float, float, float)[])[(0f, 1f, 125f), (0.13f, 0.55f, 160f), (0.24f, 0.22f, 200f)])
         {
             mix.Add(Thump(hertz, hertz * 0.42f, 0.055f), level, at);
-            mix.Add(Burst(hertz * 3f, 0.04f, seed: (int)hertz, resonance: 0.8f), level * 0.9f, at, pan: at);
+            mix.Add(Burst(hertz * 3f, 0.04f, seed: (int)hertz, resonance: 0.8f).LowPass(1600f), level * 0.9f, at, pan: at);
         }
 
         mix.Add(Noise(0.5f, 71).BandPass(1800f, 0.6f).Tremolo(17f, 0.6f).Decay(0.11f, attack: 0.02f), 0.17f);

@@ -10,7 +10,7 @@ internal static class Instruments
         Plucked(hertz, decay: 0.42f, harmonics: 9, pluckPoint: 0.17f).DampedAfter(seconds * 0.9f, 0.06f).LowPass(Glide(1500f, 520f, 0.08f)).Drive(1.3f);
 
     public static Signal Vibraphone(float hertz, float seconds) =>
-        Struck(hertz, (1f, 1f, 0.6f), (4f, 0.3f, 0.14f), (10f, 0.06f, 0.03f)).DampedAfter(seconds + 0.08f, 0.25f).Tremolo(5.2f, 0.35f);
+        Struck(hertz, (1f, 1f, 0.6f), (4f, 0.3f, 0.14f), (10f, 0.06f, 0.03f)).DampedAfter(seconds, 0.18f).Tremolo(5.2f, 0.35f);
 
     /// <summary>Plucked near the bridge, through a trembling amplifier.</summary>
     public static Signal Guitar(float hertz, float seconds) =>

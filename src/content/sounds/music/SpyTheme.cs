@@ -19,7 +19,7 @@ internal static class SpyTheme
 
     public static void Compose(Mix mix)
     {
-        (mix.RoomSeconds, mix.Squeeze) = (1.4f, 1.1f);
+        (mix.RoomSeconds, mix.Squeeze) = (1.4f, 0.7f);
         var score = new Score(mix, BeatsPerMinute, swing: 0.64f);
         Tiptoe(score);
         score.Bar += SectionBars;
