@@ -14,11 +14,13 @@ internal static class DesktopGame
     {
         using var window = GlWindow.Open(size);
         var logger = new ConsoleLogger();
+        using var audio = SdlAudioOutput.TryOpen(logger);
         using var runtime = new Runtime(new Host
         {
             DataDirectory = DataDirectory.Prepare(dataDirectory),
             Logger = logger,
             Graphics = new WindowRenderer(window),
+            AudioOutput = audio,
             Seed = Random.Shared.NextInt64(),
         });
         var events = new WindowEvents(window, runtime);

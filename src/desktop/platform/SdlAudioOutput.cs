@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
 using SDL;
 using static SDL.SDL3;
 
@@ -16,7 +17,7 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
     private SdlAudioOutput(SDL_AudioStream* stream) => _stream = stream;
 
     /// <summary>Gives null, after one warning, when there is no device.</summary>
-    public static SdlAudioOutput? TryOpen(Action<string> warn)
+    public static SdlAudioOutput? TryOpen(ILogger logger)
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -25,7 +26,7 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         if (stream != null)
             return new SdlAudioOutput(stream);
 
-        warn($"There is no audio device, so the game runs without sound ({SDL_GetError()}).");
+        logger.LogWarning("There is no audio device, so the game runs without sound ({Reason}).", SDL_GetError());
         return null;
     }
 
