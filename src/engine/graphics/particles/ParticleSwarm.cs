@@ -3,9 +3,13 @@ namespace Nightjar.Engine;
 /// <summary>The living particles of one emitter, oldest first.</summary>
 internal sealed class ParticleSwarm(ParticleEmitter emitter)
 {
+    /// <summary>Near the golden angle, so that even a handful of particles goes all round the cone instead of clumping.</summary>
+    private static readonly Interval BearingStep = new(127f, 148f);
+
     private readonly Particle[] _particles = new Particle[Capacity(emitter)];
     private bool _hasBurst;
     private float _owedBirths;
+    private float _bearing;
 
     public int Count { get; private set; }
 
@@ -93,7 +97,8 @@ internal sealed class ParticleSwarm(ParticleEmitter emitter)
         // Even in the cosine is even over the sphere.
         var cosines = new Interval(MathF.Cos(emitter.Spread.Min * Scalar.DegToRad), MathF.Cos(emitter.Spread.Max * Scalar.DegToRad));
         var ahead = cosines.Pick();
-        var (sin, cos) = MathF.SinCos(RandomStream.Cosmetic.Range(0f, MathF.Tau));
+        _bearing = (_bearing + BearingStep.Pick()) % 360f;
+        var (sin, cos) = MathF.SinCos(_bearing * Scalar.DegToRad);
         var aside = MathF.Sqrt(MathF.Max(0f, 1f - ahead * ahead));
         return Quaternion.LookRotation(emitter.Direction) * new Vector3(cos * aside, sin * aside, ahead);
     }

@@ -13,6 +13,9 @@ public sealed class ParticleSystem(params ParticleEmitter[] emitters) : Animated
     /// <summary>How long particles are born for after <see cref="Play"/>; infinite for an effect that goes on until stopped.</summary>
     public float Duration { get; init; } = 0.5f;
 
+    /// <summary>Destroys its object once it has played out, for an effect that is left behind with no owner.</summary>
+    public bool DestroysObjectWhenDone { get; init; }
+
     public bool IsEmitting { get; private set; }
     public bool IsPlaying => IsEmitting || ParticleCount > 0;
 
@@ -58,22 +61,30 @@ public sealed class ParticleSystem(params ParticleEmitter[] emitters) : Animated
 
     internal override void Advance(float deltaTime)
     {
-        foreach (var swarm in _swarms)
-            swarm.Advance(deltaTime);
-        if (!IsEmitting)
+        if (!IsPlaying)
             return;
 
-        _time += deltaTime;
-        var travelled = Transform.Position - (_lastPosition ?? Transform.Position);
-        _lastPosition = Transform.Position;
         foreach (var swarm in _swarms)
-            swarm.Emit(Transform, travelled, _time, deltaTime);
-        IsEmitting = _time < Duration;
+            swarm.Advance(deltaTime);
+        if (IsEmitting)
+            Emit(deltaTime);
+        if (DestroysObjectWhenDone && !IsPlaying)
+            SceneObject.Destroy();
     }
 
     internal override void Submit(DrawList list, Camera camera)
     {
         foreach (var swarm in _swarms)
             swarm.Submit(list, Transform.Position, camera.Transform.Rotation);
+    }
+
+    private void Emit(float deltaTime)
+    {
+        _time += deltaTime;
+        var travelled = Transform.Position - (_lastPosition ?? Transform.Position);
+        _lastPosition = Transform.Position;
+        foreach (var swarm in _swarms)
+            swarm.Emit(Transform, travelled, _time, deltaTime);
+        IsEmitting = _time < Duration;
     }
 }

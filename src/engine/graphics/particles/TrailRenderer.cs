@@ -18,6 +18,9 @@ public sealed class TrailRenderer(Material material) : AnimatedRenderer
     /// <summary>How long a point of the path lasts, in scaled seconds.</summary>
     public float Lifetime { get; init; } = 0.3f;
 
+    /// <summary>How far behind the object the tail lies at most, in metres, however fast that is.</summary>
+    public float Length { get; init; } = float.PositiveInfinity;
+
     /// <summary>In metres, spread evenly from the head to the tail.</summary>
     public float[] Widths { get; init; } = [0.1f, 0f];
 
@@ -30,11 +33,11 @@ public sealed class TrailRenderer(Material material) : AnimatedRenderer
 
     internal override void Advance(float deltaTime)
     {
-        // The head follows the object, and is left behind as a point of the path once it is far enough in time from the last one.
-        if (_path is [.., var beforeHead, var head] && head.Time - beforeHead.Time < Lifetime / MaxPoints)
+        // The head follows the object, and is left behind as a point of the path once it is far enough from the last one.
+        if (_path.Count > 1 && Age(_path.Count - 2) < 1f / MaxPoints)
             _path.RemoveAt(_path.Count - 1);
         _path.Add((Transform.Position, Time.Now));
-        TrimTail(Time.Now - Lifetime);
+        TrimTail();
     }
 
     internal override void Submit(DrawList list, Camera camera)
@@ -50,18 +53,27 @@ public sealed class TrailRenderer(Material material) : AnimatedRenderer
         list.Add(new DrawItem(_mesh, material) { Bounds = _mesh.Bounds });
     }
 
-    private void TrimTail(double oldest)
+    private void TrimTail()
     {
-        while (_path is [_, var second, ..] && second.Time <= oldest)
+        while (_path.Count > 1 && Age(1) >= 1f)
             _path.RemoveAt(0);
-        if (_path is [var tail, var next, ..] && tail.Time < oldest)
-            _path[0] = (Vector3.Lerp(tail.Position, next.Position, (float)((oldest - tail.Time) / (next.Time - tail.Time))), oldest);
+        if (_path is [var tail, var next, ..] && Age(0) > 1f)
+        {
+            var excess = Scalar.InverseLerp(Age(0), Age(1), 1f);
+            _path[0] = (Vector3.Lerp(tail.Position, next.Position, excess), double.Lerp(tail.Time, next.Time, excess));
+        }
+    }
+
+    /// <summary>From 0 at the head to 1 where the trail ends.</summary>
+    private float Age(int index)
+    {
+        var (point, head) = (_path[index], _path[^1]);
+        return MathF.Max((float)((head.Time - point.Time) / Lifetime), Vector3.Distance(head.Position, point.Position) / Length);
     }
 
     private void AddCrossSection(int index, Vector3 eye)
     {
-        var (position, time) = _path[index];
-        var age = (float)((_path[^1].Time - time) / Lifetime);
+        var (position, age) = (_path[index].Position, Age(index));
         var along = _path[Math.Min(index + 1, _path.Count - 1)].Position - _path[Math.Max(index - 1, 0)].Position;
         var halfWidth = Vector3.Cross(along.Normalized(), eye - position).Normalized() * (Widths.At(age) * 0.5f);
         var color = Colors.At(age);
