@@ -14,7 +14,7 @@ internal static class Emitters
     public static readonly Material Core = new(Shaders.Unlit) { Blend = BlendMode.Alpha, Cull = CullMode.None, Order = 1 };
 
     /// <summary>Lit and opaque: such particles shrink away instead of fading.</summary>
-    public static readonly Material Solid = Material.Toon();
+    public static readonly Material Matter = Material.Toon();
 
     public static readonly Color WhiteHot = Color.Hex(0xFFFBE0);
     public static readonly Color Yellow = Color.Hex(0xFFD93B);
@@ -26,7 +26,7 @@ internal static class Emitters
     /// <summary>Sizes over life: whole until shortly before the end.</summary>
     public static readonly float[] Last = [1f, 1f, 1f, 0.85f, 0f];
 
-    public static ParticleEmitter Puffs(Color color) => new(ParticleShapes.Puff, Solid)
+    public static ParticleEmitter Puffs(Color color) => new(ParticleShapes.Puff, Matter)
     {
         ColorOverLife = [color],
         SizeOverLife = Pop,
@@ -47,7 +47,7 @@ internal static class Emitters
         Gravity = 6f,
     };
 
-    public static ParticleEmitter Shards(Color color) => new(ParticleShapes.Shard, Solid)
+    public static ParticleEmitter Shards(Color color) => new(ParticleShapes.Shard, Matter)
     {
         ColorOverLife = [color],
         SizeOverLife = Last,

@@ -18,7 +18,7 @@ public static class ImpactEffects
     /// <summary>Plays as it appears, and sprays mostly along the object's +X: the way the blow went.</summary>
     public static ParticleSystem AddBloodBurst(this SceneObject wound)
     {
-        var drops = new ParticleEmitter(ParticleShapes.Drop, Solid)
+        var drops = new ParticleEmitter(ParticleShapes.Drop, Matter)
         {
             Direction = new Vector3(1f, 0.4f, 0f),
             Lifetime = (0.4f, 0.8f),
@@ -76,7 +76,7 @@ public static class ImpactEffects
         var fireball = Puffs(Yellow) with
         {
             Material = Fire,
-            ColorOverLife = [new(1.6f, 1.6f, 1.4f), new(1.3f, 1.2f, 0.3f), new(1f, 0.35f, 0.1f), new(0.4f, 0f, 0.1f)],
+            ColorOverLife = [new(1.6f, 1.6f, 1.4f), new(1.2f, 1f, 0.3f), new(1f, 0.35f, 0.1f), new(0.4f, 0f, 0.1f)],
             Burst = 16,
             Offset = heart,
             Spread = (0f, 100f),
@@ -101,7 +101,7 @@ public static class ImpactEffects
             Gravity = -4.5f,
         };
         return barrel.AddUpright("Explosion", height: 0.1f).Add(new ParticleSystem(
-            Halo(Orange, size: radius * 2.2f, seconds: 0.4f) with { Offset = heart * 2f },
+            Halo(Orange.WithAlpha(0.6f), size: radius * 2.2f, seconds: 0.4f) with { Offset = heart * 2f },
             Bang(WhiteHot, size: radius * 1.3f, seconds: 0.12f) with { Offset = heart },
             Wave(WhiteHot, size: radius * 2f, seconds: 0.4f),
             fireball,

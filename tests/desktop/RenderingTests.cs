@@ -1,0 +1,158 @@
+using Nightjar.Content;
+
+namespace Nightjar.Desktop.Tests;
+
+/// <summary>Draws small scenes with the real renderer and reads the pixels back. The camera looks down on white ground.</summary>
+public sealed class RenderingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+
+    private readonly OffscreenRenderer _renderer = new();
+    private readonly HeadlessEngine _engine;
+    private readonly Camera _camera;
+
+    public RenderingTests()
+    {
+        _engine = new HeadlessEngine(configure: _renderer.Attach);
+        _engine.Runtime.ScreenSize = new Vector2(320, 180);
+        _camera = new SceneObject("Camera").Add(new Camera());
+        _camera.Transform.SetPose(Vector3.Up * 13, Quaternion.Euler(90, 0, 0));
+        Graphics.Current.Atmosphere = new Atmosphere { SunAzimuth = 270, SunElevation = 45 };
+        Show(Box(new Vector3(60, 0.02f, 60), Color.White), Vector3.Zero);
+    }
+
+    public void Dispose()
+    {
+        _engine.Dispose();
+        _renderer.Dispose();
+    }
+
+    [Theory]
+    [InlineData(QualityLevel.High, 1f, 60f, 13f)]
+    [InlineData(QualityLevel.Low, 0.54f, 60f, 13f)]
+    [InlineData(QualityLevel.High, 1f, 2f, 150f)]
+    public void ShadowsFallAwayFromTheSun(QualityLevel quality, float renderScale, float fieldOfView, float distance)
+    {
+        (Graphics.Current.Quality, Graphics.Current.RenderScale) = (quality, renderScale);
+        (_camera.FieldOfView, _camera.FocusDistance, _camera.Transform.Position) = (fieldOfView, distance, Vector3.Up * distance);
+        var box = Show(Box(Vector3.One, Red), Vector3.Up * 2);
+        var (shadowed, lit) = (Vector3.Right * 2, Vector3.Right * -2);
+
+        Assert.True(ColorAt(shadowed).R < ColorAt(lit).R - 0.15f);
+
+        box.CastsShadows = false;
+        Assert.Equal(ColorAt(lit).R, ColorAt(shadowed).R, 0.02f);
+    }
+
+    [Fact]
+    public void ASkinnedMeshIsDrawnAtItsBonesEvenWithItsRootOutOfView()
+    {
+        var mesh = new MeshBuilder { Bone = new BoneWeight(0) }.Box(Vector3.Zero, Vector3.One, Red).ToMesh("Skin", [Matrix4x4.Identity]);
+        var bone = new SceneObject("Bone") { Transform = { Position = new(3, 1, 2) } }.Transform;
+        var root = new SceneObject("Root") { Transform = { Position = Vector3.Right * 500 } };
+        root.Add(new SkinnedMeshRenderer(mesh, Material.Toon().WithOutline()) { Bones = [bone] });
+
+        Assert.True(ColorAt(bone.Position) is { R: > 0.9f, G: < 0.1f });
+    }
+
+    [Fact]
+    public void WhatIsHiddenShowsThroughAFadedCoverOrAsASilhouette()
+    {
+        var figure = Show(Box(Vector3.One, Red), Vector3.Up);
+        var roof = Show(Box(new Vector3(3, 0.1f, 3), Color.Black), Vector3.Up * 5);
+        Assert.True(ColorAt(Vector3.Up) is { R: < 0.1f, G: < 0.1f });
+
+        roof.Material.Color = Color.White.WithAlpha(0.5f);
+        Assert.Equal(0.5f, ColorAt(Vector3.Up).R, 0.05f);
+
+        roof.Material.Color = Color.White;
+        figure.SeeThroughColor = Green;
+        Assert.Equal(Green, ColorAt(Vector3.Up));
+
+        roof.Enabled = false;
+        Assert.True(ColorAt(Vector3.Up) is { R: > 0.9f, G: < 0.1f });
+    }
+
+    [Fact]
+    public void ToonBandsTakeTheColoursThatAMaterialGivesThem()
+    {
+        var box = Show(Box(Vector3.One, Color.White), Vector3.Up);
+        box.Material.SetColor("_ColorDim", Green).SetFloat("_SelfShadingSize", 0.95f).SetFloat("_LightContribution", 0f);
+        Assert.Equal(Green, ColorAt(Vector3.Up));
+
+        box.Material.SetKeyword(Shaders.EmissionKeyword).SetColor(Shaders.EmissionColor, Red);
+        Assert.Equal(new Color(1, 1, 0), ColorAt(Vector3.Up));
+    }
+
+    [Fact]
+    public void ABakedTextureCanBeDrawnWithAndFreed()
+    {
+        var target = new RenderTexture(16, 16) { HasMipmaps = true };
+        var commands = new CommandBuffer("Bake") { Target = target };
+        commands.DrawMesh(Box(new Vector3(2, 2, 1), Green), Matrix4x4.Identity, Material.Unlit());
+        commands.Execute();
+        var box = Show(Box(Vector3.One, Color.White), Vector3.Up);
+        box.SharedMaterial = Material.Unlit().SetTexture(Shaders.BaseMap, target);
+
+        Assert.Equal(Green, ColorAt(Vector3.Up));
+
+        Assert.True(_renderer.Counters.TextureBytes > 0);
+        target.Release();
+        Assert.Equal(0, _renderer.Counters.TextureBytes);
+    }
+
+    [Fact]
+    public void MeshesOutOfViewCostNothingAndReleasedOnesLeaveNothing()
+    {
+        _renderer.Draw();
+        var (drawCalls, objects) = (_renderer.Counters.DrawCalls, _renderer.Counters.Objects);
+        var box = Show(Box(Vector3.One, Red), Vector3.Up);
+        _renderer.Draw();
+        Assert.Equal(drawCalls + 2, _renderer.Counters.DrawCalls);
+        Assert.True(_renderer.Counters.Objects > objects);
+
+        box.Transform.Position = Vector3.Forward * 200;
+        box.Mesh!.Release();
+        _renderer.Draw();
+        Assert.Equal((drawCalls, objects), (_renderer.Counters.DrawCalls, _renderer.Counters.Objects));
+    }
+
+    [Fact]
+    public void AShaderThatDoesNotCompileIsReportedOnceWithItsLog()
+    {
+        _engine.Log.Expect("does not compile");
+        Show(Box(Vector3.One, Red), Vector3.Up).Material.SetKeyword("oColor");
+
+        _renderer.Draw();
+        _renderer.Draw();
+
+        Assert.Matches("(?s)\"toon\".*error", Assert.Single(_engine.Log.Errors));
+    }
+
+    [Fact]
+    public void DrawingEffectsAllocatesNothing()
+    {
+        new SceneObject("Exit").AddExitBeacon();
+        new SceneObject("Barrel").AddExplosion().Play();
+        _engine.Wait(0.3);
+        _renderer.Draw();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _renderer.Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static Mesh Box(Vector3 size, Color color) => new MeshBuilder().Box(Vector3.Zero, size, color).ToMesh("Box");
+
+    private static MeshRenderer Show(Mesh mesh, Vector3 position) =>
+        new SceneObject(mesh.Name) { Transform = { Position = position } }.Add(new MeshRenderer(mesh, Material.Toon()));
+
+    private Color ColorAt(Vector3 point)
+    {
+        var picture = _renderer.Capture();
+        var pixel = _camera.WorldToScreen(point);
+        var channels = picture.Pixels.AsSpan(((int)pixel.Y * picture.Width + (int)pixel.X) * picture.BytesPerPixel);
+        return new Color(channels[0] / 255f, channels[1] / 255f, channels[2] / 255f);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Nightjar.Engine.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    private readonly HeadlessEngine _engine = new();
+    private readonly Camera _camera = new SceneObject("Camera").Add(new Camera());
+
+    public void Dispose() => _engine.Dispose();
+
+    [Theory]
+    [InlineData(60f, 10f)]
+    [InlineData(0.5f, 150f)]
+    public void PixelsRaysAndTheFrustumAgree(float fieldOfView, float distance)
+    {
+        _camera.FieldOfView = fieldOfView;
+        _camera.Transform.SetPose(new Vector3(3, 20, -8), Quaternion.Euler(25, 40, 0));
+        var pixel = new Vector2(1200, 650);
+
+        var point = _camera.ScreenToWorld(pixel, distance);
+
+        Assert.True(Vector3.Distance(new Vector3(pixel, distance), _camera.WorldToScreen(point)) < 0.1f);
+        Assert.True(_camera.Transform.InverseTransformPoint(point) is { X: > 0, Y: > 0 });
+        Assert.True(Vector3.Angle(_camera.ScreenToRay(pixel).Direction, point - _camera.Transform.Position) < 0.001f);
+        Assert.True(Sees(point));
+        Assert.False(Sees(_camera.ScreenToWorld(new Vector2(1300, 650), distance)));
+        Assert.False(Sees(_camera.ScreenToWorld(pixel, -distance)));
+    }
+
+    [Fact]
+    public void OnlyRunningRenderersOnItsLayersAreCollected()
+    {
+        var mesh = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).ToMesh("Box");
+        var shared = Material.Toon();
+        var shown = new SceneObject("Shown").Add(new MeshRenderer(mesh, shared));
+        new SceneObject("Masked") { Layer = 5 }.Add(new MeshRenderer(mesh, shared));
+        new SceneObject("Inactive", active: false).Add(new MeshRenderer(mesh, shared));
+        _camera.CullingMask = ~LayerMask.Of(5);
+        shown.Material.Color = Color.Black;
+
+        var list = new DrawList();
+        Graphics.Current.Collect(_camera, list);
+
+        Assert.Equal(Color.Black, Assert.Single(list.Items.ToArray()).Material.Color);
+        Assert.Equal(Color.White, shared.Color);
+    }
+
+    private bool Sees(Vector3 point) => _camera.Frustum.Intersects(new Bounds(point, point));
+}
