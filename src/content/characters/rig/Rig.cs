@@ -6,6 +6,9 @@ namespace Nightjar.Content;
 /// </summary>
 public static class Rig
 {
+    /// <summary>A side of the body is the sign of its X.</summary>
+    public const int Left = -1, Right = 1;
+
     public const float Height = 1.8f;
     public const float HeadRadius = 0.215f;
     public const float UpperArmLength = 0.27f;
@@ -35,6 +38,8 @@ public static class Rig
 
     public static IReadOnlyList<Bone> Bones { get; } = Enum.GetValues<Bone>();
 
+    public static IReadOnlyList<int> Sides { get; } = [Left, Right];
+
     /// <summary>The middle of the skull at rest.</summary>
     public static Vector3 HeadCenter => new(0, 1.58f, 0.01f);
 
@@ -45,6 +50,9 @@ public static class Rig
     public static Quaternion GripTurn => Quaternion.Euler(90, 0, 0);
 
     public static Matrix4x4[] BindPoses { get; } = [.. Joints.Select(joint => Matrix4x4.CreateTranslation(-joint.Position))];
+
+    /// <summary>A bone of the right arm or leg, or its twin on the left.</summary>
+    public static Bone OnSide(Bone right, int side) => side == Right ? right : right - (Bone.RightHand - Bone.LeftHand);
 
     public static Bone? ParentOf(Bone bone) => Joints[(int)bone].Parent;
 

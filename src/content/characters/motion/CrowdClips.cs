@@ -1,0 +1,54 @@
+using static Nightjar.Content.Choreography;
+
+namespace Nightjar.Content;
+
+/// <summary>What passers-by and hostages do.</summary>
+public static class CrowdClips
+{
+    private static readonly Pose Kneeling = Pose.Standing.WithFeet(side => new FootPose(new Vector3(side * 0.14f, 0.17f, -0.33f), Pitch: 75)) with
+    {
+        Hips = new(0, -0.37f, -0.04f),
+    };
+
+    public static AnimationClip Idle() => Loop("Idle", 7f, t => Pose.Standing.Alive(t).Glancing(t, 32));
+
+    /// <summary>Flat out with the arms flailing overhead.</summary>
+    public static AnimationClip Flee() => (Gait.Run with { Name = "Flee", Speed = 6f, Seconds = 0.48f, Stance = 0.23f, Lean = -2f }).ToClip((pose, phase) =>
+        Terrified(pose).WithHands(side => HandPose.Swung(side, 140 + side * Wave(phase) * 24, 30 + side * Wave(phase, delay: 0.15f) * 22, 38)));
+
+    public static AnimationClip Cower()
+    {
+        var huddled = Terrified(Pose.Standing).WithHands(side => HandPose.At(side, 0.25f, 1.56f, 0.1f, elbow: new(0.5f, -0.3f, 1))) with
+        {
+            Hips = new(0, -0.42f, -0.14f), Pelvis = new(18, 0, 0), Back = new(22, 0, 0), Gaze = new(24, 0, 0), Mouth = 0.5f,
+        };
+        return Loop("Cower", 3f, t => Trembling(huddled, t).Glancing(t, 18) with { Squint = Keys(t, (0.1f, 1f), (0.15f, -0.2f), (0.7f, -0.2f), (0.75f, 1f)) });
+    }
+
+    /// <summary>On the knees with the hands up.</summary>
+    public static AnimationClip Captive() => Loop("Captive", 4f, t =>
+    {
+        var pleading = Kneeling.WithHands(side => HandPose.At(side, 0.44f, 1.5f + Wave(t, 4, side * 0.1f) * 0.02f, 0.1f)) with { Brows = 0.8f };
+        return Trembling(pleading, t).Glancing(t, 30).Speaking(t, Keys(t, (0.1f, 0f), (0.2f, 0.8f), (0.6f, 0.8f), (0.7f, 0f)));
+    });
+
+    /// <summary>Jumps for joy, punching the air.</summary>
+    public static AnimationClip Cheer() => Loop("Cheer", 0.72f, t =>
+    {
+        const float TakeOff = 0.4f;
+        var flight = float.SinPi(Scalar.InverseLerp(TakeOff, 1f, t));
+        var squat = float.SinPi(Scalar.InverseLerp(0f, TakeOff, t));
+        var reach = 0.5f + 0.5f * Wave(t, delay: 0.42f);
+        var body = new Pose
+        {
+            Hips = new(0, flight * 0.3f - squat * 0.17f - 0.02f, -squat * 0.05f),
+            Back = new(squat * 12f - flight * 9f, 0, 0), Gaze = new(squat * 4f - flight * 12f, 0, 0), Brows = 1f, Mouth = 1f, Squint = flight * 0.8f,
+        };
+        return body.WithFeet(side => FootPose.Planted(side, 0.15f + flight * 0.06f, -flight * 0.12f, 14, flight * 40f).Raised(flight * 0.36f))
+            .WithHands(side => HandPose.At(side, 0.42f + reach * 0.08f, 1.36f + reach * 0.34f, 0.16f - reach * 0.1f));
+    });
+
+    private static Pose Terrified(Pose pose) => pose with { Squint = -0.25f, Brows = 1f, Mouth = 1f };
+
+    private static Pose Trembling(Pose pose, float progress) => pose with { Back = pose.Back + new Vector3(0, 1.2f, 0.8f) * Wave(progress, 24) };
+}
