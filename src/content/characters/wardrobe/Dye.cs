@@ -35,17 +35,18 @@ public static class Dye
     public static readonly Color Denim = Color.Hex(0x4A76B8);
     public static readonly Color Sky = Color.Hex(0x7CC8F2);
     public static readonly Color Teal = Color.Hex(0x1FB5B0);
-    public static readonly Color Neon = Color.Hex(0x4DF5FF);
     public static readonly Color Mint = Color.Hex(0x8EDDB0);
     public static readonly Color Leaf = Color.Hex(0x5BA84A);
     public static readonly Color Olive = Color.Hex(0x687A3C);
     public static readonly Color Gunmetal = Color.Hex(0x444B5E);
     public static readonly Color Brass = Color.Hex(0xE0A040);
 
-    /// <summary>Makes <see cref="Neon"/> glow and the metals shine wherever they are used in a mesh.</summary>
-    public static Mesh Finish(Mesh mesh) =>
-        mesh.Set([.. mesh.Vertices.ToArray().Select(vertex => vertex with { Uv = GlowAndGloss(vertex.Color) })], mesh.Indices.ToArray());
+    /// <summary>Glows by itself, as all that is short of alpha does.</summary>
+    public static readonly Color Neon = Color.Hex(0x4DF5FF).WithAlpha(0f);
 
-    private static Vector2 GlowAndGloss(Color color) =>
-        new(color == Neon ? 1f : 0f, color == Gold || color == Brass || color == Steel || color == Gunmetal ? MetalGloss : 0f);
+    /// <summary>Makes the metals shine wherever they are used in a mesh.</summary>
+    public static Mesh Finish(Mesh mesh) =>
+        mesh.Set([.. mesh.Vertices.ToArray().Select(vertex => vertex with { Uv = new(0, GlossOf(vertex.Color)) })], mesh.Indices.ToArray());
+
+    private static float GlossOf(Color color) => color == Gold || color == Brass || color == Steel || color == Gunmetal ? MetalGloss : 0f;
 }
