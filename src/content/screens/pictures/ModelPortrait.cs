@@ -1,0 +1,154 @@
+namespace Nightjar.Content;
+
+/// <summary>
+/// Draws a model as a cut-out picture in the style of the icons: toon bands and an ink outline. It needs no graphics device, and any
+/// thread may use it.
+/// </summary>
+public sealed class ModelPortrait
+{
+    /// <summary>Samples along each side of a pixel.</summary>
+    private const int Samples = 2;
+
+    /// <summary>As a share of the picture's longer side.</summary>
+    private const float OutlineShare = 0.013f;
+
+    /// <summary>A step in depth, as a share of the picture's longer side, beyond which two surfaces are parted by a line.</summary>
+    private const float CreaseShare = 0.035f;
+
+    private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.5f, 0.65f, -0.6f));
+    private static readonly Vector3 Highlight = Vector3.Normalize(ToLight - Vector3.Forward);
+    private static readonly Color Shadow = new(0.7f, 0.7f, 0.88f);
+
+    private readonly int _width;
+    private readonly int _height;
+    private readonly float[] _depth;
+    private readonly Color[] _color;
+
+    private ModelPortrait(int width, int height)
+    {
+        (_width, _height) = (width * Samples, height * Samples);
+        _depth = new float[_width * _height];
+        _color = new Color[_depth.Length];
+        Array.Fill(_depth, float.PositiveInfinity);
+    }
+
+    private float OutlineWidth => OutlineShare * Math.Max(_width, _height);
+
+    /// <summary>The model, turned by <paramref name="turn"/>, seen along +Z without perspective and as large as fits.</summary>
+    public static Sprite Of(string name, int width, int height, Quaternion turn, Func<Mesh> model) =>
+        new(name, () => new ModelPortrait(width, height).Draw(model(), turn), (float)width / height);
+
+    private static float Cross(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+
+    private static Color Shade(Color paint, Vector3 normal, float gloss)
+    {
+        var (light, glow) = (Vector3.Dot(normal, ToLight), 1f - paint.A);
+        var lit = Color.Lerp(paint * Shadow, paint.Shade(0.96f + 0.12f * light), Scalar.SmoothStep(0.1f, 0.2f, light) + glow);
+        return Color.Lerp(lit, Color.White, 0.5f * gloss * Scalar.SmoothStep(0.9f, 0.94f, Vector3.Dot(normal, Highlight))).WithAlpha(1f);
+    }
+
+    private PixelTexture Draw(Mesh mesh, Quaternion turn)
+    {
+        var vertices = Fit(mesh, turn);
+        var indices = mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+            FillTriangle(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+        DrawCreases();
+        DrawOutline();
+        return Resolve();
+    }
+
+    /// <summary>The vertices with their positions in samples.</summary>
+    private Vertex[] Fit(Mesh mesh, Quaternion turn)
+    {
+        var turned = Array.ConvertAll(mesh.Vertices.ToArray(), v => v with { Position = turn * v.Position, Normal = turn * v.Normal });
+        var least = turned.Select(vertex => vertex.Position).Aggregate(Vector3.Min);
+        var most = turned.Select(vertex => vertex.Position).Aggregate(Vector3.Max);
+        var margin = 2f * (OutlineWidth + 2 * Samples);
+        var scale = MathF.Min((_width - margin) / (most.X - least.X), (_height - margin) / (most.Y - least.Y));
+        var offset = new Vector3(_width, _height, 0) / 2 - (least + most) / 2 * scale;
+        return Array.ConvertAll(turned, vertex => vertex with { Position = vertex.Position * scale + offset });
+    }
+
+    private void FillTriangle(in Vertex first, in Vertex second, in Vertex third)
+    {
+        var (a, b, c) = (first.Position, second.Position, third.Position);
+        var area = Cross(a, b, c.X, c.Y);
+        var facesAway = area >= 0f;
+        if (facesAway)
+            return;
+
+        var (least, most) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+        for (var y = (int)MathF.Ceiling(least.Y); y <= most.Y; y++)
+        {
+            for (var x = (int)MathF.Ceiling(least.X); x <= most.X; x++)
+            {
+                var share = new Vector3(Cross(b, c, x, y), Cross(c, a, x, y), Cross(a, b, x, y)) / area;
+                var depth = Vector3.Dot(share, new Vector3(a.Z, b.Z, c.Z));
+                if (share.X < 0f || share.Y < 0f || share.Z < 0f || depth >= _depth[y * _width + x])
+                    continue;
+
+                var normal = (first.Normal * share.X + second.Normal * share.Y + third.Normal * share.Z).Normalized();
+                var paint = first.Color.ToVector4() * share.X + second.Color.ToVector4() * share.Y + third.Color.ToVector4() * share.Z;
+                _depth[y * _width + x] = depth;
+                _color[y * _width + x] = Shade(new Color(paint.X, paint.Y, paint.Z, paint.W), normal, first.Uv.Y);
+            }
+        }
+    }
+
+    /// <summary>Inks the far side of each step in depth, so that an arm stands out from the body behind it.</summary>
+    private void DrawCreases()
+    {
+        var (reach, step) = ((int)(OutlineWidth / 3f), CreaseShare * Math.Max(_width, _height));
+        var rows = reach * _width;
+        for (var i = rows; i < _depth.Length - rows; i++)
+        {
+            var nearest = MathF.Min(MathF.Min(_depth[i - reach], _depth[i + reach]), MathF.Min(_depth[i - rows], _depth[i + rows]));
+            if (_color[i].A > 0f && _depth[i] - nearest > step)
+                _color[i] = Color.Lerp(_color[i], Theme.Ink, 0.75f);
+        }
+    }
+
+    /// <summary>Inks what lies near the model, by a distance field swept once upwards and once downwards.</summary>
+    private void DrawOutline()
+    {
+        var distance = Array.ConvertAll(_depth, depth => float.IsFinite(depth) ? 0f : float.MaxValue);
+        for (var i = _width + 1; i < distance.Length; i++)
+            Spread(i, -1);
+        for (var i = distance.Length - _width - 2; i >= 0; i--)
+            Spread(i, 1);
+
+        var width = OutlineWidth;
+        for (var i = 0; i < distance.Length; i++)
+        {
+            if (distance[i] > 0f)
+                _color[i] = Theme.Ink.WithAlpha(Scalar.Clamp01(width - distance[i]));
+        }
+
+        void Spread(int i, int way)
+        {
+            var row = i + way * _width;
+            var straight = MathF.Min(distance[i + way], distance[row]) + 1f;
+            var diagonal = MathF.Min(distance[row - 1], distance[row + 1]) + MathF.Sqrt(2f);
+            distance[i] = MathF.Min(distance[i], MathF.Min(straight, diagonal));
+        }
+    }
+
+    private PixelTexture Resolve()
+    {
+        var texture = new PixelTexture(_width / Samples, _height / Samples) { HasMipmaps = true };
+        for (var y = 0; y < texture.Height; y++)
+        {
+            for (var x = 0; x < texture.Width; x++)
+            {
+                var sum = Vector4.Zero;
+                for (var sample = 0; sample < Samples * Samples; sample++)
+                    sum += _color[(y * Samples + sample / Samples) * _width + x * Samples + sample % Samples].ToVector4();
+                sum /= Samples * Samples;
+                texture.SetPixel(x, y, new Color(sum.X, sum.Y, sum.Z, sum.W));
+            }
+        }
+
+        return texture;
+    }
+}
