@@ -1,0 +1,42 @@
+namespace Nightjar.Content.Tests;
+
+public sealed class TuningTests
+{
+    [Theory]
+    [InlineData("balance.json", "\"StartHealth\"", "\"StartHelth\"", "StartHelth")]
+    [InlineData("balance.json", "\"StartHealth\": 100,", "", "StartHealth")]
+    [InlineData("balance.json", "\"StartHealth\": 100", "\"StartHealth\": -1", "StartHealth")]
+    [InlineData("balance.json", "\"SlowMoCurve\": [", "\"SlowMoCurve\": [[9, 9], ", "SlowMoCurve")]
+    [InlineData("balance.json", "\"PointerOffset\": [", "\"PointerOffset\": [1, ", "PointerOffset")]
+    [InlineData("shop.json", "\"Epic\"", "\"Mythic\"", "Rarity")]
+    [InlineData("tasks.json", "\"Explodes\"", "\"CarKills\"", "Type")]
+    [InlineData("wheel.json", "\"Item\": ", "\"Item\": 9", "Item")]
+    public void AMistakeIsReportedWithItsFileAndField(string file, string right, string wrong, string field)
+    {
+        string Read(string name) => name == file ? TuningReader.Shipped(name).Replace(right, wrong) : TuningReader.Shipped(name);
+
+        var message = Assert.Throws<InvalidDataException>(() => Tuning.LoadBalance(Read)).Message;
+
+        Assert.StartsWith(file, message);
+        Assert.Contains(field, message);
+    }
+
+    [Fact]
+    public void LevelRewardsAndAPickupALevelBuySomethingAboutEveryThirdLevel()
+    {
+        using var engine = new HeadlessEngine();
+        var balance = Tuning.LoadBalance();
+        var data = new GameData { StaticData = new StaticData(), BalanceData = balance, PlayerData = Tuning.NewPlayerData(balance) };
+        data.ManualStart();
+        var player = data.PlayerData;
+
+        foreach (var price in balance.DataContainer.ShopItemData.Select(item => item.Price).Where(price => price > 0).Order())
+        {
+            var levelsBefore = player.EventLevelIndex;
+            for (; player.Money < price; player.EventLevelIndex++)
+                player.Money += data.RuntimeData.GetLevelReward() + balance.TakeMoneyReward;
+            player.Money -= price;
+            Assert.InRange(player.EventLevelIndex - levelsBefore, 2, 4);
+        }
+    }
+}
