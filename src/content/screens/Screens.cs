@@ -4,7 +4,7 @@ namespace Nightjar.Content;
 public static class Screens
 {
     /// <summary>The screens are built from the bottom up: each lies over those before it.</summary>
-    public static GameUI Build()
+    public static GameUI Build(DataContainer records)
     {
         var canvas = new SceneObject("Screens");
         canvas.Add(new ScreenCanvas());
@@ -17,10 +17,12 @@ public static class Screens
         ui.SnipeJoystick = JoystickLayout.Aiming(canvas);
         ui.InteractionScreen = HudLayout.Interaction(canvas);
         HintLayout.Build(canvas, ui);
+        MetaScreens.AddPages(canvas, ui, records);
 
         ui.GameScreen = HudLayout.Build(canvas);
         ui.LevelCompleteScreen = LevelEndLayout.Complete(canvas);
         ui.LevelFailedScreen = LevelEndLayout.Failed(canvas);
+        MetaScreens.AddDialogues(canvas, ui);
 
         ui.LoadingScreen = TitleLayout.Build(canvas);
         return ui;
