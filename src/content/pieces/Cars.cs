@@ -54,7 +54,8 @@ public static class Cars
     {
         var (low, high) = (new Vector3(0, Waist, shape.CabinZ), new Vector3(0, shape.Height - 0.06f, shape.CabinZ - 0.08f));
         var (lowSize, highSize) = (new Vector2(Width - 0.3f, shape.CabinLength), new Vector2(Width - 0.5f, shape.CabinLength - 0.65f));
-        mesh.Taper(low, lowSize, high, highSize, Paint.Glass).Box(high, new(highSize.X + 0.12f, 0.13f, highSize.Y + 0.14f), color, bevel: 0.05f);
+        mesh.Taper(low, lowSize, high, highSize, Paint.Glass);
+        mesh.Box(high, new(highSize.X + 0.12f, 0.13f, highSize.Y + 0.14f), color, bevel: 0.05f);
         mesh.BothSides(() =>
         {
             foreach (var along in (float[])[-0.5f, -0.05f, 0.5f])
@@ -75,7 +76,8 @@ public static class Cars
     private static void DrawCargoBox(MeshBuilder mesh)
     {
         using var box = mesh.At(new Vector3(0, Waist - 0.12f, -0.92f));
-        mesh.Block(default, new(Width + 0.04f, 1.25f, 2.55f), Paint.White, bevel: 0.08f).Panel(new(0, 0.62f, -1.285f), 0.03f, 1.05f, Paint.Steel);
+        mesh.Block(default, new(Width + 0.04f, 1.25f, 2.55f), Paint.White, bevel: 0.08f);
+        mesh.Panel(new(0, 0.62f, -1.285f), 0.03f, 1.05f, Paint.Steel);
         foreach (var turn in (float[])[-90f, 90f])
         {
             using var side = mesh.At(Vector3.Zero, turn);

@@ -30,13 +30,15 @@ public static class GoalModels
     {
         const float Out = -0.16f;
         const float Top = LedgeHeight + 0.5f;
+        mesh.Panel(new(0, LedgeHeight / 2 - 0.09f, -0.05f), 0.84f, LedgeHeight - 0.18f, Shell);
         mesh.BothSides(() => mesh
             .Capsule(new(0.42f, 0, Out), new(0.42f, Top, Out), 0.055f, Paint.Yellow, sides: 6)
             .Capsule(new(0.42f, Top, Out), new(0.42f, Top, 0.35f), 0.055f, Paint.Yellow, sides: 6)
             .Capsule(new(0.42f, Top, 0.35f), new(0.42f, LedgeHeight, 0.45f), 0.055f, Paint.Yellow, sides: 6));
         foreach (var y in Sketch.Spread(LedgeHeight, 0.33f))
-            mesh.Box(new(0, LedgeHeight / 2 + y + 0.1f, Out), new(0.84f, 0.06f, 0.09f), Paint.Iron);
-        DrawChevrons(mesh, new(0, 0.025f, -1.25f), Marker);
+            mesh.Box(new(0, LedgeHeight / 2 + y + 0.1f, Out), new(0.84f, 0.06f, 0.09f), Paint.Yellow);
+        mesh.Block(new(0, 0, -0.95f), new(1.05f, 0.022f, 1.15f), Shell);
+        DrawChevrons(mesh, new(0, 0.028f, -1.22f), Marker);
     });
 
     /// <summary>A block of masonry 3 m square with the ladder on it, for a climb where there is no terrace.</summary>
@@ -44,7 +46,8 @@ public static class GoalModels
     {
         mesh.Append(Ladder.Mesh);
         using var middle = mesh.At(new Vector3(0, 0, 1.5f));
-        mesh.Block(default, new(2.96f, 1.85f, 2.96f), Paint.Stone.Shade(0.78f)).Radial(4, _ => mesh.Masonry(new(0, 0, -1.5f), 3f, 1.82f, Paint.Stone));
+        mesh.Block(default, new(2.96f, 1.85f, 2.96f), Paint.Stone.Shade(0.78f));
+        mesh.Radial(4, _ => mesh.Masonry(new(0, 0, -1.5f), 3f, 1.82f, Paint.Stone));
         mesh.Block(new(0, 1.82f, 0), new(3.12f, 0.18f, 3.12f), Paint.PaleStone, bevel: 0.04f);
     }, Solid.Cover(3f, LedgeHeight, 3f, at: (0, 1.5)));
 
@@ -58,7 +61,11 @@ public static class GoalModels
     public static Prop Arrow { get; } = new("Arrow", mesh =>
     {
         using var flat = mesh.At(Vector3.Zero, Quaternion.Euler(90, 0, 0));
-        mesh.Extrude([new(0, 0.5f), new(0.42f, -0.02f), new(0.16f, 0.02f), new(0.16f, -0.4f), new(-0.16f, -0.4f), new(-0.16f, 0.02f), new(-0.42f, -0.02f)], -0.05f, 0.05f, Marker);
+        mesh.Extrude(
+            [new(0, 0.5f), new(0.42f, 0), new(0.16f, 0), new(0.16f, -0.4f), new(-0.16f, -0.4f), new(-0.16f, 0), new(-0.42f, 0)],
+            near: -0.05f,
+            far: 0.05f,
+            Marker);
     });
 
     private static Solid GatePost(float x) => Solid.Cover(0.6f, 2.9f, 0.6f, at: (x, 0));
@@ -97,7 +104,8 @@ public static class GoalModels
         mesh.Box(new(0, 2.66f, 0), new(2.5f, 0.1f, 0.12f), Paint.Iron);
         using (mesh.At(new(0, 2.95f, -0.05f), Quaternion.Euler(28, 0, 0)))
         {
-            mesh.Box(default, new(2.1f, 0.78f, 0.12f), Paint.White, bevel: 0.04f).Panel(new(0, 0, -0.07f), 1.94f, 0.62f, ExitGreen.Shade(0.68f));
+            mesh.Box(default, new(2.1f, 0.78f, 0.12f), Paint.White, bevel: 0.04f);
+            mesh.Panel(new(0, 0, -0.07f), 1.94f, 0.62f, ExitGreen.Shade(0.68f));
             mesh.Write("EXIT", new(0, 0, -0.085f), 0.4f, Paint.White.Glowing());
         }
 
@@ -106,7 +114,8 @@ public static class GoalModels
 
     private static void DrawNest(MeshBuilder mesh)
     {
-        DrawSight(mesh, new(0, 0.025f, 0), radius: 0.72f);
+        mesh.Post(default, 0.98f, 0.022f, Shell, sides: 24);
+        DrawSight(mesh, new(0, 0.028f, 0), radius: 0.72f);
         for (var layer = 0; layer < 3; layer++)
         {
             var count = layer == 0 ? 5 : 6 - layer;

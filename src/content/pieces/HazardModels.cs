@@ -45,7 +45,8 @@ public static class HazardModels
         var alarm = Color.Hex(0xFF3B30).Glowing();
         mesh.Sphere(default, 0.14f, Paint.Iron, sides: 8);
         using var dipped = mesh.At(new(0, 0.24f, 0.12f), Quaternion.Euler(20, 0, 0));
-        mesh.Box(default, new(0.4f, 0.34f, 0.8f), Paint.White, bevel: 0.05f).Box(new(0, 0.18f, 0.1f), new(0.48f, 0.06f, 0.86f), Paint.Iron, 0.02f);
+        mesh.Box(default, new(0.4f, 0.34f, 0.8f), Paint.White, bevel: 0.05f);
+        mesh.Box(new(0, 0.18f, 0.1f), new(0.48f, 0.06f, 0.86f), Paint.Iron, 0.02f);
         mesh.Cone(new(0, 0, 0.38f), new(0, 0, 0.62f), 0.12f, 0.17f, Paint.Ink).Sphere(new(0, 0, 0.58f), 0.11f, alarm, sides: 8);
         mesh.Sphere(new(0, 0.24f, -0.16f), 0.08f, alarm, sides: 8);
     }

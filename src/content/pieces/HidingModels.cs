@@ -9,7 +9,7 @@ public static class HidingModels
     private const float Front = -BoothWidth / 2;
 
     private static readonly Color BoothBlue = Color.Hex(0x2F86E8);
-    private static readonly Color BushGreen = Color.Hex(0x8ED63F);
+    private static readonly Color BushGreen = Color.Hex(0x9ADE45).Glowing(0.3f);
 
     /// <summary>A hollow cabin, 1.4 m square, with a shut eye on its roof. The door swings out towards -Z.</summary>
     public static JointedModel Booth { get; } = new(
@@ -57,7 +57,8 @@ public static class HidingModels
         mesh.Block(new(0, 0.08f, 0), new(DoorWidth, 2.1f, 0.07f), BoothBlue.Shade(1.1f), bevel: 0.02f);
         foreach (var y in Sketch.Spread(0.45f, 0.15f))
             mesh.Box(new(0, 1.72f + y, -0.04f), new(0.7f, 0.06f, 0.03f), Paint.Ink);
-        mesh.Write("HIDE", new(-0.02f, 1.15f, -0.045f), 0.19f, Paint.White).Panel(new(0, 0.48f, -0.045f), 0.8f, 0.5f, BoothBlue.Shade(0.85f));
+        mesh.Write("HIDE", new(-0.02f, 1.15f, -0.045f), 0.19f, Paint.White);
+        mesh.Panel(new(0, 0.48f, -0.045f), 0.8f, 0.5f, BoothBlue.Shade(0.85f));
         mesh.Box(new(0.46f, 1.05f, -0.07f), new(0.07f, 0.32f, 0.08f), Paint.Gold, bevel: 0.02f);
     }
 
@@ -65,9 +66,8 @@ public static class HidingModels
     private static void DrawShutEye(MeshBuilder mesh)
     {
         var white = Paint.White.Glowing(0.6f);
-        mesh.Face(
-            [new(-0.5f, 0, 0), new(-0.26f, 0.23f, 0), new(0, 0.3f, 0), new(0.26f, 0.23f, 0), new(0.5f, 0, 0), new(0.26f, -0.23f, 0), new(0, -0.3f, 0), new(-0.26f, -0.23f, 0)],
-            white);
+        Vector3[] half = [new(0, 0.3f, 0), new(0.26f, 0.23f, 0), new(0.5f, 0, 0), new(0.26f, -0.23f, 0), new(0, -0.3f, 0)];
+        mesh.BothSides(() => mesh.Face(half, white));
         mesh.Disc(new(0, 0, -0.008f), 0.19f, Paint.Ink);
         using (mesh.At(Vector3.Zero, Quaternion.Euler(0, 0, 45)))
             mesh.Panel(new(0, 0, -0.016f), 1.1f, 0.19f, BoothBlue).Panel(new(0, 0, -0.024f), 1.05f, 0.09f, white);

@@ -4,7 +4,7 @@ namespace Nightjar.Content;
 public sealed record Palette
 {
     public IReadOnlyList<Color> Walls { get; init; } = Paint.Set(0xF6DDB0, 0xF2B872, 0xEE9C7C, 0xFBF0DA, 0xE8897A, 0xF5D27A, 0xA9D3CF);
-    public IReadOnlyList<Color> Roofs { get; init; } = Paint.Set(0xD4643F, 0xC4553B, 0xE07A4A);
+    public IReadOnlyList<Color> Roofs { get; init; } = Paint.Set(0xC96F4E, 0xB95F48, 0xD2835A);
 
     /// <summary>Shutters, doors, awnings and signs.</summary>
     public IReadOnlyList<Color> Accents { get; init; } = Paint.Set(0x2A9D9A, 0x3572B8, 0x4C9459, 0xC9453E, 0x2F5D8A);
@@ -16,13 +16,15 @@ public sealed record Palette
     public float LitWindows { get; init; }
 
     /// <summary>Kerbs, plinths and the faces of terraces and quays.</summary>
-    public Color Stone { get; init; } = Color.Hex(0xD9C3A0);
+    public Color Stone { get; init; } = Color.Hex(0xD6C2A2);
 
-    public Color Paving { get; init; } = Color.Hex(0xDCC7A6);
-    public Color Cobbles { get; init; } = Color.Hex(0xAFA59F);
-    public Color Tiles { get; init; } = Color.Hex(0xD68F6A);
+    public Color Paving { get; init; } = Color.Hex(0xCFC4B4);
+    public Color Cobbles { get; init; } = Color.Hex(0xA5A3A8);
+    public Color Tiles { get; init; } = Color.Hex(0xC79A80);
     public Color Asphalt { get; init; } = Color.Hex(0x70748A);
     public Color Earth { get; init; } = Color.Hex(0xCDAE7E);
-    public Color Grass { get; init; } = Color.Hex(0x86BC55);
+    public Color Grass { get; init; } = Color.Hex(0x78B058);
     public Color Water { get; init; } = Color.Hex(0x3FB4CF);
+
+    public Color PickWindow(RandomStream random) => random.Chance(LitWindows) ? Paint.Lamplight : Glass;
 }

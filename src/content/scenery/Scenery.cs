@@ -6,15 +6,17 @@ namespace Nightjar.Content;
 /// </summary>
 public sealed class Scenery(Setting setting, int seed = 0)
 {
-    private const float PropCell = 28f;
+    private const float PropCell = 22f;
     private const float BackdropCell = 1000f;
     private const float HouseWidth = 7f;
+    private const float Doorstep = 0.5f;
 
     private readonly int _seed = seed;
     private readonly GroundPlan _grounds = new();
     private readonly ChunkGrid _props = new("Props", PropCell, castsShadows: true);
     private readonly ChunkGrid _backdrop = new("Backdrop", BackdropCell, castsShadows: false);
     private readonly List<Solid> _solids = [];
+    private readonly Queue<(Lot Lot, Spot From, Spot To)> _unbuilt = [];
     private int _houseCount;
 
     public Setting Setting { get; } = setting;
@@ -80,7 +82,7 @@ public sealed class Scenery(Setting setting, int seed = 0)
                 IsFirst = i == 1,
                 IsLast = i == count,
             };
-            Line(_ => Setting.Architect(lot), start, end);
+            _unbuilt.Enqueue((lot, start, end));
             start = end;
         }
     }
@@ -88,8 +90,24 @@ public sealed class Scenery(Setting setting, int seed = 0)
     /// <summary>Adds a solid with no drawing of its own.</summary>
     public void Add(Solid solid) => _solids.Add(solid);
 
-    public SceneryModel Build() =>
-        new([.. _grounds.Draw(Palette, _seed), .. _props.ToChunks(), .. _backdrop.ToChunks()], [.. _solids], [.. _grounds.Floors]);
+    public SceneryModel Build()
+    {
+        while (_unbuilt.TryDequeue(out var house))
+            BuildHouse(house.Lot, house.From, house.To);
+
+        return new([.. _grounds.Draw(Palette, _seed), .. _props.ToChunks(), .. _backdrop.ToChunks()], [.. _solids], [.. _grounds.Floors]);
+    }
+
+    /// <summary>Houses wait until all grounds are laid, so that one beside a terrace rises to it and has no buried door.</summary>
+    private void BuildHouse(Lot lot, Spot from, Spot to)
+    {
+        Spot outward = Sketch.Around(from.HeadingTo(to) + 90f, Doorstep).XZ;
+        var own = HeightAt(Spot.Lerp(from, to, 0.5f) + (-outward.X, -outward.Z));
+        var street = Math.Max(HeightAt(Spot.Lerp(from, to, 0.25f) + outward), HeightAt(Spot.Lerp(from, to, 0.75f) + outward));
+        if (street > own)
+            Line(_ => lot.Podium(street - own), from, to, own);
+        Line(_ => Setting.Architect(lot), from, to, Math.Max(own, street));
+    }
 
     private RandomStream Fork() => new(Random.Range(0, int.MaxValue));
 }

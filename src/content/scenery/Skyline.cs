@@ -32,7 +32,7 @@ public static class Skyline
             }
         }
 
-        /// <summary>A ring of hills about a spot. An arc of less than a full turn, measured clockwise from north, leaves room for a sea.</summary>
+        /// <summary>A ring of hills about a spot. A shorter arc, measured clockwise from north, leaves room for a sea.</summary>
         public void Hills(Spot center, Color color, float fromDegrees = 0f, float toDegrees = 360f)
         {
             var random = scenery.Random;
@@ -57,7 +57,7 @@ public static class Skyline
             {
                 var y = TownHouse.HeightOf(floor) + 1.3f;
                 foreach (var x in Sketch.Spread(size.X - 1f, 3.2f))
-                    mesh.Panel(new(x, y, -size.Z / 2 - 0.1f), 1.1f, 1.5f, random.Chance(palette.LitWindows) ? Paint.Lamplight : palette.Glass);
+                    mesh.Panel(new(x, y, -size.Z / 2 - 0.1f), 1.1f, 1.5f, palette.PickWindow(random));
             }
 
             using (mesh.At(Vector3.Up * size.Y))

@@ -41,7 +41,8 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Adds a vertex and returns its index, for <see cref="AddTriangle"/>.</summary>
-    public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default) => AddVertex(new(position, normal, color, uv));
+    public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default) =>
+        AddVertex(new Vertex(position, normal, color, uv));
 
     /// <summary>Joins three vertices, clockwise as seen from the front.</summary>
     public void AddTriangle(int a, int b, int c) => _indices.AddRange(_space.IsMirrored ? [a, c, b] : [a, b, c]);

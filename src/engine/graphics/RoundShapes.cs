@@ -62,7 +62,8 @@ public static class RoundShapes
         }
 
         /// <summary>A ring about <paramref name="axis"/>; the radius is measured to the middle of the tube.</summary>
-        public MeshBuilder Torus(Vector3 center, Vector3 axis, float radius, float tubeRadius, Color color, int sides = 16, int tubeSides = 6)
+        public MeshBuilder Torus(
+            Vector3 center, Vector3 axis, float radius, float tubeRadius, Color color, int sides = 16, int tubeSides = 6)
         {
             Span<Vector2> profile = stackalloc Vector2[tubeSides + 1];
             FillArc(profile, new Vector2(radius, 0), tubeRadius, -1f, 1f);

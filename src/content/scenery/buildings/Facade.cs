@@ -54,8 +54,11 @@ public sealed class Facade(MeshBuilder mesh, Lot lot, Color accent)
         if (!IsFull)
             return;
 
-        mesh.Disc(new(0, 1.98f, -0.12f), 0.43f, lot.Palette.Glass, sides: 6, degrees: 180f).Bud(new(0.08f, 1.05f, -0.14f), 0.06f, Paint.Gold);
-        mesh.BothSides(() => mesh.Panel(new(0.28f, 1.42f, -0.12f), 0.34f, 0.8f, accent).Panel(new(0.28f, 0.56f, -0.12f), 0.34f, 0.6f, accent));
+        mesh.Disc(new(0, 1.98f, -0.12f), 0.43f, lot.Palette.Glass, sides: 6, degrees: 180f);
+        mesh.Bud(new(0.08f, 1.05f, -0.14f), 0.06f, Paint.Gold);
+        mesh.BothSides(() => mesh
+            .Panel(new(0.28f, 1.42f, -0.12f), 0.34f, 0.8f, accent)
+            .Panel(new(0.28f, 0.56f, -0.12f), 0.34f, 0.6f, accent));
         mesh.Block(new(0, 0, -0.17f), new(1.7f, 0.1f, 0.34f), lot.Palette.Stone);
     }
 
@@ -113,7 +116,7 @@ public sealed class Facade(MeshBuilder mesh, Lot lot, Color accent)
 
     private void Pane(Vector3 center, float width, float height)
     {
-        var glass = lot.Random.Chance(lot.Palette.LitWindows) ? Paint.Lamplight : lot.Palette.Glass;
+        var glass = lot.Palette.PickWindow(lot.Random);
         mesh.Panel(center, width, height, glass);
         if (!IsFull)
             return;

@@ -21,4 +21,16 @@ public sealed record Lot(float Width, float Depth, int Floors, Detail Detail, Pa
 
     /// <summary>Whether no neighbour hides the wall on the +X side.</summary>
     public bool IsLast { get; init; } = true;
+
+    /// <summary>The masonry that carries the building up to a raised street.</summary>
+    public Prop Podium(float height) => new("Podium", mesh =>
+    {
+        using var middle = mesh.At(new Vector3(0, 0, Depth / 2));
+        mesh.Block(default, new(Width + 0.04f, height, Depth + 0.06f), Palette.Stone.Shade(0.78f));
+        mesh.Radial(4, side =>
+        {
+            var (length, across) = side % 2 == 0 ? (Width, Depth) : (Depth, Width);
+            mesh.Masonry(new(0, 0, -across / 2 - 0.05f), length, height, Palette.Stone);
+        });
+    }, Solid.Cover(Width, height, Depth, at: (0, Depth / 2)));
 }

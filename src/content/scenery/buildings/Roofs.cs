@@ -5,7 +5,7 @@ public static class Roofs
 {
     private const float Pitch = 0.42f;
     private const float Overhang = 0.4f;
-    private const float TileWidth = 0.55f;
+    private const float TileWidth = 0.38f;
 
     extension(MeshBuilder mesh)
     {
@@ -18,7 +18,8 @@ public static class Roofs
             {
                 mesh.Triangle(new(width / 2, 0, -depth / 2), new(width / 2, rise, 0), new(width / 2, 0, depth / 2), wall);
                 mesh.Beam(eave, ridge, width + 0.2f, 0.14f, tile.Shade(0.8f));
-                DrawRibs(mesh, width + 0.2f, eave + Vector3.Up * 0.08f, ridge + Vector3.Up * 0.08f, tile, side == 0 ? detail : Detail.Plain);
+                using (mesh.At(Vector3.Up * 0.08f))
+                    DrawRibs(mesh, width + 0.2f, eave, ridge, tile, side == 0 ? detail : Detail.Plain);
             });
             return mesh.Box(ridge + Vector3.Up * 0.13f, new(width + 0.3f, 0.2f, 0.3f), tile.Shade(1.1f));
         }
@@ -41,15 +42,16 @@ public static class Roofs
     private static void DrawRibs(MeshBuilder mesh, float width, Vector3 eave, Vector3 ridge, Color tile, Detail detail)
     {
         var random = new RandomStream((long)(width * 100));
-        var courses = detail == Detail.Full ? 4 : 1;
-        var (half, crest) = (Vector3.Right * (TileWidth * 0.36f), Vector3.Up * 0.13f);
-        foreach (var x in Sketch.Spread(width, detail == Detail.Full ? TileWidth : TileWidth * 1.3f))
+        var courses = detail == Detail.Full ? 7 : 1;
+        var spacing = detail == Detail.Full ? TileWidth : TileWidth * 1.8f;
+        var (half, crest) = (Vector3.Right * (spacing * 0.38f), Vector3.Up * (spacing * 0.22f));
+        foreach (var x in Sketch.Spread(width, spacing))
         {
             for (var course = 0; course < courses; course++)
             {
                 var low = Vector3.Lerp(eave, ridge, (float)course / courses) + Vector3.Right * x;
                 var high = low + (ridge - eave) / courses;
-                var color = tile.Shade(random.Range(0.94f, 1.1f));
+                var color = tile.Shade(random.Range(0.9f, 1.08f));
                 mesh.Quad(low - half, high - half * 0.8f, high + crest * 0.7f, low + crest, color);
                 mesh.Quad(low + crest, high + crest * 0.7f, high + half * 0.8f, low + half, color);
                 mesh.Triangle(low - half, low + crest, low + half, tile.Shade(0.65f));

@@ -62,7 +62,8 @@ public sealed class TownHouse
         foreach (var (i, y) in Sketch.Spread(_height - 1f, 0.55f).Index())
         {
             var length = i % 2 == 0 ? 0.42f : 0.26f;
-            _mesh.BothSides(() => _mesh.Panel(new((width - length) / 2, y + _height / 2 + 0.15f, -depth / 2 - 0.025f), length, 0.44f, trim));
+            var cornerstone = new Vector3((width - length) / 2, y + _height / 2 + 0.15f, -depth / 2 - 0.025f);
+            _mesh.BothSides(() => _mesh.Panel(cornerstone, length, 0.44f, trim));
         }
     }
 

@@ -92,7 +92,7 @@ public sealed class GroundPainter
     public void Plant(Prop prop, Spot at) =>
         _chunks.At(Area.Center).Put(prop, at.AtHeight(_floor.Height), Random.Range(0f, 360f), Random.Range(0.7f, 1.2f));
 
-    /// <summary>Keeps the part of a shape that reaches beyond <paramref name="limit"/> along a direction; returns its corner count.</summary>
+    /// <summary>Keeps the part of a shape that lies beyond a limit along a direction, and returns its corner count.</summary>
     private static int Trim(Span<Vector3> shape, int count, Vector3 inward, float limit)
     {
         Span<Vector3> whole = stackalloc Vector3[count];

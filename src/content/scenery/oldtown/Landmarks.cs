@@ -25,10 +25,21 @@ public static class Landmarks
     /// <summary>5 m square and 27 m high.</summary>
     public static Prop ClockTower { get; } = new("Clock tower", DrawClockTower, Solid.Cover(5.4f, 22f, 5.4f));
 
+    /// <summary>An arch 12 m wide that a road vanishes into. It has no solids, so that cars can.</summary>
+    public static Prop Gateway { get; } = new("Gateway", mesh =>
+    {
+        mesh.Block(new(0, 0, 2.5f), new(13, 9, 5), Paint.Stone).Box(new(0, 7.6f, 2.5f), new(13.2f, 0.3f, 5.4f), Palette.Trim);
+        mesh.Arch(new(0, 0, -0.05f), 8.6f, 7.1f, Palette.Trim).Arch(new(0, 0, -0.1f), 7.4f, 6.5f, Paint.Iron);
+        foreach (var x in Sketch.Spread(13f, 1.85f))
+            mesh.Block(new(x, 9, 0.4f), new(1.1f, 0.9f, 0.8f), Paint.Stone);
+        mesh.BothSides(() => mesh.Panel(new(5.2f, 5.2f, -0.1f), 1f, 3.2f, Paint.Red).Disc(new(5.2f, 5.6f, -0.15f), 0.35f, Paint.Gold, 4));
+    });
+
     /// <summary>A domed church for the skyline.</summary>
     public static Prop Basilica { get; } = new("Basilica", mesh =>
     {
-        mesh.Block(default, new(22, 14, 16), Paint.Cream).Lathe(new(0, 14, 0), [new(6, 0), new(6, 8), new(6.6f, 8.4f)], Paint.Cream, smooth: false);
+        mesh.Block(default, new(22, 14, 16), Paint.Cream);
+        mesh.Lathe(new(0, 14, 0), [new(6, 0), new(6, 8), new(6.6f, 8.4f)], Paint.Cream, smooth: false);
         using (mesh.At(new Vector3(0, 14, 0)))
             mesh.HippedRoof(22, 16, 3.5f, Paint.Clay);
         mesh.Radial(12, _ => mesh.Arch(new(0, 18, -5.9f), 1.2f, 3f, Palette.Glass));
@@ -40,7 +51,8 @@ public static class Landmarks
     {
         var (height, wall) = (TownHouse.HeightOf(HotelFloors) + 1.4f, Color.Hex(0xF7D9A8));
         var front = new Facade(mesh, new Lot(HotelWidth, HotelDepth, HotelFloors, Detail.Full, Palette, new RandomStream(1)), Paint.Teal);
-        mesh.Block(new(0, 0, HotelDepth / 2), new(HotelWidth, height, HotelDepth), wall).Masonry(new(0, 0, -0.02f), HotelWidth, 3.3f, Paint.Cream);
+        mesh.Block(new(0, 0, HotelDepth / 2), new(HotelWidth, height, HotelDepth), wall);
+        mesh.Masonry(new(0, 0, -0.02f), HotelWidth, 3.3f, Paint.Cream);
         mesh.Box(new(0, height - 0.2f, HotelDepth / 2), new(HotelWidth + 0.2f, 0.36f, HotelDepth + 0.5f), Palette.Trim);
         using (mesh.At(new Vector3(0, height, HotelDepth / 2)))
             mesh.TiledRoof(HotelWidth, HotelDepth, Palette.Roofs[0], wall, Detail.Plain);
@@ -79,7 +91,8 @@ public static class Landmarks
             DrawClock(mesh, new(0, 15.2f, -2.55f));
         });
         using (mesh.At(new Vector3(0, 22.1f, 0)))
-            mesh.HippedRoof(5.2f, 5.2f, 4f, Paint.Clay).Rod(new(0, 3.8f, 0), new(0, 5.2f, 0), 0.08f, Paint.Iron).Bud(new(0, 5.2f, 0), 0.35f, Paint.Gold);
+            mesh.HippedRoof(5.2f, 5.2f, 4f, Paint.Clay);
+        mesh.Post(new(0, 25.9f, 0), 0.08f, 1.4f, Paint.Iron).Bud(new(0, 27.3f, 0), 0.35f, Paint.Gold);
     }
 
     private static void DrawClock(MeshBuilder mesh, Vector3 center)

@@ -18,12 +18,13 @@ public static class Market
         mesh.Block(new(0, 0.55f, 0), new(2f, 0.1f, 1.1f), Paint.DarkWood);
         mesh.Radial(2, _ =>
         {
-            mesh.Block(new(0, 0.66f, -0.55f), new(2.06f, 0.2f, 0.06f), Paint.Teal).Block(new(0, 0.9f, -0.55f), new(2.06f, 0.2f, 0.06f), Paint.Teal);
+            mesh.Block(new(0, 0.66f, -0.55f), new(2.06f, 0.2f, 0.06f), Paint.Teal);
+            mesh.Block(new(0, 0.9f, -0.55f), new(2.06f, 0.2f, 0.06f), Paint.Teal);
             mesh.Block(new(0.98f, 0.65f, 0), new(0.06f, 0.42f, 1.04f), Paint.Teal.Shade(0.85f));
             Wheel(mesh, new(0, 0.52f, -0.68f), radius: 0.48f, Paint.Yellow);
         });
         foreach (var z in (float[])[-0.42f, 0.42f])
-            mesh.Rod(new(1f, 0.6f, z), new(1.55f, 0.8f, z), 0.05f, Paint.Wood).Rod(new(0.88f, 0, z), new(0.88f, 0.6f, z), 0.05f, Paint.Wood);
+            mesh.Rod(new(1f, 0.6f, z), new(1.55f, 0.8f, z), 0.05f, Paint.Wood).Post(new(0.88f, 0, z), 0.05f, 0.6f, Paint.Wood, sides: 4);
         mesh.Put(Goods.Crate, new(-0.45f, 0.65f, 0), turn: 4, scale: 0.92f);
         mesh.Put(Goods.Sack, new(0.35f, 0.75f, 0.18f), scale: 1.1f).Put(Goods.Sack, new(0.62f, 0.68f, -0.2f), turn: 30, scale: 0.95f);
     }, Solid.Cover(2.6f, 1.5f, 1.5f, at: (0.25, 0)));
@@ -32,7 +33,8 @@ public static class Market
     public static Prop IceCreamCart { get; } = new("Ice cream cart", mesh =>
     {
         mesh.Block(new(0, 0.3f, 0), new(1.6f, 0.95f, 0.9f), Paint.White, bevel: 0.07f);
-        mesh.Block(new(0, 1.22f, 0), new(1.7f, 0.09f, 1f), Paint.Pink, bevel: 0.03f).Block(new(0.65f, 0, 0), new(0.08f, 0.3f, 0.7f), Paint.Iron);
+        mesh.Block(new(0, 1.22f, 0), new(1.7f, 0.09f, 1f), Paint.Pink, bevel: 0.03f);
+        mesh.Block(new(0.65f, 0, 0), new(0.08f, 0.3f, 0.7f), Paint.Iron);
         mesh.Radial(2, _ => mesh.Write("GELATO", new(0, 1f, -0.465f), 0.2f, Paint.Pink));
         Wheel(mesh, new(-0.35f, 0.38f, -0.5f), radius: 0.34f, Paint.Pink);
         Wheel(mesh, new(-0.35f, 0.38f, 0.5f), radius: 0.34f, Paint.Pink);
@@ -53,10 +55,12 @@ public static class Market
             foreach (var (i, x) in Sketch.Spread(1.3f, 0.42f).Index())
             {
                 var center = new Vector3(x, side == 0 ? 0.58f : 1.3f, z);
-                mesh.Panel(center, 0.34f, 0.48f, Paint.White).Panel(center + new Vector3(0, 0.07f, -0.015f), 0.26f, 0.24f, Paint.Blossoms[i]);
+                mesh.Panel(center, 0.34f, 0.48f, Paint.White);
+                mesh.Panel(center + new Vector3(0, 0.07f, -0.015f), 0.26f, 0.24f, Paint.Blossoms[i]);
             }
         });
-        mesh.Block(new(0, 2.12f, 0), new(2.3f, 0.1f, 1.9f), Paint.Cream).Taper(new(0, 2.22f, 0), new(2.2f, 1.8f), new(0, 2.6f, 0), new(0.7f, 0.3f), green);
+        mesh.Block(new(0, 2.12f, 0), new(2.3f, 0.1f, 1.9f), Paint.Cream);
+        mesh.Taper(new(0, 2.22f, 0), new(2.2f, 1.8f), new(0, 2.6f, 0), new(0.7f, 0.3f), green);
         mesh.BothSides(() => mesh.Bud(new(0.3f, 2.68f, 0), 0.1f, Paint.Gold));
     }, Solid.Cover(2f, 2.2f, 1.7f));
 

@@ -3,7 +3,11 @@ namespace Nightjar.Content;
 /// <summary>The old town by day, and the ornaments of its squares.</summary>
 public static class Town
 {
-    public static Setting Setting { get; } = new("Old town");
+    public static Setting Setting { get; } = new("Old town")
+    {
+        // High and nearly along the streets, so that the houses leave most of the paving in the sun.
+        Atmosphere = new Atmosphere { SunElevation = 52f, SunAzimuth = 208f, ShadowColor = new(0.66f, 0.68f, 0.86f) },
+    };
 
     /// <summary>4.2 m across. Its column is cover and its basin is not.</summary>
     public static Prop Fountain { get; } = new(
@@ -27,8 +31,9 @@ public static class Town
     public static Prop CafeTable { get; } = new("Cafe table", mesh =>
     {
         mesh.Lathe(default, [new(0.28f, 0), new(0.04f, 0.08f), new(0.04f, 0.7f)], Paint.Iron, sides: 6);
-        mesh.Post(new(0, 0.66f, 0), 0.5f, 0.1f, Paint.White, sides: 12).Post(new(0.05f, 0.76f, 0.2f), 0.05f, 0.24f, Paint.DarkLeaf, sides: 5);
-        mesh.Radial(2, _ => mesh.Put(Chair, new(0.85f, 0, 0), turn: 90).Post(new(0.28f, 0.76f, -0.05f), 0.08f, 0.08f, Paint.Teal, sides: 6));
+        mesh.Post(new(0, 0.66f, 0), 0.5f, 0.1f, Paint.White, sides: 12);
+        mesh.Post(new(0.05f, 0.76f, 0.2f), 0.05f, 0.24f, Paint.DarkLeaf, sides: 5);
+        mesh.Radial(2, _ => mesh.Put(Chair, new(0.85f, 0, 0), turn: 90).Post(new(0.28f, 0.76f, 0), 0.08f, 0.08f, Paint.Teal, sides: 6));
     }, Solid.Obstacle(2.2f, 0.8f, 1f));
 
     /// <summary>The same table under a parasol 2.6 m across.</summary>
@@ -51,7 +56,8 @@ public static class Town
     {
         var iron = Paint.Teal.Shade(0.6f);
         mesh.Post(default, 0.68f, 0.35f, iron).Lathe(default, [new(0.6f, 0.35f), new(0.6f, 2f)], Paint.Cream, smooth: false, sides: 8);
-        mesh.Lathe(default, [new(0.6f, 1.95f), new(0.78f, 2.05f), new(0.5f, 2.3f), new(0.12f, 2.42f), new(0, 2.7f)], iron, 8, smooth: false);
+        Vector2[] cap = [new(0.6f, 1.95f), new(0.78f, 2.05f), new(0.5f, 2.3f), new(0.12f, 2.42f), new(0, 2.7f)];
+        mesh.Lathe(default, cap, iron, sides: 8, smooth: false);
         Color[] posters = [Paint.Red, Paint.Blue, Paint.Orange, Paint.Purple];
         mesh.Radial(8, i => mesh
             .Panel(new(0, 1.2f, -0.57f), 0.4f, 1.2f, posters[i % posters.Length])
@@ -74,7 +80,7 @@ public static class Town
     /// <summary>A compass rose set into the paving, 4.6 m across. It stops nobody.</summary>
     public static Prop Mosaic { get; } = new("Mosaic", mesh =>
     {
-        const float Lift = 0.008f;
+        const float Lift = 0.014f;
         mesh.Lathe(default, [new(2.3f, Lift), new(2.1f, Lift)], Paint.Clay, sides: 24);
         mesh.Lathe(default, [new(2.1f, Lift), new(0, Lift)], Paint.PaleStone, sides: 24);
         mesh.Radial(8, i =>
@@ -94,7 +100,8 @@ public static class Town
         {
             var cord = Vector3.Up * 0.025f;
             mesh.Sheet([left, left + cord, right + cord, right], Paint.White);
-            mesh.Sheet([left, Vector3.Lerp(left, right, 0.5f), Vector3.Lerp(left, right, 0.25f) - new Vector3(0, 0.42f, 0.08f)], colors[i % 5]);
+            var tip = Vector3.Lerp(left, right, 0.25f) - new Vector3(0, 0.42f, 0.08f);
+            mesh.Sheet([left, Vector3.Lerp(left, right, 0.5f), tip], colors[i % colors.Length]);
         }
     });
 
@@ -114,9 +121,12 @@ public static class Town
     {
         var (water, foam) = (Paint.Water.Glowing(0.3f), Color.Hex(0xD8F6FF).Glowing(0.6f));
         mesh.Lathe(default, [new(2.15f, 0), new(2.15f, 0.12f), new(2f, 0.16f), new(2f, 0.5f)], Paint.Stone, sides: 8, smooth: false);
-        mesh.Lathe(default, [new(2f, 0.5f), new(2.14f, 0.52f), new(2.1f, 0.66f), new(1.75f, 0.66f), new(1.7f, 0.4f)], Paint.PaleStone, 8, false);
-        mesh.Lathe(default, [new(1.75f, 0.45f), new(0, 0.45f)], water, sides: 8).Lathe(default, [new(1.3f, 0.46f), new(1.24f, 0.46f)], foam, 16);
-        mesh.Lathe(default, [new(0.6f, 0.4f), new(0.5f, 0.8f), new(0.3f, 1.15f), new(0.9f, 1.5f), new(0.95f, 1.62f), new(0.8f, 1.62f)], Paint.PaleStone);
+        Vector2[] rim = [new(2f, 0.5f), new(2.14f, 0.52f), new(2.1f, 0.66f), new(1.75f, 0.66f), new(1.7f, 0.4f)];
+        mesh.Lathe(default, rim, Paint.PaleStone, sides: 8, smooth: false);
+        mesh.Lathe(default, [new(1.75f, 0.45f), new(0, 0.45f)], water, sides: 8);
+        mesh.Lathe(default, [new(1.3f, 0.46f), new(1.24f, 0.46f)], foam, 16);
+        Vector2[] bowl = [new(0.6f, 0.4f), new(0.5f, 0.8f), new(0.3f, 1.15f), new(0.9f, 1.5f), new(0.95f, 1.62f), new(0.8f, 1.62f)];
+        mesh.Lathe(default, bowl, Paint.PaleStone);
         mesh.Lathe(default, [new(0.82f, 1.6f), new(0, 1.6f)], water);
         mesh.Lathe(default, [new(0.24f, 1.6f), new(0.12f, 2f), new(0.3f, 2.2f), new(0, 2.25f)], Paint.PaleStone, sides: 8);
         mesh.Capsule(new(0, 2.25f, 0), new(0, 2.55f, 0), 0.05f, foam, sides: 6, toRadius: 0.11f);

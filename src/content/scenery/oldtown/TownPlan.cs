@@ -13,6 +13,7 @@ public static class TownPlan
     private const float CrossStreetWidth = 12f;
     private const float HouseDepth = 7f;
     private const float GardenDepth = 13f;
+    private const float GutterWidth = 1.16f;
 
     /// <summary>The square reaches this far before and behind the site.</summary>
     private const float SquareFront = 14f;
@@ -29,26 +30,28 @@ public static class TownPlan
             var (west, south, east, north) = Area.Between(from, to);
             var gardenEnd = south - GardenDepth;
             scenery.Pave(from, to);
+            scenery.Pave((west, south), (west + GutterWidth, north), Surfaces.Cobbles);
+            scenery.Pave((east - GutterWidth, south), (east, north), Surfaces.Cobbles);
             scenery.Ground(Surfaces.Grass, (west, gardenEnd), (east, south), walkable: false);
             scenery.Houses((west, south - HouseDepth), (west, north));
             scenery.Houses((east, north), (east, south - HouseDepth));
             scenery.Houses((east + HouseDepth, gardenEnd), (west - HouseDepth, gardenEnd), detail: Detail.Plain);
             scenery.LowWall((west, south - 0.3), (east, south - 0.3));
-            scenery.Scatter([Plants.Lavender], (west + 1, south - 3.5), (east - 1, south - 1.2), count: (int)(east - west) / 2);
+            scenery.Scatter([Plants.Lavender, Plants.Roses], (west + 1, south - 3), (east - 1, south - 1.1), count: (int)(east - west));
             scenery.Row(Plants.Cypress, (west - 1, gardenEnd + 3), (east + 1, gardenEnd + 3), count: 2);
         }
 
         /// <summary>
-        /// All that lies north of a playing area that ends at Z = <paramref name="from"/>: a cross street, a boulevard along X = 0, a second
+        /// All that lies north of a playing area that ends at Z = <paramref name="from"/>: a cross street, a boulevard along X = 0, another
         /// cross street, a square whose middle is left clear round (0, <paramref name="site"/>), and the skyline.
         /// </summary>
-        public void Vista(float from, float site)
+        public void Vista(float from, float site, SquareKind kind = SquareKind.Cafe)
         {
             var square = site - SquareFront;
             scenery.CrossStreet(from);
             scenery.CrossStreet(square - CrossStreetWidth);
             scenery.Boulevard(from + CrossStreetWidth, square - CrossStreetWidth);
-            scenery.Square(site);
+            scenery.Square(site, kind);
             scenery.TownSkyline((-TownHalfWidth, -26), (TownHalfWidth, site + SquareBack + 10));
         }
 
@@ -60,6 +63,16 @@ public static class TownPlan
             scenery.Road((-TownHalfWidth - 2, middle - RoadHalfWidth), (TownHalfWidth + 2, middle + RoadHalfWidth));
             foreach (var x in (float[])[-ClearHalfWidth, ClearHalfWidth])
                 scenery.Ground(Surfaces.Crossing, (x - 1.5, middle - 3.2), (x + 1.5, middle + 3.2));
+
+            var (north, corner) = (south + CrossStreetWidth, SquareHalfWidth + HouseDepth + 0.2f);
+            foreach (var side in (int[])[-1, 1])
+            {
+                var (near, far) = side > 0 ? (corner, TownHalfWidth) : (-TownHalfWidth, -corner);
+                scenery.Houses((near, north), (far, north), floors: 3, detail: Detail.Plain);
+                scenery.Houses((far, south), (near, south), detail: Detail.Plain);
+                scenery.Place(Landmarks.Gateway, (side * (TownHalfWidth + 1), middle), turn: side * 90);
+                scenery.Place(Plants.Cypress, (side * (corner - 2.5), north + 0.5));
+            }
         }
 
         /// <summary>A road between wide pavements, trees and tall houses, joined to a cross street at each end.</summary>
@@ -74,20 +87,17 @@ public static class TownPlan
                 FurnishBoulevard(scenery, (south + north) / 2 + offset, i);
         }
 
-        /// <summary>A square closed by the hotel, whose front stands 8 m north of the site.</summary>
-        public void Square(float site)
+        /// <summary>A square whose north side stands 8 m behind the site.</summary>
+        public void Square(float site, SquareKind kind = SquareKind.Cafe)
         {
-            const float HotelEnd = Landmarks.HotelWidth / 2;
             var (south, north) = (site - SquareFront, site + SquareBack);
             scenery.Pave((-SquareHalfWidth, south), (SquareHalfWidth, north), Surfaces.Slabs);
-            scenery.Inlay(Surfaces.Tiles, (-8, site - 5), (8, north));
-            scenery.Place(Landmarks.Hotel, (0, north));
-            scenery.Place(Landmarks.ClockTower, (HotelEnd + 2.7, north + 2));
-            scenery.Houses((-SquareHalfWidth - 3, north), (-HotelEnd, north), floors: 3);
-            scenery.Houses((HotelEnd + 5.4, north), (SquareHalfWidth + 3, north), floors: 3);
+            scenery.Place(Landmarks.ClockTower, (Squares.HalfWidth + 2.7, north + 2));
+            scenery.Houses((-SquareHalfWidth - 3, north), (-Squares.HalfWidth, north), floors: 3);
+            scenery.Houses((Squares.HalfWidth + 5.4, north), (SquareHalfWidth + 3, north), floors: 3);
             scenery.Houses((-SquareHalfWidth, south), (-SquareHalfWidth, north - 0.5), floors: 2, extraFloors: 1, Detail.Plain);
             scenery.Houses((SquareHalfWidth, north - 0.5), (SquareHalfWidth, south), floors: 2, extraFloors: 1, Detail.Plain);
-            FurnishSquare(scenery, site);
+            Squares.Furnish(scenery, kind, site, north);
         }
 
         /// <summary>The rest of the town and its hills, round the rectangle between two corners.</summary>
@@ -111,26 +121,13 @@ public static class TownPlan
         {
             if (bay % 2 == 0)
             {
-                scenery.Place(bay % 4 == 0 ? Plants.Tree : Plants.Palm, (side * 8.5, z), turn: scenery.Random.Range(0f, 360f));
+                scenery.Place(bay % 4 == 0 ? Plants.Tree : Plants.Palm, (side * 8.6, z), turn: scenery.Random.Range(0f, 360f), 0.9f);
                 continue;
             }
 
             scenery.Place(Street.Lamp, (side * 7, z));
-            scenery.Place(scenery.Random.Pick([Street.Bench, Town.PosterColumn, Street.Bench, Plants.Planter]), (side * 8, z + 2), side * 90);
+            var furniture = scenery.Random.Pick([Street.Bench, Town.PosterColumn, Street.Bench, Plants.Planter]);
+            scenery.Place(furniture, (side * 8, z + 2), turn: side * 90);
         }
-    }
-
-    private static void FurnishSquare(Scenery scenery, float site)
-    {
-        scenery.Place(Town.RedParasol, (-5.4, site + 3.6));
-        scenery.Place(Town.RedParasol, (5.4, site + 3.6), turn: 20);
-        scenery.Row(Town.CafeTable, (-2.2, site + 5.2), (2.2, site + 5.2), count: 2);
-        scenery.Place(Town.MenuBoard, (-3.6, site + 2.8), turn: -15);
-        scenery.Row(Plants.LemonTree, (-7.3, site + 6.8), (7.3, site + 6.8), count: 2);
-        scenery.Row(Street.Lamp, (-8.6, site - 4), (8.6, site - 4), count: 2);
-        scenery.Place(Town.Fountain, (-12.2, site - 1));
-        scenery.Place(Market.FruitStall, (12.5, site + 1), turn: 70);
-        scenery.Place(Market.FlowerStall, (13, site - 3.5), turn: 90);
-        scenery.Row(Plants.BlossomTree, (-13.5, site - 10), (13.5, site - 10), count: 2);
     }
 }

@@ -41,11 +41,13 @@ public static class Barriers
         foreach (var (i, x) in sections.Index())
         {
             var size = new Vector3((length - 0.2f) / sections.Length + 0.16f, 1.22f + i % 2 * 0.04f, 0.84f + i % 2 * 0.05f);
-            mesh.Block(new(x, 0.28f, 0), size, Paint.DarkLeaf.Shade(random.Range(0.98f, 1.1f)), bevel: 0.14f);
+            mesh.Block(new(x, 0.28f, 0), size, Paint.DarkLeaf.Shade(random.Range(1.08f, 1.18f)), bevel: 0.14f);
             for (var sprig = 0; sprig < 5; sprig++)
             {
-                var (y, z) = sprig < 3 ? (0.28f + size.Y, random.Range(-0.26f, 0.26f)) : (random.Range(0.6f, 1.3f), (sprig - 3.5f) * size.Z);
-                mesh.Bud(new(x + random.Range(-0.45f, 0.45f), y, z), 0.11f, Paint.DarkLeaf.Shade(1.28f));
+                var isOnTop = sprig < 3;
+                var y = isOnTop ? 0.28f + size.Y : random.Range(0.6f, 1.3f);
+                var z = isOnTop ? random.Range(-0.26f, 0.26f) : (sprig - 3.5f) * size.Z;
+                mesh.Bud(new(x + random.Range(-0.45f, 0.45f), y, z), 0.11f, Paint.DarkLeaf.Shade(1.4f));
             }
         }
     }, Solid.Cover(length, 1.55f, 1f));
@@ -79,7 +81,8 @@ public static class Barriers
     /// <summary>Turned stone posts under a rail, 0.9 m high, for the edge of a terrace.</summary>
     public static Prop Balustrade(float length) => new("Balustrade", mesh =>
     {
-        mesh.Block(default, new(length, 0.14f, 0.34f), Paint.Stone).Block(new(0, 0.7f, 0), new(length, 0.14f, 0.32f), Paint.PaleStone, 0.03f);
+        mesh.Block(default, new(length, 0.14f, 0.34f), Paint.Stone);
+        mesh.Block(new(0, 0.7f, 0), new(length, 0.14f, 0.32f), Paint.PaleStone, 0.03f);
         foreach (var x in Sketch.Spread(length, 0.42f))
             mesh.Lathe(new(x, 0.14f, 0), [new(0.06f, 0), new(0.12f, 0.17f), new(0.05f, 0.56f)], Paint.PaleStone, sides: 5);
         foreach (var x in Sketch.Posts(length, 4.2f))

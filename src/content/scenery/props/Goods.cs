@@ -74,9 +74,11 @@ public static class Goods
 
         mesh.Radial(4, _ =>
         {
-            mesh.Block(new(0.44f, 0, -0.44f), new(0.12f, 1f, 0.12f), Paint.Wood).Box(new(0, 0.94f, -0.44f), new(0.76f, 0.12f, 0.12f), Paint.Wood);
+            mesh.Block(new(0.44f, 0, -0.44f), new(0.12f, 1f, 0.12f), Paint.Wood);
+            mesh.Box(new(0, 0.94f, -0.44f), new(0.76f, 0.12f, 0.12f), Paint.Wood);
             mesh.Panel(new(0, 0.06f, -0.495f), 0.76f, 0.12f, Paint.Wood);
-            mesh.Quad(new(-0.44f, 0.14f, -0.485f), new(0.3f, 0.9f, -0.485f), new(0.44f, 0.86f, -0.485f), new(-0.3f, 0.1f, -0.485f), Paint.Wood);
+            using (mesh.At(new(0, 0.5f, -0.485f), Quaternion.Euler(0, 0, 45)))
+                mesh.Panel(default, 1.08f, 0.12f, Paint.Wood);
         });
     }
 }

@@ -14,8 +14,11 @@ public static class Plants
     public static Prop Cypress { get; } = new("Cypress", mesh =>
     {
         mesh.Post(default, 0.14f, 0.8f, Paint.DarkWood, sides: 5);
-        mesh.Lump(new(0, 2.3f, 0), new Vector3(0.75f, 1.9f, 0.75f), Paint.DarkLeaf);
-        mesh.Lump(new(0, 4.2f, 0), new Vector3(0.52f, 2f, 0.52f), Paint.DarkLeaf.Shade(1.1f), sides: 6);
+        for (var tier = 0; tier < 4; tier++)
+        {
+            var radius = 0.76f - tier * 0.14f;
+            mesh.Lump(new(0, 1.6f + tier * 1.15f, 0), new Vector3(radius, 1.2f, radius), Paint.DarkLeaf.Shade(1f + tier * 0.05f));
+        }
     }, Solid.Cover(1f, 4f, 1f));
 
     public static Prop Pine { get; } = new("Pine", mesh =>
@@ -48,9 +51,11 @@ public static class Plants
     /// <summary>A small fruit tree in a painted tub, 2.4 m high.</summary>
     public static Prop LemonTree { get; } = new("Lemon tree", mesh =>
     {
-        mesh.Taper(default, new(0.6f), new(0, 0.55f, 0), new(0.76f), Paint.Blue).Block(new(0, 0.5f, 0), new(0.84f, 0.1f, 0.84f), Paint.White);
+        mesh.Taper(default, new(0.6f), new(0, 0.55f, 0), new(0.76f), Paint.Blue);
+        mesh.Block(new(0, 0.5f, 0), new(0.84f, 0.1f, 0.84f), Paint.White);
         mesh.Patch(new(0, 0.61f, 0), 0.66f, 0.66f, Paint.Soil).Rod(new(0, 0.6f, 0), new(0, 1.5f, 0), 0.07f, Paint.DarkWood);
-        mesh.Lump(new(0, 1.85f, 0), 0.66f, Paint.DarkLeaf.Shade(1.2f)).Buds(new(0, 1.8f, 0), new(0.62f, 0.58f, 0.62f), 10, 0.1f, Paint.Yellow);
+        mesh.Lump(new(0, 1.85f, 0), 0.66f, Paint.DarkLeaf.Shade(1.2f));
+        mesh.Buds(new(0, 1.8f, 0), new(0.62f, 0.58f, 0.62f), 10, 0.1f, Paint.Yellow);
     }, Solid.Obstacle(0.8f, 1f, 0.8f));
 
     public static Prop FlowerPot { get; } = new("Flower pot", mesh =>
@@ -68,9 +73,8 @@ public static class Plants
             mesh.Lump(new(x, 0.62f, 0), 0.32f, Paint.Leaf, sides: 6).Buds(new(x, 0.66f, 0), new(0.26f), 5, 0.08f, Paint.Blossoms[i]);
     }, Solid.Obstacle(2.2f, 0.8f, 0.9f));
 
-    /// <summary>An ankle-high flowering shrub that stops nobody.</summary>
-    public static Prop Lavender { get; } = new("Lavender", mesh =>
-        mesh.Lump(new(0, 0.12f, 0), 0.42f, Paint.Leaf.Shade(0.9f), sides: 6).Buds(new(0, 0.2f, 0), new(0.36f), 9, 0.09f, Paint.Purple));
+    public static Prop Lavender { get; } = Shrub("Lavender", Paint.Purple);
+    public static Prop Roses { get; } = Shrub("Roses", Paint.Pink);
 
     public static Prop Rock { get; } = new("Rock", mesh =>
     {
@@ -83,6 +87,11 @@ public static class Plants
 
     public static Prop Tuft(Color grass) => new("Tuft", mesh => mesh.Radial(3, _ =>
         mesh.Sheet([new(-0.05f, 0, 0.02f), new(0.05f, 0, 0.02f), new(0, 0.2f, 0.15f)], grass.Shade(1.12f))));
+
+    /// <summary>Ankle-high: it stops nobody.</summary>
+    private static Prop Shrub(string name, Color blossom) => new(name, mesh => mesh
+        .Lump(new(0, 0.12f, 0), 0.42f, Paint.DarkLeaf.Shade(1.15f), sides: 6)
+        .Buds(new(0, 0.2f, 0), new(0.36f), count: 7, size: 0.1f, blossom));
 
     private static void Broadleaf(MeshBuilder mesh, Color leaf)
     {

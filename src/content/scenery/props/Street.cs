@@ -7,13 +7,15 @@ public static class Street
 
     public static Prop Lantern { get; } = new("Lantern", mesh =>
     {
-        mesh.Taper(default, new(0.2f), new(0, 0.4f, 0), new(0.34f), Paint.Lamplight).Block(new(0, -0.05f, 0), new(0.24f, 0.06f, 0.24f), Paint.Iron);
+        mesh.Taper(default, new(0.2f), new(0, 0.4f, 0), new(0.34f), Paint.Lamplight);
+        mesh.Block(new(0, -0.05f, 0), new(0.24f, 0.06f, 0.24f), Paint.Iron);
         mesh.Taper(new(0, 0.4f, 0), new(0.46f), new(0, 0.6f, 0), new(0.08f), Paint.Iron).Bud(new(0, 0.65f, 0), 0.07f, Paint.Gold);
     });
 
     public static Prop Lamp { get; } = new("Lamp", mesh =>
     {
-        mesh.Lathe(default, [new(0.2f, 0), new(0.13f, 0.2f), new(0.11f, 0.8f), new(0.06f, 0.9f), new(0.05f, LampHeight)], Paint.Iron, sides: 6);
+        Vector2[] post = [new(0.2f, 0), new(0.13f, 0.2f), new(0.11f, 0.8f), new(0.06f, 0.9f), new(0.05f, LampHeight)];
+        mesh.Lathe(default, post, Paint.Iron, sides: 6);
         mesh.Box(new(0, LampHeight - 0.3f, 0), new(0.6f, 0.05f, 0.05f), Paint.Iron).Put(Lantern, new(0, LampHeight, 0), scale: 1.15f);
     }, Solid.Obstacle(0.3f, LampHeight, 0.3f));
 
@@ -44,7 +46,8 @@ public static class Street
 
     public static Prop Manhole { get; } = new("Manhole", mesh =>
     {
-        mesh.Post(default, 0.48f, 0.012f, Paint.Steel.Shade(0.6f), sides: 12).Post(default, 0.4f, 0.018f, Paint.Steel.Shade(0.74f), sides: 12);
+        mesh.Post(default, 0.48f, 0.012f, Paint.Steel.Shade(0.6f), sides: 12);
+        mesh.Post(default, 0.4f, 0.018f, Paint.Steel.Shade(0.74f), sides: 12);
         foreach (var z in Sketch.Spread(0.56f, 0.14f))
             mesh.Patch(new(0, 0.024f, z), 0.66f - MathF.Abs(z), 0.05f, Paint.Iron);
     });
