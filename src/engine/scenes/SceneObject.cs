@@ -40,7 +40,7 @@ public sealed class SceneObject
         }
     }
 
-    /// <summary>Keeps the tree that this object belongs to when another scene is loaded.</summary>
+    /// <summary>Keeps a root object and its tree when the scene that it came with is unloaded.</summary>
     public bool SurvivesSceneChanges { get; set; }
 
     public Scene Scene { get; }
@@ -182,9 +182,15 @@ public sealed class SceneObject
 
     private void RefreshComponents()
     {
-        // By index: a callback may add components or children.
+        // By index: a callback may add components or children. One that removes a component shifts the rest, so the walk starts again.
         for (var i = 0; i < _components.Count; i++)
-            _components[i].Refresh();
+        {
+            var component = _components[i];
+            component.Refresh();
+            if (i >= _components.Count || _components[i] != component)
+                i = -1;
+        }
+
         for (var i = 0; i < Transform.Children.Length; i++)
             Transform.Children[i].SceneObject.RefreshComponents();
     }

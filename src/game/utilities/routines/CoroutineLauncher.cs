@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Runtime.CompilerServices;
 
 namespace Kelto.Utilities.Coroutines;
 
@@ -13,26 +12,13 @@ public static class CoroutineLauncher
     private static CoroutinesLauncherReciever reciever =>
         Exist ? _reciever.Value! : _reciever.Value = new SceneObject("CoroutinesLauncher").Add(new CoroutinesLauncherReciever());
 
-    public static Routine Start(IEnumerator routine)
-    {
-        var host = reciever;
-        var handle = host.StartRoutine(routine);
-        host.Handles.AddOrUpdate(routine, handle);
-        return handle;
-    }
+    public static Routine Start(IEnumerator routine) => reciever.Launch(routine);
 
-    public static void Stop(IEnumerator routine)
-    {
-        if (reciever.Handles.TryGetValue(routine, out var handle))
-            handle.Stop();
-    }
+    public static void Stop(IEnumerator routine) => reciever.Stop(routine);
 
     public static void Stop(Routine handle) => handle.Stop();
 
     public static void StopAll() => reciever.StopAllRoutines();
 
-    private sealed class CoroutinesLauncherReciever : Behaviour
-    {
-        public ConditionalWeakTable<IEnumerator, Routine> Handles { get; } = [];
-    }
+    private sealed class CoroutinesLauncherReciever : RoutineHost;
 }
