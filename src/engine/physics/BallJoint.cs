@@ -21,6 +21,7 @@ public sealed class BallJoint : Joint
 
     private protected override void Limit(SolverWorld solver, RigidBody connected, RigidBody own, Quaternion atRest, Quaternion turn)
     {
+        // The limits give way to a pose that starts beyond them, which would otherwise be snapped back.
         var (limb, cone) = (Axis.Normalized(), (ConeAxis ?? Axis).Normalized());
         var swing = MathF.Max(Swing, Vector3.Angle(cone, turn * limb));
         var twist = MathF.Max(Twist, MathF.Abs(TwistOf(turn, limb)));

@@ -6,12 +6,12 @@ namespace Nightjar.Engine;
 
 /// <summary>
 /// The colliders of one layer, indexed for queries. A collider that moves is only measured again when a query looks at its layer, so
-/// colliders on animated bones cost next to nothing until then. Bounds are compared four at a time in a flat list, which for the few
+/// colliders on animated bones cost next to nothing until then. Bounds are compared eight at a time in a flat list, which for the few
 /// hundred colliders of a layer is quick to search and, unlike a tree, free to update.
 /// </summary>
 internal sealed class ColliderLayer
 {
-    private const int Lanes = 4;
+    private const int Lanes = 8;
 
     private readonly List<Collider> _colliders = [];
     private readonly List<Primitive> _volumes = [];
@@ -90,7 +90,7 @@ internal sealed class ColliderLayer
 
     private struct BoundsBlock
     {
-        private Vector128<float> _minX, _minY, _minZ, _maxX, _maxY, _maxZ;
+        private Vector256<float> _minX, _minY, _minZ, _maxX, _maxY, _maxZ;
 
         public void Set(int lane, in Bounds bounds)
         {
@@ -107,7 +107,7 @@ internal sealed class ColliderLayer
                 & Overlap(_minZ, _maxZ, region.Min.Z, region.Max.Z)).ExtractMostSignificantBits();
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        private static Vector128<float> Overlap(Vector128<float> min, Vector128<float> max, float from, float to) =>
-            Vector128.LessThanOrEqual(min, Vector128.Create(to)) & Vector128.GreaterThanOrEqual(max, Vector128.Create(from));
+        private static Vector256<float> Overlap(Vector256<float> min, Vector256<float> max, float from, float to) =>
+            Vector256.LessThanOrEqual(min, Vector256.Create(to)) & Vector256.GreaterThanOrEqual(max, Vector256.Create(from));
     }
 }

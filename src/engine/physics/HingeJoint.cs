@@ -4,9 +4,12 @@ using SolverWorld = Jitter2.World;
 
 namespace Nightjar.Engine;
 
-/// <summary>A joint like a knee: the limb turns about one axis, between two angles in degrees.</summary>
+/// <summary>A joint like a knee: the limb turns about one axis, between two angles in degrees. One that starts outside eases in.</summary>
 public sealed class HingeJoint : Joint
 {
+    /// <summary>The share of an excess over a limit that each substep takes back.</summary>
+    private const float Easing = 0.04f;
+
     /// <summary>In the limb's own space.</summary>
     public Vector3 Axis { get; init; } = Vector3.Right;
 
@@ -15,13 +18,13 @@ public sealed class HingeJoint : Joint
 
     private protected override void Limit(SolverWorld solver, RigidBody connected, RigidBody own, Quaternion atRest, Quaternion turn)
     {
-        var axis = Axis.Normalized();
-        var angle = TwistOf(turn, axis);
-
         // Whatever the pose has of a turn about other axes becomes a part of the hinge.
-        var aligned = atRest * turn * Quaternion.AngleAxis(-angle, axis);
+        var axis = Axis.Normalized();
+        var aligned = atRest * turn * Quaternion.AngleAxis(-TwistOf(turn, axis), axis);
         own.Orientation = aligned;
-        var limit = AngularLimit.FromDegree(MathF.Min(MinAngle, angle), MathF.Max(MaxAngle, angle));
-        Create<HingeAngle>(solver, connected, own).Initialize(aligned * axis, limit);
+
+        var hinge = Create<HingeAngle>(solver, connected, own);
+        hinge.Initialize(aligned * axis, AngularLimit.FromDegree(MinAngle, MaxAngle));
+        hinge.LimitBias = Easing;
     }
 }

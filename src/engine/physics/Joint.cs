@@ -42,10 +42,7 @@ public abstract class Joint : Component
         own.Orientation = actual;
     }
 
-    /// <summary>
-    /// Adds the angular limits, given the world rotation at rest and the present turn away from that. Limits give way to a pose that
-    /// starts beyond them, which would otherwise be snapped back.
-    /// </summary>
+    /// <summary>Adds the angular limits, given the world rotation at rest and the present turn away from that.</summary>
     private protected abstract void Limit(SolverWorld solver, RigidBody connected, RigidBody own, Quaternion atRest, Quaternion turn);
 
     /// <summary>The part of a turn that is about an axis, from -180 to 180 degrees.</summary>

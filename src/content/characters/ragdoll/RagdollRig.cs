@@ -17,6 +17,9 @@ public sealed class RagdollRig
     private const float FistLength = 0.12f;
     private const float Friction = 0.7f;
 
+    /// <summary>On locked knees a figure that nothing pushes would stay standing.</summary>
+    private const float LeastKneeBend = 18f;
+
     private static readonly Vector3 Down = -Vector3.Up;
 
     private readonly Skeleton _skeleton;
@@ -74,7 +77,7 @@ public sealed class RagdollRig
         Join(upper, hips, new BallJoint { Axis = Down, ConeAxis = new(side * 0.35f, -1f, 0.45f), Swing = 38f, Twist = 20f });
 
         var lower = AddLimb(lowerBone, Rig.ShinLength + Rig.AnkleHeight - LegRadius, LegRadius, LegMass);
-        Join(lower, upper, new HingeJoint { MinAngle = 0f, MaxAngle = 110f });
+        Join(lower, upper, new HingeJoint { MinAngle = LeastKneeBend, MaxAngle = 110f });
     }
 
     /// <summary>A capsule whose rounded ends are centred on the bone's joint and <paramref name="length"/> below it.</summary>
