@@ -1,6 +1,6 @@
 namespace Nightjar.Engine;
 
-/// <summary>Drives its object's <see cref="Camera"/> from the <see cref="RigCamera"/> that has been active longest, and shakes it.</summary>
+/// <summary>Drives the camera beside it from the <see cref="RigCamera"/> that has been active longest, and shakes it.</summary>
 public sealed class CameraRig : Component
 {
     /// <summary>A change to a camera farther off than this is a cut: a blend would be a blur through the scenery.</summary>

@@ -14,7 +14,7 @@ public sealed class ImpulseSource : Component
     /// <summary>How far a unit impulse moves the camera along it, in metres.</summary>
     public float Jolt { get; init; } = 0.06f;
 
-    /// <summary>How far a unit impulse turns the view, as a share of the picture's height, so that it looks alike through any lens.</summary>
+    /// <summary>How far a unit impulse turns the view, as a share of the picture's height, to look alike through any lens.</summary>
     public float Wobble { get; init; } = 0.022f;
 
     public void Generate(Vector3 velocity) => CameraStage.Current.AddImpulse(this, velocity);

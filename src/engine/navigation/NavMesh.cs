@@ -30,7 +30,7 @@ public sealed class NavMesh
     public static NavMesh Bake(IEnumerable<NavGround> ground, IEnumerable<NavObstacle> obstacles, float agentRadius) =>
         new NavMeshBaker(agentRadius).Bake([.. ground], [.. obstacles]);
 
-    /// <summary>The corners of the shortest way between two points, ending with the last; null if either is off the mesh or cut off.</summary>
+    /// <summary>The corners of the shortest way to a point, ending with that; null if either is off the mesh or cut off.</summary>
     public List<Vector3>? FindPath(Vector3 from, Vector3 to, float reach = 0.5f)
     {
         var corners = new List<Vector2>();

@@ -4,7 +4,7 @@ using SolverWorld = Jitter2.World;
 
 namespace Nightjar.Engine;
 
-/// <summary>A joint like a shoulder: the limb swings within a cone and twists about itself. Directions are in the limb's own space.</summary>
+/// <summary>A joint like a shoulder: the limb swings within a cone and twists about itself. Axes are in its own space.</summary>
 public sealed class BallJoint : Joint
 {
     /// <summary>The direction in which the limb points.</summary>

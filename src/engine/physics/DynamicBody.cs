@@ -38,7 +38,9 @@ internal sealed class DynamicBody
         foreach (var volume in volumes)
             _centerOfMass += volume.Center / volumes.Count;
 
-        (_previous, _current) = (replaced?._previous ?? shown, replaced?._current ?? shown);
+        // A character stays upright in the solver, however the game tilts what is drawn.
+        var start = owner.IsCharacter ? shown with { Rotation = Quaternion.Identity } : shown;
+        (_previous, _current) = (replaced?._previous ?? start, replaced?._current ?? start);
         _shownLocally = LocalPose;
         Solved = CreateSolved();
         PlaceAt(_current);
@@ -124,7 +126,8 @@ internal sealed class DynamicBody
         return solved;
     }
 
-    private void PlaceAt(Pose pose) => (Solved.Position, Solved.Orientation) = (pose.Position + pose.Rotation * _centerOfMass, pose.Rotation);
+    private void PlaceAt(Pose pose) =>
+        (Solved.Position, Solved.Orientation) = (pose.Position + pose.Rotation * _centerOfMass, pose.Rotation);
 
     /// <summary>The inertia is that of the box around the colliders, which is close enough for things that only tumble.</summary>
     private void SetMass(List<Primitive> volumes)

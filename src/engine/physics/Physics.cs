@@ -35,7 +35,7 @@ public static class Physics
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask) =>
         Raycast(new Ray(origin, direction), out _, maxDistance, mask);
 
-    /// <summary>Fills <paramref name="found"/> with the colliders that touch a sphere, nearest first, and returns how many fitted.</summary>
+    /// <summary>Fills <paramref name="found"/> with the colliders that touch a sphere, nearest first, and counts them.</summary>
     public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, LayerMask mask)
     {
         var query = new NearestInSphere(center, radius, found, stackalloc float[found.Length]);

@@ -52,7 +52,7 @@ public sealed class NavigationTests : IDisposable
         {
             var (center, size, yaw) = (Spot(), new Vector3(random.Range(1, 4), 2, 1), onGrid ? 0 : random.Range(0f, 180f));
             obstacles.Add(NavObstacle.Box(center, size, yaw));
-            new SceneObject("Crate") { Transform = { Position = center, EulerAngles = new(0, yaw, 0) } }.Add(new BoxCollider { Size = size });
+            new SceneObject("Crate").Add(new BoxCollider { Center = center, Size = size, Rotation = Quaternion.Euler(0, yaw, 0) });
         }
 
         var mesh = Offer(NavMesh.Bake([Yard], obstacles, Radius));
