@@ -34,9 +34,6 @@ public sealed partial class LevelCompleteScreen : BaseScreen
         rewardMoneyText.Text = Utility.FormatMoney(LevelCompleteReward);
         levelText.Text = $"Level {GameData.PlayerData.EventLevelIndex + 1}";
         EcsWorld.NewEntityWith<CheckLevelCompleteScreenIsShowedRequest>();
-
-        // The level's exit shows this screen without a change of state, which would leave a skipped step's hint up.
-        EcsWorld.NewEntityWith<DisableTutorialsUiRequest>();
     }
 
     private void OfferVideo(bool isAvailable)

@@ -1,0 +1,107 @@
+namespace Nightjar.Engine.Tests;
+
+public sealed class CanvasDrawingTests : CanvasFixture
+{
+    private readonly CanvasDrawList _list = new();
+
+    [Theory]
+    [InlineData(1280, 720, 2f / 3)]
+    [InlineData(1024, 768, 8f / 15)]
+    [InlineData(2560, 1080, 1f)]
+    public void An_element_keeps_to_its_corner_and_the_reference_size_always_fits(int width, int height, float scale)
+    {
+        var screen = Engine.Runtime.ScreenSize = new Vector2(width, height);
+
+        AssertNear(screen - new Vector2(100, 50) * scale, Box(Root, 80, 80, new(-100, -50), Anchor.TopRight).PixelCentre());
+        Assert.True(Vector2.GreaterThanOrEqualAll(Placement.Of(Root).Size + new Vector2(0.01f), ScreenCanvas.ReferenceSize));
+    }
+
+    [Fact]
+    public void Scale_and_turn_act_about_the_pivot_and_carry_the_children()
+    {
+        var arm = Box(Root, 200, 20);
+        arm.Get<CanvasRect>().Pivot = Anchor.Left;
+        (arm.Transform.LocalEulerAngles, arm.Transform.LocalScale) = (new Vector3(0, 0, 90), new Vector3(2));
+        var tip = Box(arm, 10, 10, anchor: Anchor.Right);
+
+        AssertNear(Middle + new Vector2(0, 400), tip.PixelCentre());
+
+        tip.Get<CanvasRect>().MoveToPixel(new Vector2(30, 40));
+        AssertNear(new Vector2(30, 40), tip.PixelCentre());
+    }
+
+    [Fact]
+    public void A_world_panel_follows_its_place_under_the_screens_and_vanishes_behind_the_camera()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        Box(Root, 10, 10).Add(new Image { Color = Color.Black });
+        var panel = new SceneObject("Panel") { Transform = { Position = new(2, 1, 10) } };
+        panel.Add(new WorldCanvas());
+        var sign = Box(panel, 100, 100).Add(new Image());
+
+        AssertNear(camera.WorldToScreen(panel.Transform.Position).AsVector2(), sign.SceneObject.PixelCentre());
+        Assert.Equal([Color.White, Color.Black], Quads().Select(quad => quad[0].Color));
+
+        panel.Transform.Position = new Vector3(2, 1, -10);
+        Assert.Single(Quads());
+    }
+
+    [Fact]
+    public void Long_text_wraps_and_shrinks_into_its_rectangle()
+    {
+        var text = "Hold the left mouse button and drag to walk through the street";
+        Box(Root, 300, 100).Add(new Label { Text = text, FontSize = 80, Wraps = true });
+
+        var centres = Quads().Select(quad => (quad[0].Position + quad[2].Position) / 2 - Middle).ToList();
+
+        Assert.Equal(text.Count(character => character != ' '), centres.Count);
+        Assert.All(centres, centre => Assert.True(MathF.Abs(centre.X) < 150 && MathF.Abs(centre.Y) < 50, $"A glyph lies at {centre}."));
+        Assert.True(centres[0].Y - centres[^1].Y > 40, "The text uses several lines.");
+    }
+
+    [Theory]
+    [InlineData("<sprite=0> 25", 2, 1)]
+    [InlineData("<sprite=7>5", 1, 0)]
+    [InlineData("<sprite=x>", 10, 0)]
+    [InlineData("雨\n", 1, 0)]
+    [InlineData("", 0, 0)]
+    public void A_sprite_tag_becomes_a_picture_and_odd_text_does_no_harm(string text, int glyphs, int sprites)
+    {
+        Box(Root, 600, 200).Add(new Label { Text = text, InlineSprites = [Unpainted("Coin")] });
+
+        var paints = Quads().Select(quad => (CanvasPaint)quad[0].Paint).ToList();
+
+        Assert.Equal((glyphs, sprites), (paints.Count(paint => paint == CanvasPaint.Glyph), paints.Count(paint => paint == CanvasPaint.Sprite)));
+    }
+
+    [Fact]
+    public void Only_a_change_of_sprite_starts_a_batch_and_a_frame_allocates_nothing()
+    {
+        var (coin, key) = (Unpainted("Coin"), Unpainted("Key"));
+        Root.Add(new CanvasGroup { Alpha = 0.5f });
+        foreach (var sprite in new[] { null, coin, null, coin, key })
+        {
+            var button = Box(Root, 200, 80).Add(new Button()).SceneObject;
+            button.Add(new Image { Sprite = sprite });
+            button.Add(new Label { Text = "Play", OutlineWidth = 0.1f });
+        }
+
+        Engine.Step();
+        _list.Rebuild(Engine.Runtime);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Engine.Runtime.Step(Engine.FrameSeconds);
+        _list.Rebuild(Engine.Runtime);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal([coin, key], _list.Batches.ToArray().Select(batch => batch.Sprite));
+        Assert.All(_list.Vertices.ToArray(), vertex => Assert.Equal(0.5f, vertex.Color.A));
+    }
+
+    private static Sprite Unpainted(string name) => new(name, () => throw new InvalidOperationException("Only a renderer needs pixels."));
+
+    private CanvasVertex[][] Quads()
+    {
+        _list.Rebuild(Engine.Runtime);
+        return [.. _list.Vertices.ToArray().Chunk(CanvasDrawList.VerticesPerQuad)];
+    }
+}

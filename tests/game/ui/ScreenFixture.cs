@@ -1,0 +1,62 @@
+using Client.Analytics.AnalyticManager;
+using Nightjar.Content;
+using Nightjar.Publisher;
+
+namespace Nightjar.Game.Tests;
+
+/// <summary>
+/// The real canvas and the screens' own systems, without a level. Nothing consumes what they ask of the game, so requests stay in the
+/// world to be counted.
+/// </summary>
+public abstract class ScreenFixture : IDisposable
+{
+    protected ScreenFixture()
+    {
+        var services = new SceneObject("Services");
+        var balance = Tuning.LoadBalance();
+        Data = services.Add(new GameData { StaticData = new(), BalanceData = balance, PlayerData = Tuning.NewPlayerData(balance) });
+        Data.AdsConfigData = Tuning.LoadAdsConfig();
+        Data.ManualStart();
+        Data.PlayerData.IsGameLaunchedBefore = true;
+        services.Add(new AdsManager()).Inject(World, Data);
+
+        var (audio, analytics) = (services.Add(new AudioService()), new AnalyticService(Data));
+        Ui = Screens.Build();
+        Ui.Inject(World, Data, services.Add(new TimeManagerService()), audio, analytics);
+        var systems = new Pipeline(World, "Screens")
+            .Add(new UiClickHandlerSystem())
+            .Add(new TutorialSystem())
+            .Add(new CheckLevelCompleteScreenIsShowedSystem())
+            .Inject(Data, Ui, audio, analytics);
+        systems.Init();
+        services.Add(new Runner(systems));
+        Engine.Step(3);
+    }
+
+    protected static LocalAdMediation Mediation => (LocalAdMediation)PublisherServices.Current.Ads;
+
+    protected HeadlessEngine Engine { get; } = new();
+    protected World World { get; } = new();
+    protected GameData Data { get; }
+    protected GameUI Ui { get; }
+
+    public void Dispose()
+    {
+        Engine.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected List<T> Posted<T>()
+        where T : struct
+    {
+        List<T> posted = [];
+        foreach (var entity in World.GetFilter<Filter<T>>())
+            posted.Add(entity.Get<T>());
+        return posted;
+    }
+
+    private sealed class Runner(Pipeline systems) : Behaviour
+    {
+        protected override void Update() => systems.Run();
+    }
+}
