@@ -13,7 +13,8 @@ public static class CanvasInput
     public static HeadlessEngine Click(this HeadlessEngine engine, SceneObject element, double seconds = 3)
     {
         const float GrownScale = 0.9f;
-        engine.WaitUntil(() => element.IsReachable() && element.Transform.WorldScale.X > GrownScale, seconds, $"\"{element}\" can be clicked");
+        var what = $"\"{element}\" can be clicked";
+        engine.WaitUntil(() => element.IsReachable() && element.Transform.WorldScale.X > GrownScale, seconds, what);
         return engine.Click(element.PixelCentre());
     }
 

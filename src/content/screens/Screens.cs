@@ -36,7 +36,7 @@ public static class Screens
     private static SceneObject MenuBackground(SceneObject canvas)
     {
         var (shade, clear) = (Theme.Ink.WithAlpha(0.5f), Theme.Ink.WithAlpha(0));
-        var background = canvas.Box("Menu background", At.Fill());
+        var background = canvas.Box("Menu background", At.Fill(-2));
         background.Patch(At.Band(0.78f, 1), shade).BottomColor = clear;
         background.Patch(At.Band(0, 0.3f), clear).BottomColor = shade;
         return background.Hidden();

@@ -87,7 +87,7 @@ internal static class TitleLayout
         // Seen from the side, wings up, with the white wing spots and the long tail of its kind.
         var nearWing = Blob(9, -4, 10, 8, 2, 21, -14, 31, -33, 36, -33, 36, -33, 36, -17, 20, -11, 8, -9, -6);
         var farWing = Blob(4, -2, 16, 2, 20, 15, 16, 29, 7, 41, 7, 41, 7, 41, 8, 24, 2, 10);
-        var body = Blob(27, -4, 24, 3, 14, 2, 4, 0, -12, -6, -40, -13, -40, -13, -40, -13, -36, -22, -36, -22, -36, -22, -12, -14, 2, -16, 16, -12)
+        var body = Blob(27, -4, 24, 3, 14, 2, 4, 0, -12, -6, -41, -13, -41, -13, -37, -22, -37, -22, -12, -14, 2, -16, 16, -12)
             + Polygon(24, -1, 32, -4, 24, -6);
         var spots = Line(3, -15.5f, 27, -17, 24.5f) + Line(2.6f, 13.5f, 26.5f, 11, 26.5f) + Line(2.6f, -34.5f, -19, -31.5f, -18);
         var craters = Circle(14, -24, 4.5f) + Circle(-23, 4, 4.5f) + Circle(-2, 27, 3) + Circle(26, 8, 2.5f) + Circle(-6, -26, 2.2f);

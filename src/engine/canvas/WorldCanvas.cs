@@ -10,7 +10,7 @@ public sealed class WorldCanvas : Canvas
 
     public float UnitsPerMetre { get; init; } = 100f;
 
-    /// <summary>Keeps the panel from filling the picture when the camera comes close or zooms in: it is never drawn larger than this.</summary>
+    /// <summary>The most it is magnified, against a screen canvas, when the camera comes close or zooms in.</summary>
     public float LargestScale { get; init; } = 1.5f;
 
     internal override bool TryPlace(out Placement placement)

@@ -30,7 +30,11 @@ public sealed class GameUI : Behaviour
 
     /// <summary>Hands every screen its services and runs its set-up, which leaves it hidden.</summary>
     public void Inject(
-        World ecsWorld, GameData gameData, TimeManagerService timeManagerService, AudioService audioService, AnalyticService analyticService)
+        World ecsWorld,
+        GameData gameData,
+        TimeManagerService timeManagerService,
+        AudioService audioService,
+        AnalyticService analyticService)
     {
         _screens = SceneObject.FindAllInChildren<BaseScreen>(includeInactive: true);
         foreach (var screen in _screens)

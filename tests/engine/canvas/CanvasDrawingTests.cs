@@ -69,9 +69,9 @@ public sealed class CanvasDrawingTests : CanvasFixture
     {
         Box(Root, 600, 200).Add(new Label { Text = text, InlineSprites = [Unpainted("Coin")] });
 
-        var paints = Quads().Select(quad => (CanvasPaint)quad[0].Paint).ToList();
+        var paints = Quads().Select(quad => (CanvasPaint)quad[0].Paint).ToArray();
 
-        Assert.Equal((glyphs, sprites), (paints.Count(paint => paint == CanvasPaint.Glyph), paints.Count(paint => paint == CanvasPaint.Sprite)));
+        Assert.Equal((glyphs, sprites), (paints.Count(CanvasPaint.Glyph), paints.Count(CanvasPaint.Sprite)));
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public abstract class ScreenFixture : IDisposable
         services.Add(new AdsManager()).Inject(World, Data);
 
         var (audio, analytics) = (services.Add(new AudioService()), new AnalyticService(Data));
-        Ui = Screens.Build();
+        Ui = Screens.Build(balance.DataContainer);
         Ui.Inject(World, Data, services.Add(new TimeManagerService()), audio, analytics);
         var systems = new Pipeline(World, "Screens")
             .Add(new UiClickHandlerSystem())

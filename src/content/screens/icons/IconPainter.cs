@@ -31,10 +31,12 @@ public static class IconPainter
     {
         var texture = new PixelTexture(pixels, pixels) { HasMipmaps = true };
         var colors = new Color[pixels * pixels];
-        Parallel.For(0, colors.Length, i => colors[i] = colorAt((new Vector2(i % pixels + 0.5f, i / pixels + 0.5f) / pixels - Anchor.Centre) * Span));
+        Parallel.For(0, colors.Length, i => colors[i] = colorAt(new Vector2(OnGrid(i % pixels), OnGrid(i / pixels))));
         for (var i = 0; i < colors.Length; i++)
             texture.SetPixel(i % pixels, i / pixels, colors[i]);
         return texture;
+
+        float OnGrid(int pixel) => ((pixel + 0.5f) / pixels - 0.5f) * Span;
     });
 
     private static Color ColorAt(Vector2 point, IconLayer[] layers, float pixel)

@@ -25,7 +25,7 @@ public static class Icons
 
     private static readonly Shape Speaker = Polygon(-38, 11, -22, 11, -2, 30, -2, -30, -22, -11, -38, -11).Grown(4);
     private static readonly Shape Tick = Line(19, -31, 0, -10, -22, 32, 25);
-    private static readonly Shape DollarSign = (Line(4.5f, 7, 8, -3, 9, -7, 5, -4, 1, 4, -1, 7, -5, 3, -9, -7, -8) + Line(3.5f, 0, 14, 0, -14));
+    private static readonly Shape Dollar = Line(4.5f, 7, 8, -3, 9, -7, 5, -4, 1, 4, -1, 7, -5, 3, -9, -7, -8) + Line(3.5f, 0, 14, 0, -14);
 
     public static Sprite Play { get; } = Sign("Play", Polygon(-20, 31, 32, 0, -20, -31).Grown(8));
     public static Sprite Close { get; } = Sign("Close", Line(19, -26, -26, 26, 26) + Line(19, -26, 26, 26, -26));
@@ -56,7 +56,7 @@ public static class Icons
     public static Sprite Money { get; } = Draw("Money",
         Solid(Box(0, -9, 82, 48, 7).Turned(4), DarkGreen), Solid(Box(0, 7, 82, 50, 7).Turned(14), Green),
         Flat(Box(0, 7, 68, 36, 5).Stroked(2.5f).Turned(14), DarkGreen), Flat(Circle(0, 7, 18).Turned(14), DarkGreen),
-        Flat(DollarSign.Moved(0, 7).Turned(14), White));
+        Flat(Dollar.Moved(0, 7).Turned(14), White));
 
     public static Sprite Key { get; } = Draw("Key", Solid(KeyShape, Gold));
 
@@ -121,7 +121,7 @@ public static class Icons
         Solid(Box(24, -3, 11, 16, 3).Mirrored(), Steel));
 
     public static Sprite Shirt { get; } = Draw("Shirt",
-        Solid(Polygon(-18, 34, 18, 34, 42, 17, 33, 0, 22, 6, 22, -36, -22, -36, -22, 6, -33, 0, -42, 17).Grown(3) - Circle(0, 39, 13), Blue));
+        Solid(Polygon(-18, 34, 18, 34, 42, 17, 33, 0, 22, 6, 22, -36, -22, -36).Mirrored().Grown(3) - Circle(0, 39, 13), Blue));
 
     public static Sprite Rifle { get; } = Draw("Rifle",
         Solid((Line(6, 0, 3, 52, 3) + Box(0, 9, 6, 14)).Turned(35), Steel), Solid(Box(0, 18, 36, 10, 4).Turned(35), Slate),
@@ -147,7 +147,10 @@ public static class Icons
 
     /// <summary>White rays that fade outwards, to be tinted.</summary>
     public static Sprite Rays { get; } = Paint("Rays", 384, point =>
-        White.WithAlpha(Scalar.SmoothStep(-0.1f, 0.1f, MathF.Sin(12 * MathF.Atan2(point.Y, point.X))) * Scalar.SmoothStep(53, 8, point.Length())));
+    {
+        var inRay = Scalar.SmoothStep(-0.1f, 0.1f, MathF.Sin(12 * MathF.Atan2(point.Y, point.X)));
+        return White.WithAlpha(inRay * Scalar.SmoothStep(53, 8, point.Length()));
+    });
 
     private static Sprite Sign(string name, Shape shape) => Draw(name, Solid(shape, White));
 

@@ -28,7 +28,8 @@ internal static class HintLayout
             var screen = ui.AllTutorials.Screen($"Hint: {title}");
             var holder = screen.Box("Holder", At.Top(24, -100, 960, 132));
             var card = holder.Panel("Card", At.Fill(), Theme.Paper, radius: 40).PopsIn(0.15f);
-            card.Panel("Medal", At.Left(22, 4, 140, 146), Theme.Plain, radius: 70).Icon(icon, At.Square(104, y: 5)).SceneObject.Pulses(0.06f);
+            var medal = card.Panel("Medal", At.Left(22, 4, 140, 146), Theme.Plain, radius: 70);
+            medal.Icon(icon, At.Square(104, y: 5)).SceneObject.Pulses(0.06f);
             card.FlatText(title, At.Fill(118, 14, 30, 68), 48, align: Anchor.Left).Weight = 0.012f;
             card.FlatText(text, At.Fill(118, 68, 30, 22), 32, Color.Hex(0x3D4A85), Anchor.Left).Wraps = false;
 

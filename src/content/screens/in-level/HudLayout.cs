@@ -37,7 +37,10 @@ internal static class HudLayout
     {
         var screen = canvas.Screen("Interaction");
         var unhide = screen.Button("Come out", At.Bottom(0, 190, 480, 136), Theme.Main, Icons.Arrow).PopsIn(0);
-        return screen.Add(new InteractionScreen { interactionButtons = new() { [InteractionScreen.InteractionButtonType.Unhide] = unhide } });
+        return screen.Add(new InteractionScreen
+        {
+            interactionButtons = new() { [InteractionScreen.InteractionButtonType.Unhide] = unhide },
+        });
     }
 
     private static Label Counter(SceneObject screen, string name, Sprite icon, int row, float width)

@@ -17,8 +17,8 @@ internal static class JoystickLayout
     public static DynamicJoystick Aiming(SceneObject canvas)
     {
         var area = canvas.Box("Aiming joystick", At.Fill()).Hidden();
-        var background = area.Ring(At.Square(130), Color.White.WithAlpha(0.14f), 4).SceneObject;
-        var handle = background.Patch(At.Square(44), Color.White.WithAlpha(0.14f), Image.Round).SceneObject;
-        return area.Add(new DynamicJoystick { Background = background.Get<CanvasRect>(), Handle = handle.Get<CanvasRect>(), HandleRange = 44 });
+        var background = area.Ring(At.Square(130), Color.White.WithAlpha(0.14f), 4).SceneObject.Get<CanvasRect>();
+        var handle = background.SceneObject.Patch(At.Square(44), Color.White.WithAlpha(0.14f), Image.Round).SceneObject.Get<CanvasRect>();
+        return area.Add(new DynamicJoystick { Background = background, Handle = handle, HandleRange = 44 });
     }
 }

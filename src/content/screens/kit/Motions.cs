@@ -38,13 +38,13 @@ public static class Motions
 
         /// <summary>Makes it breathe. An element cannot both pulse and pop in: put one inside the other.</summary>
         public SceneObject Pulses(float amount = 0.04f, float seconds = 1.1f) =>
-            element.Plays(new AnimationClip("Pulse", seconds, loops: true).Scale(AnimationClip.Self, t => new Vector3(1 + amount * Wave(t))));
+            element.Plays(Loop("Pulse", seconds).Scale(AnimationClip.Self, t => new Vector3(1 + amount * Wave(t))));
 
         /// <summary>Makes it swing to either side of where it stands.</summary>
         public SceneObject Sways(float x, float y, float seconds = 1f)
         {
             var home = element.Transform.LocalPosition;
-            return element.Plays(new AnimationClip("Sway", seconds, loops: true).Move(AnimationClip.Self, t => home + new Vector3(x, y, 0) * Wave(t)));
+            return element.Plays(Loop("Sway", seconds).Move(AnimationClip.Self, t => home + new Vector3(x, y, 0) * Wave(t)));
         }
 
         /// <summary>Plays the clip whenever the element is switched on.</summary>
@@ -81,6 +81,8 @@ public static class Motions
 
     /// <summary>One swing from 0 through 1 and -1 back to 0.</summary>
     internal static float Wave(float progress) => MathF.Sin(progress * MathF.Tau);
+
+    private static AnimationClip Loop(string name, float seconds) => new(name, seconds, loops: true);
 
     private static AnimatorController ScreenController()
     {

@@ -7,6 +7,9 @@ public sealed record Swatch(Color Top, Color Bottom, Color Lip)
     public Swatch? Alternate { get; init; }
 
     public static Swatch Hex(uint top, uint bottom, uint lip) => new(Color.Hex(top), Color.Hex(bottom), Color.Hex(lip));
+
+    /// <summary>The same, with these colours as its <see cref="Alternate"/>.</summary>
+    public Swatch Or(uint top, uint bottom, uint lip) => this with { Alternate = Hex(top, bottom, lip) };
 }
 
 /// <summary>The one look of all screens: blue with a green main button or, in the second variant, violet with an orange one.</summary>
@@ -20,18 +23,18 @@ public static class Theme
     public static readonly Color SoftText = Color.Hex(0xD5E4FF);
 
     /// <summary>The one button that a screen wants pressed.</summary>
-    public static readonly Swatch Main = Swatch.Hex(0x8CEB45, 0x3FBF2E, 0x23862A) with { Alternate = Swatch.Hex(0xFFB443, 0xFF7A24, 0xBC4616) };
+    public static readonly Swatch Main = Swatch.Hex(0x8CEB45, 0x3FBF2E, 0x23862A).Or(0xFFB443, 0xFF7A24, 0xBC4616);
 
     /// <summary>Every other button.</summary>
-    public static readonly Swatch Plain = Swatch.Hex(0x63CDFF, 0x2F97F2, 0x1C5FBD) with { Alternate = Swatch.Hex(0xE78CFF, 0xB753EE, 0x7A2DB3) };
+    public static readonly Swatch Plain = Swatch.Hex(0x63CDFF, 0x2F97F2, 0x1C5FBD).Or(0xE78CFF, 0xB753EE, 0x7A2DB3);
 
-    public static readonly Swatch Card = Swatch.Hex(0x4A7CF0, 0x3557CC, 0x223A96) with { Alternate = Swatch.Hex(0x8A55E0, 0x6337B8, 0x41217F) };
+    public static readonly Swatch Card = Swatch.Hex(0x4A7CF0, 0x3557CC, 0x223A96).Or(0x8A55E0, 0x6337B8, 0x41217F);
 
     /// <summary>A hollow in a card, and the plates of the in-game display.</summary>
-    public static readonly Swatch Well = Swatch.Hex(0x1F2F7A, 0x283D96, 0x172259) with { Alternate = Swatch.Hex(0x371C6E, 0x47268C, 0x281352) };
+    public static readonly Swatch Well = Swatch.Hex(0x1F2F7A, 0x283D96, 0x172259).Or(0x371C6E, 0x47268C, 0x281352);
 
     /// <summary>A light tile, for ink-coloured text and pictures.</summary>
-    public static readonly Swatch Paper = Swatch.Hex(0xFFFFFF, 0xE3EDFF, 0xA3B6E3) with { Alternate = Swatch.Hex(0xFFFFFF, 0xF5E6FF, 0xC5A6E3) };
+    public static readonly Swatch Paper = Swatch.Hex(0xFFFFFF, 0xE3EDFF, 0xA3B6E3).Or(0xFFFFFF, 0xF5E6FF, 0xC5A6E3);
 
     /// <summary>Videos, prizes and titles.</summary>
     public static readonly Swatch Gold = Swatch.Hex(0xFFE256, 0xFFB01F, 0xC7720E);

@@ -34,7 +34,8 @@ public sealed class CanvasDrawList
         }
     }
 
-    internal void AddBox(in Matrix3x2 toPixels, Vector2 centre, CanvasVertex style, Sprite? sprite, Shading shading, Color top, Color bottom)
+    internal void AddBox(
+        in Matrix3x2 toPixels, Vector2 centre, CanvasVertex style, Sprite? sprite, Shading shading, Color top, Color bottom)
     {
         if (style.HalfSize.X <= 0 || style.HalfSize.Y <= 0 || (top.A <= 0 && bottom.A <= 0))
             return;

@@ -55,9 +55,6 @@ public sealed class CanvasPointer
 
     private static SceneObject? Search(SceneObject element, in Placement placement, Vector2 pixel)
     {
-        if (element.Find<CanvasGroup>() is { TakesPointer: false })
-            return null;
-
         var children = element.Transform.Children;
         for (var i = children.Length - 1; i >= 0; i--)
         {

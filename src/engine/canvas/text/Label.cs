@@ -65,8 +65,9 @@ public sealed class Label : Graphic
         var edge = Typeface.EdgeAt(fattening);
         foreach (var mark in _layout.Marks)
         {
+            var origin = Locate(mark, new Vector2(0, -drop), placement.Size);
             if (mark.Glyph != null)
-                list.AddGlyph(placement.ToPixels, Locate(mark, new(0, -drop), placement.Size), _fittedSize, mark.Glyph, edge, shading, color);
+                list.AddGlyph(placement.ToPixels, origin, _fittedSize, mark.Glyph, edge, shading, color);
         }
     }
 

@@ -14,11 +14,13 @@ public sealed unsafe class Typeface
     private const string Extras = "×÷·•…–—‘’“”€£°±→←✓\u00A0\u202F";
     private const char Fallback = '?';
     private const int PixelsPerEm = 64;
-    private const int Spread = 14;
     private const int CellSize = 104;
     private const int Columns = 11;
     private const int AtlasSize = CellSize * Columns;
+
+    // The field is OnEdge on a glyph's outline and falls to zero Spread pixels outside it. The canvas shader relies on that slope.
     private const byte OnEdge = 180;
+    private const int Spread = 14;
 
     private static readonly Lazy<Typeface> Loaded = new(() => new Typeface());
 

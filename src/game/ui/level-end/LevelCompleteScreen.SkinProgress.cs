@@ -14,7 +14,8 @@ public sealed partial class LevelCompleteScreen
     {
         var player = GameData.PlayerData;
         player.CurrentSkinProgress += SkinPercentPerLevel;
-        if (GameData.BalanceData.DataContainer.LevelCompleteRewardNewSkinData.ElementAtOrDefault(player.LevelCompleteSkinCounter) is not { } skin)
+        var skins = GameData.BalanceData.DataContainer.LevelCompleteRewardNewSkinData;
+        if (skins.ElementAtOrDefault(player.LevelCompleteSkinCounter) is not { } skin)
         {
             HideSkinProgress();
             return;

@@ -85,8 +85,9 @@ public sealed partial class LevelCompleteScreen : BaseScreen
 
     private void CountTowardsAdvert(string place)
     {
+        var showEvery = GameData.AdsConfigData.NumberLevelCompleteShowInter;
         if (!keyAdsIsPressed)
-            AdsManager.instance.ShowInter(ref GameData.AdsData.LevelCounterCompleteAds, GameData.AdsConfigData.NumberLevelCompleteShowInter, place);
+            AdsManager.instance.ShowInter(ref GameData.AdsData.LevelCounterCompleteAds, showEvery, place);
     }
 
     private void StartSnipingPart() => EcsWorld.NewEntityWith<StartSnipingPartRequest>();

@@ -12,7 +12,8 @@ public sealed class ScaleWithReward : Behaviour
     /// <summary>Shows the factor under the arrow.</summary>
     public Label? factorText;
 
-    private static readonly Zone[] tuples = [new(0, 135, 2), new(135, 280, 3), new(280, 425, 4), new(425, 570, 3), new(570, endPosition, 2)];
+    private static readonly Zone[] tuples =
+        [new(0, 135, 2), new(135, 280, 3), new(280, 425, 4), new(425, 570, 3), new(570, endPosition, 2)];
 
     private Tween? moveArrowTween;
 

@@ -55,7 +55,7 @@ public sealed class TutorialSystem : IInitSystem, IRunSystem
         CheckTutorialStates();
     }
 
-    /// <summary>A step that the player walked past in an earlier level would otherwise stay first in line and block every later hint.</summary>
+    /// <summary>A step walked past in an earlier level would otherwise stay first in line and block every later hint.</summary>
     private void CloseStepsLeftBehind()
     {
         foreach (var entity in _tutorialFilter)
