@@ -11,11 +11,11 @@ public static class GoalModels
     private const float CaseDepth = 0.7f;
 
     private static readonly Color Shell = Color.Hex(0x39424F);
-    private static readonly Color Foam = Color.Hex(0xA82F3A);
+    private static readonly Color Foam = Color.Hex(0xB9C6D6).Glowing(0.3f);
     private static readonly Color Marker = Paint.Yellow.Glowing(0.7f);
     private static readonly Color ExitGreen = Color.Hex(0x3DDC73).Glowing(0.8f);
 
-    /// <summary>Where a rifle lies in the case, along X.</summary>
+    /// <summary>The middle of the hollow in which a rifle lies, along X.</summary>
     public static Vector3 RifleRest => new(0, CaseRim + 0.02f, 0);
 
     /// <summary>A hard case on a trestle, opened from -Z.</summary>
@@ -75,7 +75,7 @@ public static class GoalModels
         mesh.Block(new(0, CaseFloor - 0.08f, 0), new(CaseWidth + 0.16f, 0.08f, CaseDepth + 0.2f), Paint.PaleWood, bevel: 0.02f);
         mesh.Block(new(0, CaseFloor, 0), new(CaseWidth, CaseRim - CaseFloor, CaseDepth), Shell, bevel: 0.03f);
         mesh.Patch(new(0, CaseRim + 0.004f, 0), CaseWidth - 0.14f, CaseDepth - 0.14f, Foam);
-        mesh.Patch(new(0, CaseRim + 0.008f, 0), CaseWidth - 0.3f, 0.24f, Foam.Shade(0.6f));
+        mesh.Patch(new(0, CaseRim + 0.008f, 0), CaseWidth - 0.3f, 0.24f, Foam.Shade(0.8f));
         mesh.Box(new(0, CaseRim - 0.09f, -CaseDepth / 2 - 0.05f), new(0.36f, 0.05f, 0.08f), Paint.Steel, bevel: 0.015f);
         mesh.BothSides(() => mesh
             .Beam(new(0.72f, 0, -0.38f), new(0.72f, CaseFloor - 0.08f, 0.3f), 0.09f, 0.08f, Paint.Wood)
@@ -88,7 +88,9 @@ public static class GoalModels
         const float Thickness = 0.15f;
         using var middle = mesh.At(new Vector3(0, 0.012f, -CaseDepth / 2));
         mesh.Block(default, new(CaseWidth, Thickness, CaseDepth), Shell, bevel: 0.035f);
-        mesh.Box(default, new(CaseWidth - 0.14f, 0.01f, CaseDepth - 0.14f), Foam);
+        mesh.Box(default, new(CaseWidth - 0.14f, 0.01f, CaseDepth - 0.14f), Foam.Shade(0.8f));
+        foreach (var z in Sketch.Spread(CaseDepth - 0.16f, 0.135f))
+            mesh.Box(new(0, 0, z), new(CaseWidth - 0.2f, 0.04f, 0.08f), Foam);
         mesh.BothSides(() => mesh.Block(new(0.6f, 0.01f, 0), new(0.16f, Thickness + 0.01f, CaseDepth + 0.03f), Paint.Yellow, bevel: 0.03f));
         DrawSight(mesh, new(0, Thickness + 0.006f, 0), radius: 0.23f);
     }

@@ -52,8 +52,8 @@ internal static class Squares
         scenery.Inlay(Surfaces.Cobbles, (-8, site - 4), (8, north - 2));
         scenery.Houses((-HalfWidth, north), (HalfWidth, north), floors: 3);
         scenery.Place(Market.GreensStall, (-4.2, site + 4.2), turn: -8);
-        scenery.Place(Market.FruitStall, (0, site + 4.8));
-        scenery.Place(Market.FlowerStall, (4.2, site + 4.2), turn: 8);
+        scenery.Place(Market.FlowerStall, (0, site + 4.8));
+        scenery.Place(Market.FruitStall, (4.2, site + 4.2), turn: 8);
         scenery.Place(Goods.Barrel, (-2.1, site + 4.4));
         scenery.Place(Goods.Sack, (2.1, site + 4));
         scenery.Place(Goods.CrateStack, (-7.4, site + 3.6), turn: -20);
