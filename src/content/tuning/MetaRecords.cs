@@ -39,8 +39,8 @@ internal sealed class MetaRecords(Func<string, string> read)
         lists.WriteId();
         foreach (var item in lists.PurchaseData)
         {
-            item.Title = ItemPictures.TitleOf(item);
             item.OpenShopItemSprite = item.OutlineItemSprite = ItemPictures.Of(item);
+            item.Title = item.OpenShopItemSprite.Name;
         }
 
         return lists.PurchaseData;

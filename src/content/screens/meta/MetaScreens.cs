@@ -6,13 +6,16 @@ internal static class MetaScreens
     /// <summary>These lie beneath the in-game display, so that the balance stays in sight while it changes.</summary>
     public static void AddPages(SceneObject canvas, GameUI ui, DataContainer records)
     {
+        if (Runtime.Current.Host.Graphics != null)
+            Jobs.Run(ItemPictures.Prepare).Forget();
+
+        ui.DebugScreen = DeveloperLayouts.BuildDebugText(canvas);
         ui.LobbyScreen = LobbyLayout.Build(canvas);
         ui.ShopItemScreen = ShopLayout.Build(canvas, records.ShopItemData);
         ui.GoToShopOfferScreen = ShopLayout.BuildOffer(canvas);
         ui.DailyTasksScreen = DailyTasksLayout.Build(canvas);
         ui.FortuneWheelScreen = FortuneWheelLayout.Build(canvas, records.FortuneWheelData);
         ui.DailyRewardScreen = DailyRewardLayout.Build(canvas, records.DailyRewardData);
-        ui.DebugScreen = DeveloperLayouts.BuildDebugText(canvas);
     }
 
     /// <summary>These lie over everything but the loading screen.</summary>

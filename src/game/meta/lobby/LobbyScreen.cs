@@ -41,6 +41,7 @@ public sealed class LobbyScreen : BaseScreen
         showFortuneWheelButton.OnClickEvent += LeaveFor<ShowFortuneWheelScreenUiRequest>;
         showShopScreenButton.OnClickEvent += () => EcsWorld.NewEntityWith<ShowShopScreenUiRequest>();
         showTaskInfoScreenButton.OnClickEvent += LeaveFor<ShowTaskInfoScreenUiRequest>;
+        OnShowScreen += ClosePages;
         OnShowScreen += RefreshMagicReward;
         OnShowScreen += OfferDailyReward;
         SetUpCountdowns();
@@ -61,6 +62,16 @@ public sealed class LobbyScreen : BaseScreen
     {
         EcsWorld.NewEntityWith<TRequest>();
         SetShowState(false);
+    }
+
+    /// <summary>The settings can be opened over any page, and lead from there to the lobby.</summary>
+    private void ClosePages()
+    {
+        foreach (var page in (BaseScreen[])[GameUi.ShopItemScreen, GameUi.DailyTasksScreen, GameUi.FortuneWheelScreen])
+        {
+            if (page.ScreenIsShow)
+                page.SetShowState(false);
+        }
     }
 
     private void WatchMagicVideo()
