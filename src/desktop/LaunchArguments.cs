@@ -64,5 +64,6 @@ public sealed class LaunchArguments
     private static (int Pack, int Index)? ParseLevel(string text) =>
         text.Split(':') is [var first, var second] && IsIndex(first, out var pack) && IsIndex(second, out var index) ? (pack, index) : null;
 
-    private static bool IsIndex(string text, out int index) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out index);
+    private static bool IsIndex(string text, out int index) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out index);
 }

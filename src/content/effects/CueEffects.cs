@@ -2,7 +2,7 @@ using static Nightjar.Content.Emitters;
 
 namespace Nightjar.Content;
 
-/// <summary>Effects that tell the player where to go and what just happened. Each sits on a new child of the object it is added to.</summary>
+/// <summary>Effects that tell the player where to go and what just happened. Each sits on a new child object.</summary>
 public static class CueEffects
 {
     private static readonly Material Foliage = new(Shaders.Toon) { Cull = CullMode.None };
@@ -75,8 +75,9 @@ public static class CueEffects
         column.Add(new MeshRenderer(ParticleShapes.Shaft, Material.Unlit(green.WithAlpha(0.5f))));
         column.Add(new MeshRenderer(ParticleShapes.Ring, Material.Unlit(green)));
 
+        var hoop = Wave(Color.Hex(0xD2FFE2), size: radius * 2f, seconds: 2f);
         return beacon.Add(Endless(
-            Wave(Color.Hex(0xD2FFE2), size: radius * 2f, seconds: 2f) with { Rate = 1.2f, Speed = 1.2f, SizeOverLife = [1f], MaxParticles = 4 },
+            hoop with { Rate = 1.2f, Speed = 1.2f, SizeOverLife = [1f], MaxParticles = 4 },
             Twinkles(green) with { Rate = 6f, Radius = new(radius, radius, 0f), Speed = (1f, 2f), Size = (0.2f, 0.4f), Lifetime = 1.6f }));
     }
 

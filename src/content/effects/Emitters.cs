@@ -6,7 +6,7 @@ internal static class Emitters
     /// <summary>Flat colour, which stays vivid against a bright scene where added light would wash out.</summary>
     public static readonly Material Flat = Material.Unlit();
 
-    /// <summary>Drawn before <see cref="Flat"/>, so that a halo lies under its flash. Glare is in the eye: no wall or floor cuts it.</summary>
+    /// <summary>Drawn before <see cref="Flat"/>, so that a halo lies under its flash. Like glare, nothing cuts it off.</summary>
     public static readonly Material Light =
         new(Shaders.Unlit) { Blend = BlendMode.Additive, Cull = CullMode.None, TestsDepth = false, Order = -1 };
 

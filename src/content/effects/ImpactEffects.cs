@@ -107,7 +107,7 @@ public static class ImpactEffects
             fireball,
             smoke,
             Puffs(Dust) with { Burst = 24, Spread = (86f, 90f), Speed = radius * 3.6f, Size = (0.8f, 1.5f), Lifetime = (0.5f, 0.9f) },
-            Sparks() with { Burst = 32, Offset = heart, Spread = upwards, Speed = (10f, 22f), Size = (0.06f, 0.11f), Lifetime = (0.4f, 1f) },
+            Sparks() with { Burst = 32, Offset = heart, Spread = upwards, Speed = (10f, 22f), Size = 0.09f, Lifetime = (0.4f, 1f) },
             Shards(Drum) with { Burst = 12, Offset = heart, Spread = upwards, Speed = (6f, 12f), Size = (0.2f, 0.5f), Lifetime = 1.4f }));
     }
 }

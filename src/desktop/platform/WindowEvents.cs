@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Nightjar.Desktop;
 
-/// <summary>Turns what happens to the window into the engine's input, pause and quit. SDL reports a touch as the left mouse button.</summary>
+/// <summary>Turns the window's events into the engine's input, pause and quit. SDL reports a touch as the left mouse button.</summary>
 internal sealed class WindowEvents(GlWindow window, Runtime runtime)
 {
     private bool _isUnfocused;

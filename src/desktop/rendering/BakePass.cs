@@ -37,5 +37,6 @@ internal sealed class BakePass(Gpu gpu, Painter painter)
         }
     }
 
-    private void Attach(uint texture) => _gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
+    private void Attach(uint texture) =>
+        _gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, texture, 0);
 }

@@ -12,7 +12,7 @@ public abstract class GlRenderer : IGraphicsDevice
     private readonly BakePass _bakePass;
     private readonly CanvasPass _canvasPass;
     private readonly RenderTarget _multisampled;
-    private readonly RenderTarget _scaled;
+    private readonly RenderTarget _singleSampled;
 
     private protected GlRenderer(GL gl)
     {
@@ -22,7 +22,7 @@ public abstract class GlRenderer : IGraphicsDevice
         _bakePass = new BakePass(_gpu, painter);
         _canvasPass = new CanvasPass(_gpu);
         _multisampled = new RenderTarget(_gpu, hasDepth: true, Samples);
-        _scaled = new RenderTarget(_gpu);
+        _singleSampled = new RenderTarget(_gpu, hasDepth: true);
         Picture = new RenderTarget(_gpu);
     }
 
@@ -63,9 +63,14 @@ public abstract class GlRenderer : IGraphicsDevice
         }
 
         var sceneSize = PixelSize.From(size.ToVector2() * Graphics.Current.RenderScale);
-        _scenePass.Draw(camera, _multisampled, sceneSize);
-        _multisampled.CopyTo(sceneSize == size ? Picture : _scaled, sceneSize);
-        if (sceneSize != size)
-            _scaled.CopyTo(Picture, size);
+        var scene = Graphics.Current.IsAntiAliased ? _multisampled : _singleSampled;
+        _scenePass.Draw(camera, scene, sceneSize);
+        if (scene == _multisampled && sceneSize != size)
+        {
+            scene.CopyTo(_singleSampled, sceneSize);
+            scene = _singleSampled;
+        }
+
+        scene.CopyTo(Picture, size);
     }
 }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Nightjar.Desktop;
 
-/// <summary>Issues single draws: picks the shader's variant, feeds it and draws the mesh. Blending, depth and culling are the caller's.</summary>
+/// <summary>Picks a shader's variant, feeds it and draws one mesh. Blending, depth and culling are the caller's.</summary>
 internal sealed class Painter(Gpu gpu)
 {
     public const string OutlineShader = "outline";

@@ -51,7 +51,7 @@ internal sealed class ShadowMap(Gpu gpu, Painter painter)
         _allocated = Resolution;
         _gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         _gl.BindTexture(TextureTarget.Texture2D, _texture);
-        _gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent24, side, side, 0, GLEnum.DepthComponent, GLEnum.UnsignedInt, null);
+        _gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent24, side, side, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gpu.SetSampling(repeats: false, hasMipmaps: false);
         _gl.ActiveTexture(TextureUnit.Texture0);

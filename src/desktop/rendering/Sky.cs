@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Nightjar.Desktop;
 
-/// <summary>Fills what the opaque scene left empty. The clouds are flat cut-outs, which cost next to nothing and stay sharp in a scope.</summary>
+/// <summary>Fills what the opaque scene left empty. The clouds are flat cut-outs, cheap to draw and sharp even in a scope.</summary>
 internal sealed class Sky(Gpu gpu, Painter painter)
 {
     private const int MostClouds = 44;

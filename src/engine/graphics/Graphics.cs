@@ -19,6 +19,7 @@ public sealed class Graphics
     public Atmosphere Atmosphere { get; set; } = new();
     public QualityLevel Quality { get; set; } = QualityLevel.High;
     public bool HasSoftShadows => Quality == QualityLevel.High;
+    public bool IsAntiAliased { get; set; } = true;
 
     /// <summary>The share of the screen's resolution at which the 3D scene is drawn. The canvas always has all of it.</summary>
     public float RenderScale

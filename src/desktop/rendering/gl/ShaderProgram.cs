@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Nightjar.Desktop;
 
-/// <summary>A linked shader. Uniforms whose names begin with an underscore are material properties; their initialisers are defaults.</summary>
+/// <summary>A linked shader. A uniform named with a leading underscore is a material property; its initialiser is the default.</summary>
 internal sealed unsafe class ShaderProgram
 {
     private const string ScaleOffsetSuffix = "ScaleOffset";
