@@ -15,7 +15,10 @@ public sealed class RagdollRig
     private const float ArmRadius = 0.08f;
     private const float LegRadius = 0.1f;
     private const float FistLength = 0.12f;
-    private const float Friction = 0.7f;
+    private const float Friction = 0.8f;
+
+    /// <summary>Arms slip away under the trunk; with a grip on the ground they would prop it up.</summary>
+    private const float ArmFriction = 0.15f;
 
     /// <summary>On locked knees a figure that nothing pushes would stay standing.</summary>
     private const float LeastKneeBend = 18f;
@@ -64,31 +67,31 @@ public sealed class RagdollRig
     // Parts of one figure pass through each other, so the cones lean outwards to keep the limbs clear of the trunk and of each other.
     private void AddArm(Rigidbody chest, Bone upperBone, Bone lowerBone, float side)
     {
-        var upper = AddLimb(upperBone, Rig.UpperArmLength, ArmRadius, ArmMass);
+        var upper = AddLimb(upperBone, Rig.UpperArmLength, ArmRadius, ArmMass, ArmFriction);
         Join(upper, chest, new BallJoint { Axis = Down, ConeAxis = new(side, -0.35f, 0.3f), Swing = 72f, Twist = 40f });
 
-        var lower = AddLimb(lowerBone, Rig.ForearmLength + FistLength - ArmRadius, ArmRadius, ArmMass);
+        var lower = AddLimb(lowerBone, Rig.ForearmLength + FistLength - ArmRadius, ArmRadius, ArmMass, ArmFriction);
         Join(lower, upper, new HingeJoint { MinAngle = -110f, MaxAngle = -5f });
     }
 
     private void AddLeg(Rigidbody hips, Bone upperBone, Bone lowerBone, float side)
     {
         var upper = AddLimb(upperBone, Rig.ThighLength, LegRadius, LegMass);
-        Join(upper, hips, new BallJoint { Axis = Down, ConeAxis = new(side * 0.35f, -1f, 0.45f), Swing = 38f, Twist = 20f });
+        Join(upper, hips, new BallJoint { Axis = Down, ConeAxis = new(side * 0.22f, -1f, 0.35f), Swing = 30f, Twist = 20f });
 
         var lower = AddLimb(lowerBone, Rig.ShinLength + Rig.AnkleHeight - LegRadius, LegRadius, LegMass);
         Join(lower, upper, new HingeJoint { MinAngle = LeastKneeBend, MaxAngle = 110f });
     }
 
     /// <summary>A capsule whose rounded ends are centred on the bone's joint and <paramref name="length"/> below it.</summary>
-    private Rigidbody AddLimb(Bone bone, float length, float radius, float mass) =>
-        AddPart(bone, Down * (length * 0.5f), mass, new CapsuleCollider { Radius = radius, Height = length + 2f * radius });
+    private Rigidbody AddLimb(Bone bone, float length, float radius, float mass, float friction = Friction) =>
+        AddPart(bone, Down * (length * 0.5f), mass, new CapsuleCollider { Radius = radius, Height = length + 2f * radius }, friction);
 
-    private Rigidbody AddPart(Bone bone, Vector3 middle, float mass, Collider collider)
+    private Rigidbody AddPart(Bone bone, Vector3 middle, float mass, Collider collider, float friction = Friction)
     {
         var part = _skeleton[bone].SceneObject.AddChild($"{bone}Part", middle);
         part.Layer = _layer;
-        var body = part.Add(new Rigidbody { Mass = mass, Friction = Friction, IsKinematic = true, MovesParent = true });
+        var body = part.Add(new Rigidbody { Mass = mass, Friction = friction, IsKinematic = true, MovesParent = true });
         collider.IsTrigger = true;
         part.Add(collider);
         Parts.Add(body);
