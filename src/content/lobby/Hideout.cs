@@ -18,7 +18,7 @@ internal static class Hideout
         CloudColor = Color.Hex(0xFFC9C2),
         CloudCover = 0.4f,
         HazeStart = 15f,
-        HazeEnd = 400f,
+        HazeEnd = 620f,
     };
 
     private static readonly Lazy<SceneryModel> Built = new(Design);
@@ -27,7 +27,7 @@ internal static class Hideout
     {
         Color[] rings = [Paint.Cream, Paint.Teal, Paint.Cream, Paint.Red];
         foreach (var (index, color) in rings.Index())
-            mesh.Post(default, 1.25f - index * 0.06f - index / 2 * 0.3f, 0.03f + index * 0.003f, color, sides: 40);
+            mesh.Post(default, 1.05f - index * 0.06f - index / 2 * 0.26f, 0.03f + index * 0.003f, color, sides: 40);
     });
 
     /// <summary>The next job: photographs pinned to a board and joined by red thread.</summary>
@@ -71,7 +71,7 @@ internal static class Hideout
             scenery.DistantRow((-z, z), (z, z), floors: 2);
         scenery.Backdrop(Landmarks.Basilica, (-24, 130), turn: 15, scale: 1.1f);
         scenery.Backdrop(Landmarks.ClockTower, (17, 100), turn: 30);
-        scenery.Hills((0, 0), Color.Hex(0x7C8FB0), fromDegrees: -60, toDegrees: 61);
+        scenery.Hills((0, 0), Color.Hex(0x54509C), fromDegrees: -60, toDegrees: 61);
     }
 
     private static void FurnishTerrace(Scenery scenery)

@@ -116,10 +116,12 @@ internal static class ShopLayout
         var selection = face.Patch(At.Fill(-13), Theme.GoldText, Tiles.Radius + 13);
         var ground = face.Tile();
         var glow = face.Icon(null, At.Square(MathF.Min(at.Size.X, at.Size.Y)));
-        var picture = face.Icon(null, At.Fill(12, 8, 12, item.ItemType == ItemType.PlayerSkin ? 24 : 30));
+        var picture = face.Icon(null, item.ItemType == ItemType.PlayerSkin ? At.Fill(12, 8, 12, 12) : At.Fill(12, -4, 12, 36));
         for (var star = 0; star <= (int)item.ItemRarity; star++)
             face.Icon(Icons.Star, At.TopLeft(24, -24 - star * 24, 30, 30));
 
+        // Until the item is owned, its price covers its name.
+        face.Footer(item.Title, Color.White);
         var price = face.Box("Locked", At.Fill());
         price.Footer($"<sprite=0> {Utility.FormatMoney(item.Price)}", Theme.GoldText);
         price.Icon(Icons.Lock, At.TopRight(-28, -30, 48, 48));

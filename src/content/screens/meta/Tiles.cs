@@ -23,7 +23,7 @@ internal static class Tiles
         /// <summary>A dark strip across the foot of a tile, with a text on it.</summary>
         public Label Footer(string text, Color color)
         {
-            var strip = parent.Patch(new At(Anchor.BottomLeft, Anchor.BottomRight, new(0, 32), new(-16, 48)), Theme.Ink.WithAlpha(0.8f), 20);
+            var strip = parent.Patch(new At(Anchor.BottomLeft, Anchor.BottomRight, new(0, 32), new(-16, 48)), Theme.Ink, 20);
             return strip.SceneObject.Text(text, At.Fill(12, 0, 12, 0), 32, color);
         }
 

@@ -8,7 +8,7 @@ public static class ItemPictures
 
     /// <summary>Where the bundles of a growing pile lie.</summary>
     private static readonly Vector3[] PilePlaces =
-        [new(0, 0, 0), new(0.82f, 0, 0.1f), new(0.4f, 0.39f, 0.05f), new(-0.82f, 0, 0.1f), new(-0.42f, 0.39f, 0.05f), new(0, 0.78f, 0.05f)];
+        [new(0, 0, 0), new(0.5f, 0, -0.6f), new(0, 0.39f, 0), new(-0.5f, 0, -0.6f), new(0, 0.78f, 0), new(0.5f, 0.39f, -0.6f)];
 
     private static readonly Sprite[] Skins =
         [.. PlayerSkins.All.Select(look => ModelPortrait.Of(look.Name, 320, 480, Seen(above: 6, turn: 162), () => Statue.Of(look, HandsOnHips)))];
