@@ -9,7 +9,7 @@ internal static class LevelEndLayout
     {
         var screen = canvas.Screen("Level complete", dims: true);
         screen.Sunburst(At.Square(1500, y: 120), Theme.GoldText.WithAlpha(0.45f)).PopsIn(0);
-        Stars(screen.Box("Stars", At.Square(0, y: 404)));
+        var stars = screen.Box("Stars", At.Square(0, y: 404));
 
         var card = screen.Card("Complete!", At.Centre(0, -90, CardWidth, 730)).PopsIn(0);
         var level = card.Text("Level 1", At.Top(0, -116, 600, 60), 48, Theme.SoftText);
@@ -22,7 +22,10 @@ internal static class LevelEndLayout
         var video = multiplier.Button("Claim", At.Bottom(0, 72, 460, 108), Theme.Gold, Icons.Video);
         video.Caption.SceneObject.Get<CanvasRect>().Size -= new Vector2(110, 0);
         video.Caption.Transform.LocalPosition -= new Vector3(55, 0, 0);
-        praise.PopsIn(0.3f);
+        var home = card.IconButton(Icons.Home, At.Bottom(-300, 94, 132, 124), Theme.Plain).PopsIn();
+        var next = card.Button("Next level", At.Bottom(84, 94, 564, 124), Theme.Main, Icons.Play).PopsIn();
+        Stars(stars);
+        praise.PopsIn(0);
 
         return screen.Add(new LevelCompleteScreen
         {
@@ -31,8 +34,8 @@ internal static class LevelEndLayout
             multiplyRewardContent = multiplier.Get<UIScale>(),
             scaleWithReward = MultiplierBar(multiplier, factorText: video.Face.Text("×2", At.Right(-86, 0, 110, 80), 60)),
             getMultiplyReward = video,
-            mainMenuButton = card.IconButton(Icons.Home, At.Bottom(-300, 94, 132, 124), Theme.Plain).PopsIn(0),
-            getRewardAndGoToNextLevelButton = card.Button("Next level", At.Bottom(84, 94, 564, 124), Theme.Main, Icons.Play).PopsIn(),
+            mainMenuButton = home,
+            getRewardAndGoToNextLevelButton = next,
         });
     }
 
@@ -62,9 +65,9 @@ internal static class LevelEndLayout
 
     private static void Stars(SceneObject row)
     {
-        row.Icon(Icons.Star, At.Square(180, -200, -20)).PopsIn(0).SceneObject.Turned(16);
-        row.Icon(Icons.Star, At.Square(180, 200, -20)).PopsIn(0).SceneObject.Turned(-16);
-        row.Icon(Icons.Star, At.Square(240, 0, 14)).PopsIn(0);
+        row.Icon(Icons.Star, At.Square(180, -200, -20)).PopsIn(0.1f).SceneObject.Turned(16);
+        row.Icon(Icons.Star, At.Square(180, 200, -20)).PopsIn(0.1f).SceneObject.Turned(-16);
+        row.Icon(Icons.Star, At.Square(240, 0, 14)).PopsIn(0.14f);
     }
 
     private static ScaleWithReward MultiplierBar(SceneObject parent, Label factorText)

@@ -10,6 +10,8 @@ namespace Nightjar.Game.Tests;
 /// </summary>
 public abstract class ScreenFixture : IDisposable
 {
+    private readonly SystemRunner _systems = new();
+
     protected ScreenFixture()
     {
         var services = new SceneObject("Services");
@@ -23,20 +25,18 @@ public abstract class ScreenFixture : IDisposable
         var (audio, analytics) = (services.Add(new AudioService()), new AnalyticService(Data));
         Ui = Screens.Build(balance.DataContainer);
         Ui.Inject(World, Data, services.Add(new TimeManagerService()), audio, analytics);
-        var systems = new Pipeline(World, "Screens")
+        _systems.EachFrame
             .Add(new UiClickHandlerSystem())
             .Add(new TutorialSystem())
-            .Add(new CheckLevelCompleteScreenIsShowedSystem())
-            .Inject(Data, Ui, audio, analytics);
-        systems.Init();
-        services.Add(new Runner(systems));
+            .Add(new CheckLevelCompleteScreenIsShowedSystem());
+        _systems.Launch(Data, Ui, audio, analytics);
         Engine.Step(3);
     }
 
     protected static LocalAdMediation Mediation => (LocalAdMediation)PublisherServices.Current.Ads;
 
     protected HeadlessEngine Engine { get; } = new();
-    protected World World { get; } = new();
+    protected World World => _systems.World;
     protected GameData Data { get; }
     protected GameUI Ui { get; }
 
@@ -53,10 +53,5 @@ public abstract class ScreenFixture : IDisposable
         foreach (var entity in World.GetFilter<Filter<T>>())
             posted.Add(entity.Get<T>());
         return posted;
-    }
-
-    private sealed class Runner(Pipeline systems) : Behaviour
-    {
-        protected override void Update() => systems.Run();
     }
 }
