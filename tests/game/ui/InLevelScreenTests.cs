@@ -49,14 +49,37 @@ public sealed class InLevelScreenTests : ScreenFixture
         World.NewEntityWith<ShowShopScreenUiRequest>();
         World.NewEntityWith<ShowShopScreenUiRequest>();
         World.NewEntityWith<ShowTaskInfoScreenUiRequest>();
-        World.NewEntityWith<ShowSettingScreenUiRequest>();
 
         Engine.Step(2);
 
         Assert.Equal(
             ["tap_on_daily_task", "tap_on_shop", "tap_on_shop", "tap_on_fortune_wheel"],
             Journal.Names().Where(name => name.StartsWith("tap_", StringComparison.Ordinal)));
-        Assert.Equal((2, 1), (Posted<ShowShopScreenRequest>().Count, Posted<ShowSettingScreenRequest>().Count));
+        Assert.Equal((1, 1), (Posted<ShowDailyTasksScreenRequest>().Count, Posted<ShowFortuneWheelScreenRequest>().Count));
+    }
+
+    [Fact]
+    public void The_gear_opens_the_settings()
+    {
+        Hud.SetShowState(true);
+
+        Engine.Click(Hud.showSettingScreenButton);
+
+        Assert.True(Ui.SettingScreen.ScreenIsShow);
+    }
+
+    [Theory]
+    [InlineData(GameState.Lobby, true)]
+    [InlineData(GameState.Stealth, false)]
+    public void Closing_the_shop_brings_the_lobby_back_unless_a_level_is_running(GameState state, bool showsLobby)
+    {
+        Data.RuntimeData.CurrentGameState = state;
+        World.NewEntityWith<HideShopScreenUiRequest>();
+        World.NewEntityWith<ShowShopScreenUiRequest>();
+
+        Engine.Step();
+
+        Assert.Equal((false, showsLobby), (Ui.ShopItemScreen.ScreenIsShow, Ui.LobbyScreen.ScreenIsShow));
     }
 
     [Theory]

@@ -27,6 +27,8 @@ public abstract class ScreenFixture : IDisposable
         Ui.Inject(World, Data, services.Add(new TimeManagerService()), audio, analytics);
         _systems.EachFrame
             .Add(new UiClickHandlerSystem())
+            .Add(new ShowSettingScreenSystem())
+            .Add(new ShowAndHideShopScreenSystem())
             .Add(new TutorialSystem())
             .Add(new CheckLevelCompleteScreenIsShowedSystem());
         _systems.Launch(Data, Ui, audio, analytics);
