@@ -10,7 +10,7 @@ public sealed record Mood(float BrowSlope, float Lid, float Smile, float Smirk =
     public static Mood Stern { get; } = new(BrowSlope: 0.35f, Lid: 0.28f, Smile: -0.012f);
     public static Mood Wicked { get; } = new(BrowSlope: 0.5f, Lid: 0.3f, Smile: 0.014f, Smirk: 0.01f, ShowsTeeth: true);
     public static Mood Snarling { get; } = new(BrowSlope: 0.55f, Lid: 0.3f, Smile: -0.012f, Smirk: 0.005f, ShowsTeeth: true);
-    public static Mood Worried { get; } = new(BrowSlope: -0.45f, Lid: 0f, Smile: -0.01f);
+    public static Mood Worried { get; } = new(BrowSlope: -0.15f, Lid: 0f, Smile: -0.01f);
 }
 
 /// <summary>Eyes, brows, nose, mouth and ears. Clips blink the eyes, lift the brows and open the mouth through their bones.</summary>
@@ -44,10 +44,10 @@ public sealed record Face
         foreach (var side in Rig.Sides)
         {
             if (ShowsEyes)
-                AddEye(figure.OnFace with { Bone = Bone.Eyes }, side);
+                AddEye(figure.OnFace, side);
             if (HasEars)
                 figure.On(Bone.Head).Ellipsoid(new Vector3(side * 0.213f, 1.54f, 0), new Vector3(0.036f, 0.052f, 0.034f), figure.Look.Skin, 6);
-            AddBrow(figure.OnFace with { Bone = Bone.Brows }, side);
+            AddBrow(figure.OnFace with { Bone = side == Rig.Left ? Bone.LeftBrow : Bone.RightBrow }, side);
         }
 
         if (!ShowsMuzzle)
@@ -59,21 +59,26 @@ public sealed record Face
         AddOpenMouth(figure.OnFace with { Bone = Bone.Mouth });
     }
 
-    private void AddEye(Painter paint, int side)
+    private void AddEye(Painter skin, int side)
     {
         var center = new Vector2(side * EyeOffset, EyeHeight);
-        var pupil = center + new Vector2(-side * 0.006f, -0.002f);
+        var pupil = center + new Vector2(-side * 0.006f, 0.002f);
 
         Vector2[] UnderLid(Vector2 at, Vector2 radii, int corners, float margin = 0f) =>
         [
             .. Painter.Ellipse(at, radii, corners).Select(point => point with { Y = MathF.Min(point.Y, LidHeight(point.X * side) + margin) }),
         ];
 
+        // The line of the shut eye lies underneath, and shows when the eye is squeezed away.
+        skin.Line(Ink, 0, 0.011f, center + new Vector2(-0.039f, 0.001f), center + new Vector2(-0.016f, -0.011f),
+            center + new Vector2(0.016f, -0.011f), center + new Vector2(0.039f, 0.001f));
+
+        var paint = skin with { Bone = Bone.Eyes };
         paint.Fill(Ink, 1, UnderLid(center + new Vector2(0, 0.003f), EyeRadii + new Vector2(0.004f, 0.006f), 14, margin: 0.009f));
         paint.Fill(Color.White, 2, UnderLid(center, EyeRadii, 14));
-        paint.Fill(Iris, 3, UnderLid(pupil, new Vector2(0.028f, 0.034f), 12));
-        paint.Fill(Ink, 4, UnderLid(pupil, new Vector2(0.018f, 0.022f), 10));
-        paint.Dot(Color.White, 5, pupil.X + 0.011f, MathF.Min(pupil.Y + 0.014f, LidHeight(EyeOffset) - 0.012f), 0.008f);
+        paint.Fill(Iris, 3, UnderLid(pupil, new Vector2(0.031f, 0.041f), 12));
+        paint.Fill(Ink, 4, UnderLid(pupil, new Vector2(0.021f, 0.028f), 10));
+        paint.Dot(Color.White, 5, pupil.X + 0.011f, MathF.Min(pupil.Y + 0.014f, LidHeight(EyeOffset) - 0.014f), 0.01f);
         if (HasLashes)
             paint.Line(Ink, 1, (0.022f, 0.002f), center + new Vector2(side * 0.03f, 0.024f), center + new Vector2(side * 0.066f, 0.046f));
     }
@@ -112,7 +117,7 @@ public sealed record Face
     private static void AddOpenMouth(Painter paint)
     {
         var center = new Vector2(0, Rig.PositionOf(Bone.Mouth).Y - 0.018f);
-        paint.Fill(Throat, 4, Painter.Ellipse(center, new Vector2(0.05f, 0.036f), 12));
+        paint.Fill(Throat, 4, Painter.Ellipse(center, new Vector2(0.056f, 0.038f), 12));
         paint.Fill(Tongue, 5, Painter.Ellipse(center - new Vector2(0, 0.018f), new Vector2(0.028f, 0.015f), 8));
         paint.Line(Color.White, 5, 0.012f, center + new Vector2(-0.026f, 0.024f), center + new Vector2(0.026f, 0.024f));
     }

@@ -1,7 +1,7 @@
 namespace Nightjar.Content;
 
-/// <summary>A level cross-section of a <see cref="Hull"/>: its height, half its width and depth, and how far forward its middle lies.</summary>
-public readonly record struct Ring(float Y, float Width, float Depth, float Z = 0f);
+/// <summary>A level cross-section of a <see cref="Hull"/>: its height, half its width and depth, and how far its middle is moved.</summary>
+public readonly record struct Ring(float Y, float Width, float Depth, float Z = 0f, float X = 0f);
 
 /// <summary>
 /// An upright rounded surface through rings, lowest first: a head, a torso, a sleeve, a hat. Places on it are given by height and by
@@ -59,7 +59,7 @@ public sealed record Hull(Ring[] Rings, Func<Vector3, BoneWeight> Weight)
     {
         var (sin, cos) = MathF.SinCos(angle * Scalar.DegToRad);
         var reach = MathF.Pow(MathF.Pow(MathF.Abs(sin), Squareness) + MathF.Pow(MathF.Abs(cos), Squareness), -1f / Squareness);
-        return new Vector3(X + sin * reach * ring.Width, ring.Y, ring.Z + cos * reach * ring.Depth);
+        return new Vector3(X + ring.X + sin * reach * ring.Width, ring.Y, ring.Z + cos * reach * ring.Depth);
     }
 
     private Vector3 RingNormal(int index, float angle)

@@ -10,7 +10,7 @@ public static class Gang
         new("Sentry")
         {
             Build = Physique.Burly, Skin = Fair, Face = new() { Mood = Mood.Stern, BrowWeight = 1.3f, Nose = 1.2f },
-            Top = Red, Gloves = Coal, Bottom = Coal,
+            Top = Red, Gloves = Snow, Bottom = Slate,
             Wears = [Hair.Sides(DarkHair), Hats.PeakedCap(Red, Coal), Hair.Moustache(DarkHair), Clothes.Armour(Coal, Slate), Clothes.Boots(Coal)],
         },
         new("Trooper")
@@ -29,7 +29,7 @@ public static class Gang
         {
             Build = Physique.Burly, Skin = Pale, Face = new() { Mood = Mood.Snarling, Brows = GingerHair, BrowWeight = 1.4f, Iris = Slate },
             Top = Coal, Arms = Red, Cuffs = Coal, Bottom = Coal,
-            Wears = [Hats.Cap(Red, Coal), Hair.Beard(GingerHair), Clothes.Waistcoat(Red), Clothes.Belt(Leather, Steel), Clothes.Boots(Slate)],
+            Wears = [Hair.Sides(GingerHair), Hats.Cap(Red, Coal), Hair.Beard(GingerHair), Clothes.Waistcoat(Red), Clothes.Belt(Leather, Steel), Clothes.Boots(Slate)],
         },
     ];
 

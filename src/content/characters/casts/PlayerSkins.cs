@@ -45,7 +45,7 @@ public static class PlayerSkins
         {
             Skin = Tan, Face = new() { Mood = Mood.Cool, Iris = Leaf, HasEars = false },
             Top = Leaf, Gloves = Olive, Bottom = Olive, Shoes = Leather,
-            Wears = [Hats.Hood(Olive, 0.035f, opening: 1.39f), Hats.Foliage(Leaf, Mint), Clothes.Spots(Olive), Clothes.Boots(Leather)],
+            Wears = [Hats.Hood(Olive, 0.035f, opening: 1.39f), Hats.Foliage(Leaf.Shade(1.2f), Leaf.Shade(0.85f)), Clothes.Spots(Olive), Clothes.Boots(Leather)],
         },
         new("Shadow")
         {
@@ -65,9 +65,9 @@ public static class PlayerSkins
         },
         new("Monarch")
         {
-            Build = Physique.Burly, Skin = Fair, Face = new() { Mood = Mood.Beaming, Iris = Denim, Brows = GreyHair, BrowWeight = 1.4f },
-            Top = Gold, Gloves = Snow, Bottom = Snow, Shoes = Gold,
-            Wears = [Hair.Short(GreyHair), Hair.Beard(GreyHair, 0.04f), Hats.Crown(Gold), Clothes.Cape(Violet), Clothes.Collar(Snow, 0.07f), Clothes.Sash(Violet)],
+            Build = Physique.Burly, Skin = Fair, Face = new() { Mood = Mood.Beaming, Iris = Denim, Brows = GingerHair, BrowWeight = 1.4f },
+            Top = Yellow, Gloves = Snow, Bottom = Snow, Shoes = Gold,
+            Wears = [Hair.Short(GingerHair), Hair.Beard(GingerHair, 0.04f), Hats.Crown(Gold), Clothes.Cape(Violet), Clothes.Collar(Snow, 0.07f), Clothes.Sash(Violet)],
         },
     ];
 }

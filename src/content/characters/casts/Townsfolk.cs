@@ -33,7 +33,7 @@ public static class Townsfolk
         new("Student")
         {
             Build = Physique.Slim, Skin = Bronze, Top = Mint, Sleeves = Sleeves.Short, Bottom = Denim, Shoes = Snow,
-            Wears = [Hair.Spikes(DarkHair), Hats.Headphones(Gold), Accessories.Backpack(Violet, Gold)],
+            Wears = [Hair.Quiff(DarkHair), Hats.Headphones(Yellow), Accessories.Backpack(Violet, Gold)],
         },
         new("Tourist")
         {
@@ -63,7 +63,7 @@ public static class Townsfolk
         {
             Build = Physique.Heavy, Skin = Tan, Face = new() { Brows = BrownHair, BrowWeight = 1.3f, Nose = 1.3f },
             Top = Snow, Sleeves = Sleeves.Short, Bottom = Denim, Shoes = Leather,
-            Wears = [Hats.Helmet(Gold, Gold.Shade(0.9f)), Hair.Beard(BrownHair), Clothes.Apron(Denim), Clothes.Straps(Denim)],
+            Wears = [Hats.Helmet(Yellow, Orange), Hair.Beard(BrownHair), Clothes.Apron(Denim), Clothes.Straps(Denim)],
         },
         new("Jogger")
         {

@@ -67,11 +67,11 @@ public static class Choreography
         foreach (var bone in Rig.Bones)
         {
             LocalPose At(float progress) => frames[(int)MathF.Round(progress * clip.Steps)][(int)bone];
-            if (bone is Bone.Hips or Bone.Brows)
+            if (bone is Bone.Hips or Bone.LeftBrow or Bone.RightBrow)
                 clip.Move(bone.ToString(), progress => At(progress).Position);
-            if (bone is Bone.Eyes or Bone.Mouth)
+            if (bone is Bone.Eyes or Bone.Mouth or Bone.Bonds)
                 clip.Scale(bone.ToString(), progress => At(progress).Scale);
-            else if (bone != Bone.Brows)
+            else
                 clip.Rotate(bone.ToString(), progress => At(progress).Rotation);
         }
 

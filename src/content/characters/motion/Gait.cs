@@ -14,7 +14,7 @@ public sealed record Gait(string Name, float Speed, float Seconds)
 
     public static Gait Run { get; } = new("Run", Speed: 4.2f, Seconds: 0.58f)
     {
-        Stance = 0.26f, Lift = 0.3f, Crouch = 0.045f, Bounce = -0.04f, Lean = 14f, Twist = 13f, ArmSwing = 52f, ArmBend = 85f,
+        Stance = 0.26f, Lift = 0.3f, Crouch = 0.045f, Bounce = -0.04f, Lean = 19f, Twist = 13f, ArmSwing = 52f, ArmBend = 85f,
     };
 
     public static Gait Creep { get; } = new("Creep", Speed: 1f, Seconds: 0.95f)
@@ -27,11 +27,11 @@ public sealed record Gait(string Name, float Speed, float Seconds)
     /// <summary>The share of the cycle for which a foot is on the ground.</summary>
     public float Stance { get; init; } = 0.56f;
 
-    public float Lift { get; init; } = 0.08f;
-    public float Crouch { get; init; } = 0.04f;
+    public float Lift { get; init; } = 0.05f;
+    public float Crouch { get; init; } = 0.026f;
 
     /// <summary>A walker is highest over the planted foot; a runner, with a negative bounce, lowest.</summary>
-    public float Bounce { get; init; } = 0.02f;
+    public float Bounce { get; init; } = 0.019f;
 
     public float Lean { get; init; } = 2f;
     public float Twist { get; init; } = 8f;
@@ -69,7 +69,7 @@ public sealed record Gait(string Name, float Speed, float Seconds)
         const float ToeOff = 42f;
         const float Splay = 5f;
         var stride = Speed * Seconds * Stance;
-        var (front, back) = (stride * 0.46f, stride * -0.54f);
+        var (front, back) = (stride * 0.44f, stride * -0.56f);
         var sinceLanding = Scalar.Repeat(phase + Stance / 2f, 1f);
         if (sinceLanding <= Stance)
         {

@@ -22,7 +22,7 @@ public static class GuardClips
     {
         var startled = OnWatch.Carrying(-10).WithFeet(side => FootPose.Planted(side, 0.18f, 0, 16, 25).Raised(0.07f)) with
         {
-            Hips = new(0, 0.12f, -0.03f), Back = new(-10, 0, 0), Squint = -0.25f, Brows = 1f, Mouth = 1f,
+            Hips = new(0, 0.12f, -0.03f), Back = new(-10, 0, 0), Squint = -0.25f, Brows = 1f, Worry = 1f, Mouth = 1f,
         };
         return Once("Shoot", 1f, t => Keys(t, (0f, OnWatch.Carrying()), (0.12f, startled), (0.36f, Gunplay.Aiming(Kick(t, ShotTime, 0.4f)))));
     }
@@ -32,7 +32,7 @@ public static class GuardClips
     {
         var arched = OnWatch.WithHands(side => HandPose.Swung(side, 15, 65, 62)).WithFeet(side => FootPose.Planted(side, 0.18f, 0, 16, 28)) with
         {
-            Hips = new(0, 0.04f, 0.14f), Back = new(-22, 0, 0), Gaze = new(-26, 0, 0), Squint = -0.3f, Brows = 1f, Mouth = 1f,
+            Hips = new(0, 0.04f, 0.14f), Back = new(-22, 0, 0), Gaze = new(-26, 0, 0), Squint = -0.3f, Brows = 1f, Worry = 1.5f, Mouth = 1f,
         };
         var sagging = arched.WithHands(side => HandPose.Swung(side, 20, 20, 25)) with
         {

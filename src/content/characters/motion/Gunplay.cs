@@ -22,7 +22,8 @@ public static class Gunplay
             LeftFoot = FootPose.Planted(Rig.Left, 0.15f, 0.2f, splay: -12),
             RightFoot = FootPose.Planted(Rig.Right, 0.17f, -0.2f, splay: 55),
             Brows = -1f,
-            Squint = 0.25f + recoil * 0.6f,
+            Worry = -0.4f,
+            Squint = 0.15f + recoil * 0.25f,
         };
         var grip = new Vector3(0.17f, 1.24f + sway * 0.004f + recoil * 0.025f, 0.31f - recoil * 0.13f);
         return stance.Pinning(Holding(grip, Quaternion.Euler(-recoil * 11f, 0, 0)));

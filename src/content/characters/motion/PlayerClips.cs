@@ -11,7 +11,7 @@ public static class PlayerClips
 
     private static readonly Pose Ready = Pose.Standing with
     {
-        Hips = new(0, -0.04f, 0),
+        Hips = new(0, -0.028f, 0),
         Pelvis = new(0, 10, 0),
         Back = new(5, -4, 0),
         LeftHand = HandPose.Swung(Left, -8, 38, 17),
@@ -88,20 +88,20 @@ public static class PlayerClips
 
     public static AnimationClip Fire() => Once("Fire", 0.6f, t => Gunplay.Aiming(Kick(t, 0f, 0.55f)));
 
-    /// <summary>For the lobby and the shop: the rifle over the shoulder, a fist on the hip.</summary>
+    /// <summary>For the lobby and the shop: the rifle held up side on, a fist on the hip.</summary>
     public static AnimationClip ShowOff()
     {
         var proud = Pose.Standing with
         {
             Hips = new(0.035f, -0.025f, 0), Pelvis = new(0, -8, 4), Back = new(-5, 2, -6), Gaze = new(-2, 0, 3),
             LeftHand = SceneClips.OnHip(Left),
-            RightHand = HandPose.Gripping(Right, new(0.4f, 1.17f, 0.22f), Quaternion.Euler(-104, 0, 0) * Quaternion.Euler(0, 6, 0)) with { Elbow = new(0.4f, -1, -0.4f) },
+            RightHand = HandPose.Gripping(Right, new(0.43f, 1.12f, 0.24f), Quaternion.Euler(-82, -62, 0) * Quaternion.Euler(-14, 0, 0)) with { Elbow = new(0.4f, -1, -0.4f) },
             LeftFoot = FootPose.Planted(Left, 0.2f, 0.08f, splay: 28),
         };
         return Loop("ShowOff", 7f, t => proud.Alive(t, 0.7f).Glancing(t, 16) with { Brows = Keys(t, (0.78f, 0f), (0.82f, 1f), (0.9f, 0f)) });
     }
 
-    private static Pose Tucked(Pose pose) => pose.WithHands(side => HandPose.Swung(side, 8, 112, 3, 22)) with { Brows = 0.8f };
+    private static Pose Tucked(Pose pose) => pose.WithHands(side => HandPose.Swung(side, 0, 78, 4, 32)) with { Brows = 0.8f, Worry = 0.7f };
 
     /// <summary>The body hangs back, because the kill puts the two figures only half a metre apart.</summary>
     private static Pose Stalking() => Crouched with
@@ -113,7 +113,7 @@ public static class PlayerClips
 
     private static Pose Lunging() => Stalking() with
     {
-        Hips = new(0, -0.14f, -0.2f), Pelvis = new(4, -6, 0), Back = new(10, -24, 0), Gaze = new(4, 0, 0), Brows = -1f, Mouth = 0.7f, Squint = 0.3f,
+        Hips = new(0, -0.14f, -0.2f), Pelvis = new(4, -6, 0), Back = new(10, -24, 0), Gaze = new(4, 0, 0), Brows = -1f, Worry = -0.6f, Mouth = 0.7f, Squint = 0.3f,
         LeftHand = HandPose.Swung(Left, -35, 70, 30),
         RightFoot = FootPose.Planted(Right, 0.18f, -0.42f, splay: 30, pitch: 28),
     };

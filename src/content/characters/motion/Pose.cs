@@ -64,7 +64,7 @@ public readonly record struct Pose
 {
     public static Pose Standing { get; } = new()
     {
-        Hips = new(0, -0.018f, 0),
+        Hips = new(0, -0.008f, 0),
         LeftHand = HandPose.Swung(Rig.Left, -4, 20),
         RightHand = HandPose.Swung(Rig.Right, -4, 20),
         LeftFoot = FootPose.Planted(Rig.Left, 0.135f, 0),
@@ -93,6 +93,12 @@ public readonly record struct Pose
     /// <summary>From -1, knitted, to 1, raised.</summary>
     public float Brows { get; init; }
 
+    /// <summary>Tilts the brows, from -1, furious, to 1, frightened.</summary>
+    public float Worry { get; init; }
+
+    /// <summary>1 shows the rope of a look that has one.</summary>
+    public float Bound { get; init; }
+
     /// <summary>From 0, shut, to 1, wide open.</summary>
     public float Mouth { get; init; }
 
@@ -108,6 +114,8 @@ public readonly record struct Pose
         RightFoot = FootPose.Lerp(a.RightFoot, b.RightFoot, t),
         Squint = float.Lerp(a.Squint, b.Squint, t),
         Brows = float.Lerp(a.Brows, b.Brows, t),
+        Worry = float.Lerp(a.Worry, b.Worry, t),
+        Bound = float.Lerp(a.Bound, b.Bound, t),
         Mouth = float.Lerp(a.Mouth, b.Mouth, t),
     };
 

@@ -4,11 +4,10 @@ namespace Nightjar.Content;
 public static class PoseSolver
 {
     private const float BrowTravel = 0.014f;
+    private const float BrowTilt = 22f;
 
-    /// <summary>A shut mouth is shrunk out of sight, but not to nothing, which would leave it without normals.</summary>
-    private const float SmallestMouth = 0.01f;
-
-    private const float ShutEye = 0.08f;
+    /// <summary>The scale of what is out of sight; zero would leave it without normals.</summary>
+    private const float Vanished = 0.002f;
 
     /// <summary>In the order of <see cref="Bone"/>.</summary>
     public static LocalPose[] Solve(in Pose pose)
@@ -20,10 +19,9 @@ public static class PoseSolver
         bones[(int)Bone.Spine].Rotation = bones[(int)Bone.Chest].Rotation = HalfOfBack(pose);
         bones[(int)Bone.Head].Rotation = Quaternion.Conjugate(Chest(pose).Rotation) * Quaternion.Euler(pose.Gaze);
 
-        bones[(int)Bone.Eyes].Scale = EyeScale(pose.Squint);
-        bones[(int)Bone.Brows].Position += Vector3.Up * pose.Brows * BrowTravel;
-        bones[(int)Bone.Mouth].Scale = new Vector3(MathF.Max(pose.Mouth, SmallestMouth));
+        bones[(int)Bone.Bonds].Scale = new Vector3(MathF.Max(pose.Bound, Vanished));
 
+        SolveFace(bones, pose);
         SolveArm(bones, Bone.LeftUpperArm, pose.LeftHand);
         SolveArm(bones, Bone.RightUpperArm, pose.RightHand);
         SolveLeg(bones, Bone.LeftThigh, pose.LeftFoot);
@@ -31,7 +29,7 @@ public static class PoseSolver
         return bones;
     }
 
-    public static Vector3 EyeScale(float squint) => new(1, float.Lerp(1f, ShutEye, squint), 1);
+    public static Vector3 EyeScale(float squint) => new(1, float.Lerp(1f, Vanished, squint), 1);
 
     /// <summary>The chest bone, from the ground between the feet.</summary>
     public static (Vector3 Position, Quaternion Rotation) Chest(in Pose pose)
@@ -43,6 +41,19 @@ public static class PoseSolver
     }
 
     private static Quaternion HalfOfBack(in Pose pose) => Quaternion.Euler(pose.Back * 0.5f);
+
+    private static void SolveFace(LocalPose[] bones, in Pose pose)
+    {
+        bones[(int)Bone.Eyes].Scale = EyeScale(pose.Squint);
+        bones[(int)Bone.Mouth].Scale = new Vector3(MathF.Max(pose.Mouth, Vanished));
+        foreach (var side in Rig.Sides)
+        {
+            // A brow tilts about the skull's normal under it, which keeps it on the skin.
+            ref var brow = ref bones[(int)(side == Rig.Left ? Bone.LeftBrow : Bone.RightBrow)];
+            brow.Position += Vector3.Up * pose.Brows * BrowTravel;
+            brow.Rotation = Quaternion.AngleAxis(-side * pose.Worry * BrowTilt, new Vector3(side * 0.35f, 0.15f, 1));
+        }
+    }
 
     private static void SolveArm(LocalPose[] bones, Bone upper, HandPose hand)
     {

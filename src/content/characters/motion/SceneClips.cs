@@ -23,7 +23,7 @@ public static class SceneClips
         var shake = laugh * Wave(t, 32);
         var pose = Planted.WithHands(OnHip) with
         {
-            Back = new(-5 - laugh * 5 + shake * 1.5f, 0, 0), Gaze = new(-laugh * 14 + shake * 2, 0, 0), Mouth = laugh * 0.85f + shake * 0.15f, Squint = laugh * 0.8f,
+            Back = new(-5 - laugh * 5 + shake * 1.5f, 0, 0), Gaze = new(-laugh * 14 + shake * 2, 0, 0), Mouth = laugh * 0.85f + shake * 0.15f, Squint = laugh,
         };
         return pose.Alive(t).Glancing(t, 26);
     });
@@ -48,7 +48,7 @@ public static class SceneClips
         var pose = Planted with
         {
             Gaze = new(0, 0, -7),
-            RightHand = HandPose.Gripping(Right, new(0.29f, 1.46f, 0.06f), Quaternion.Euler(-12, 0, 0)) with { Elbow = new(0.6f, -1, 0.6f) },
+            RightHand = HandPose.Gripping(Right, new(0.29f, 1.44f, 0.09f), Quaternion.Euler(-12, 0, 0)) with { Elbow = new(0.6f, -1, 0.6f) },
             LeftHand = HandPose.Lerp(OnHip(Left), HandPose.Swung(Left, 20, 85 + Wave(t, 8) * 22, 24, -25), speaking),
         };
         return pose.Alive(t).Speaking(t, speaking);
@@ -102,7 +102,7 @@ public static class SceneClips
             LeftFoot = FootPose.Planted(Left, 0.18f, -0.12f, splay: 35),
         };
         var body = looming.Alive(t, 0.5f).Speaking(t, shouting);
-        var aimed = body.Pinning(side => HandPose.Gripping(side, new(0.18f, 1.2f, 0.64f + jab * 0.035f), Quaternion.Euler(6 + jab * 5, -6, 0)));
+        var aimed = body.Pinning(side => HandPose.Gripping(side, new(0.18f, 1.2f, 0.68f + jab * 0.035f), Quaternion.Euler(6 + jab * 5, -6, 0)));
         return aimed with { LeftHand = HandPose.Lerp(OnHip(Left), HandPose.Swung(Left, 15, 105 + jab * 15, 30), shouting) };
     }, HandProps.Pistol);
 }

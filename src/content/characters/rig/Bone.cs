@@ -8,8 +8,12 @@ public enum Bone
     Chest,
     Head,
     Eyes,
-    Brows,
+    LeftBrow,
+    RightBrow,
     Mouth,
+
+    /// <summary>A hostage's rope, which is shrunk out of sight unless a clip shows it.</summary>
+    Bonds,
     LeftUpperArm,
     LeftForearm,
     LeftHand,

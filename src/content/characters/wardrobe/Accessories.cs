@@ -28,11 +28,15 @@ public static class Accessories
         }
     };
 
-    /// <summary>Coils round the chest, which tell a hostage from a passer-by.</summary>
+    /// <summary>Coils round chest and arms, for as long as the clip keeps the wearer tied.</summary>
     public static Garment Rope => figure =>
     {
-        foreach (var y in new[] { 1.02f, 1.075f, 1.13f })
-            figure.Mesh.Cover(figure.Torso, Dye.Khaki, new Hem(y, y + 0.02f), new Hem(y + 0.032f, y + 0.052f), thickness: 0.02f);
+        const float Thickness = 0.03f;
+        foreach (var (y, slant) in new[] { (1.05f, 2f), (1.1f, -3f), (1.15f, 3f) })
+        {
+            using (figure.On(Bone.Bonds).At(new Vector3(0, y, -0.012f), Quaternion.Euler(0, 0, slant), new Vector3(1, 1, 0.62f)))
+                figure.Mesh.Torus(Vector3.Zero, Vector3.Up, 0.325f, Thickness, Dye.Khaki.Shade(slant < 0f ? 0.8f : 0.95f), sides: 14, tubeSides: 4);
+        }
     };
 
     public static Garment Sword(Color sheath, Color hilt) => figure =>

@@ -93,7 +93,7 @@ public static class Clothes
 
     /// <summary>A roll round the neck: a polo neck, a scarf or, when thick, a fur collar.</summary>
     public static Garment Collar(Color color, float thickness = 0.04f) => figure =>
-        figure.On(Bone.Chest).Torus(new Vector3(0, 1.345f, 0), new Vector3(0, 1, 0.2f), 0.06f + thickness * 1.5f, thickness, color, 10, 5);
+        figure.On(Bone.Chest).Torus(new Vector3(0, 1.345f, 0), new Vector3(0, 1, 0.2f), 0.06f + thickness * 1.5f, thickness, color, 12, 6);
 
     public static Garment Scarf(Color color) => Collar(color, 0.05f) + (figure =>
         figure.On(Bone.Chest).Beam(figure.Torso.Front(0.07f, 1.32f, 0.03f), figure.Torso.Front(0.1f, 1.1f, 0.025f), 0.08f, 0.025f, color));

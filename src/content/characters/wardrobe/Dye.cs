@@ -17,8 +17,8 @@ public static class Dye
     public static readonly Color BlondHair = Color.Hex(0xF6CB5A);
     public static readonly Color GreyHair = Color.Hex(0xDADDE6);
 
-    public static readonly Color Coal = Color.Hex(0x2F3140);
-    public static readonly Color Slate = Color.Hex(0x4D5368);
+    public static readonly Color Coal = Color.Hex(0x383A4D);
+    public static readonly Color Slate = Color.Hex(0x59607A);
     public static readonly Color Steel = Color.Hex(0xB4BFCE);
     public static readonly Color Snow = Color.Hex(0xF8F6F0);
     public static readonly Color Cream = Color.Hex(0xF6E6C0);
@@ -38,7 +38,7 @@ public static class Dye
     public static readonly Color Mint = Color.Hex(0x8EDDB0);
     public static readonly Color Leaf = Color.Hex(0x5BA84A);
     public static readonly Color Olive = Color.Hex(0x687A3C);
-    public static readonly Color Gunmetal = Color.Hex(0x444B5E);
+    public static readonly Color Gunmetal = Color.Hex(0x4C5468);
     public static readonly Color Brass = Color.Hex(0xE0A040);
 
     /// <summary>Glows by itself, as all that is short of alpha does.</summary>

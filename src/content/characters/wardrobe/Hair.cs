@@ -52,8 +52,8 @@ public static class Hair
 
     public static Garment Ponytail(Color color) => Swept(color) + (figure =>
     {
-        Lock(figure, color, new(0, 1.73f, -0.23f), new(0.065f, 0.065f, 0.08f), default);
-        Lock(figure, color, new(0, 1.58f, -0.3f), new(0.08f, 0.18f, 0.07f), new(6, 0, 0));
+        Lock(figure, color, new(0, 1.82f, -0.18f), new(0.085f, 0.09f, 0.11f), default);
+        Lock(figure, color, new(0, 1.65f, -0.3f), new(0.095f, 0.22f, 0.085f), new(6, 0, 0));
     });
 
     public static Garment Bun(Color color) => Swept(color) + (figure => Lock(figure, color, new(0, 1.84f, -0.09f), new(0.1f), default));
@@ -75,6 +75,8 @@ public static class Hair
     {
         var fringe = new Hem(1.7f, 1.685f, 1.65f, 1.56f, 1.58f, 1.52f, 1.46f, 1.44f, 1.44f) { Slant = 0.06f };
         figure.Mesh.Cover(figure.Head, color, fringe, Rig.Height, thickness: 0.028f);
+        Lock(figure, color, new(-0.07f, 1.72f, 0.145f), new(0.135f, 0.06f, 0.07f), new(0, -22, 28));
+        Lock(figure, color, new(0.125f, 1.71f, 0.125f), new(0.09f, 0.048f, 0.06f), new(0, 38, -42));
     };
 
     private static void Lock(Figure figure, Color color, Vector3 center, Vector3 radii, Vector3 turn, int sides = 8)

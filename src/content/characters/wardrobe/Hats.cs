@@ -13,11 +13,10 @@ public static class Hats
         Round(mesh, color, new(0.214f, 0.05f), new(0.185f, 0.125f), new(0.11f, 0.18f), new(0, 0.195f));
     });
 
-    public static Garment Cap(Color color, Color peak, bool backwards = false) => Hat(mesh =>
+    public static Garment Cap(Color color, Color peak) => Hat(mesh =>
     {
         Round(mesh, color, new(0.19f, -0.005f), new(0.222f, -0.005f), new(0.205f, 0.075f), new(0.135f, 0.14f), new(0, 0.16f));
-        using (mesh.At(Vector3.Zero, turn: backwards ? 180 : 0))
-            Peak(mesh, peak, reach: 0.17f);
+        Peak(mesh, peak, reach: 0.17f);
     });
 
     public static Garment PeakedCap(Color color, Color band) => Hat(mesh =>
@@ -81,25 +80,34 @@ public static class Hats
         figure.Mesh.Cover(figure.Head, color, 1.355f, new Hem(opening, opening, chin, Ears, Ears, Ears, Ears, Ears, Ears), thickness);
     };
 
-    /// <summary>Leaves stuck all over head and shoulders.</summary>
+    /// <summary>Rows of leaves that hang over head and shoulders like tiles.</summary>
     public static Garment Foliage(Color light, Color dark) => figure =>
     {
-        const int Leaves = 26;
-        const float GoldenAngle = 137.5f;
-        for (var leaf = 0; leaf < Leaves; leaf++)
+        void Row(Hull hull, Bone bone, float y, float lift, int leaves, float gap)
         {
-            var (hull, bone, y) = leaf % 2 == 0 ? (figure.Head, Bone.Head, 1.7f + leaf * 0.0036f) : (figure.Torso, Bone.Chest, 1.15f + leaf * 0.007f);
-            var angle = leaf / 2 * GoldenAngle;
-            var root = hull.Point(angle, y, 0.02f);
-            figure.On(bone).Cone(root, root + hull.Normal(angle, y) * 0.15f - Vector3.Up * 0.04f, 0.07f, 0f, leaf % 3 == 0 ? dark : light, 4, false);
+            for (var leaf = 0; leaf < leaves; leaf++)
+            {
+                var angle = float.Lerp(gap, 360f - gap, (leaf + 0.5f) / leaves);
+                var normal = (hull.Normal(angle, y) + Vector3.Up * 0.45f).Normalized();
+                using (figure.On(bone).At(hull.Point(angle, y, lift), Quaternion.LookRotation(normal) * Quaternion.Euler(0, 0, leaf % 3 * 14 - 14)))
+                    figure.Mesh.Ellipsoid(Vector3.Zero, new Vector3(0.085f, 0.105f, 0.02f), leaf % 2 == 0 ? light : dark, sides: 4);
+            }
         }
+
+        Row(figure.Head, Bone.Head, 1.785f, 0.07f, leaves: 5, gap: 0f);
+        Row(figure.Head, Bone.Head, 1.725f, 0.06f, leaves: 10, gap: 0f);
+        Row(figure.Head, Bone.Head, 1.6f, 0.055f, leaves: 7, gap: 62f);
+        Row(figure.Torso, Bone.Chest, 1.275f, 0.045f, leaves: 11, gap: 0f);
     };
 
     public static Garment Headphones(Color color) => figure =>
     {
-        figure.On(Bone.Head).Torus(new Vector3(0, 1.6f, 0), Vector3.Forward, 0.245f, 0.022f, Dye.Coal, sides: 12, tubeSides: 4);
+        const int Links = 6;
+        static Vector3 Band(int link) => new(0.25f * float.CosPi((float)link / Links), 1.6f + 0.25f * float.SinPi((float)link / Links), 0.02f);
+        for (var link = 0; link < Links; link++)
+            figure.On(Bone.Head).Cylinder(Band(link), Band(link + 1), 0.022f, color, sides: 4);
         foreach (var side in Rig.Sides)
-            figure.Mesh.Cone(new Vector3(side * 0.2f, 1.55f, 0), new Vector3(side * 0.285f, 1.55f, 0), 0.09f, 0.07f, color, sides: 8);
+            figure.Mesh.Ellipsoid(new Vector3(side * 0.225f, 1.55f, 0.01f), new Vector3(0.06f, 0.095f, 0.085f), color, sides: 8);
     };
 
     private static Garment Hat(Action<MeshBuilder> shape) => figure =>

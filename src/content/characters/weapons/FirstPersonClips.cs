@@ -8,8 +8,8 @@ public static class FirstPersonClips
     private const float RaiseSeconds = 0.34f;
     private const float BoltSeconds = 0.9f;
 
-    private static readonly Vector3 Ready = new(0.25f, -0.29f, 0.56f);
-    private static readonly Vector3 ReadyTurn = new(-3, -11, 4);
+    private static readonly Vector3 Ready = new(0.32f, -0.32f, 0.62f);
+    private static readonly Vector3 ReadyTurn = new(-2, -10, 4);
     private static readonly Vector3 Lowered = new(0.3f, -0.75f, 0.45f);
 
     /// <summary>The eyepiece straight ahead, just beyond the camera's near plane.</summary>

@@ -14,7 +14,7 @@ public sealed class FirstPersonHands
     private static readonly Mesh SupportHandMesh = Weapon.Model("Support hand", ShapeSupportHand);
 
     private static readonly Mesh BoltMesh = Weapon.Model(Bolt, mesh => mesh
-        .Cylinder(new Vector3(0, 0, -0.045f), new Vector3(0, 0, 0.12f), 0.016f, Dye.Steel)
+        .Cylinder(new Vector3(0, 0, -0.045f), new Vector3(0, 0, 0.12f), 0.013f, Dye.Steel)
         .Cylinder(Vector3.Zero, new Vector3(0.075f, -0.02f, 0), 0.007f, Dye.Steel, sides: 6)
         .Sphere(new Vector3(0.08f, -0.022f, 0), 0.017f, Dye.Coal));
 

@@ -13,16 +13,30 @@ public static class GunParts
     public const float Eyepiece = -0.06f;
 
     private const float Chamfer = 0.008f;
+    private const float NarrowestChamfered = 0.042f;
 
     private static readonly Color Glass = Color.Hex(0x5FB8F0);
 
     extension(MeshBuilder mesh)
     {
-        /// <summary>A side view given a width.</summary>
+        /// <summary>A side view given a width. A wide one has its edges chamfered.</summary>
         public MeshBuilder Slab(Color color, float width, params ReadOnlySpan<Vector2> side)
         {
-            using (mesh.At(Vector3.Zero, turn: -90))
+            using var sideOn = mesh.At(Vector3.Zero, turn: -90);
+            if (width < NarrowestChamfered)
                 return mesh.Extrude(side, -width / 2f, width / 2f, color);
+
+            var outline = Clockwise(side);
+            var inset = outline.Select((_, corner) => Inset(outline, corner)).ToArray();
+            var (edge, face) = (width / 2f - Chamfer * 1.5f, width / 2f);
+            foreach (var mirror in Rig.Sides)
+            {
+                using var half = mesh.At(Vector3.Zero, scale: new Vector3(1, 1, mirror));
+                for (var (a, b) = (outline.Length - 1, 0); b < outline.Length; a = b++)
+                    mesh.Quad(new(outline[a], edge), new(inset[a], face), new(inset[b], face), new(outline[b], edge), color);
+            }
+
+            return mesh.Extrude(outline, -edge, edge, color).Extrude(inset, -face, face, color);
         }
 
         /// <summary>A chamfered box between two corners of the side view.</summary>
@@ -33,7 +47,7 @@ public static class GunParts
         public MeshBuilder Turned(Color color, float height, params ReadOnlySpan<Vector2> profile)
         {
             using (mesh.At(Vector3.Up * height, Quaternion.Euler(90, 0, 0)))
-                return mesh.Lathe(Vector3.Zero, profile, color, sides: height == SightLine ? 16 : 10);
+                return mesh.Lathe(Vector3.Zero, profile, color, sides: height == SightLine ? 20 : 10);
         }
 
         public MeshBuilder Tube(Color color, float radius, float from, float to, float height = Bore) =>
@@ -104,7 +118,9 @@ public static class GunParts
             const float Waist = 0.025f;
             const float Rim = 0.038f;
             var end = Eyepiece + length;
-            mesh.Turned(Glass, SightLine, new(0, Eyepiece + 0.002f), new(0.03f, Eyepiece + 0.008f));
+            mesh.Turned(Glass.Shade(0.4f), SightLine, new(0, Eyepiece + 0.008f), new(0.03f, Eyepiece + 0.008f));
+            foreach (var hair in new[] { new Vector3(0.06f, 0.001f, 0), new Vector3(0.001f, 0.06f, 0) })
+                mesh.Box(new Vector3(0, SightLine, Eyepiece + 0.007f), hair, Glass);
             mesh.Turned(trim, SightLine, new(0.03f, Eyepiece + 0.008f), new(0.031f, Eyepiece), new(Rim, Eyepiece), new(Rim, Eyepiece + 0.018f));
             mesh.Turned(body, SightLine, new(Rim, Eyepiece + 0.018f), new(0.034f, Eyepiece + 0.05f), new(Waist, Eyepiece + 0.075f),
                 new(Waist, end - 0.11f), new(bell, end - 0.06f), new(bell, end - 0.018f));
@@ -118,5 +134,19 @@ public static class GunParts
                 mesh.Box(new Vector3(0, 0.165f, z), new Vector3(0.03f, 0.06f, 0.022f), Dye.Coal);
             return mesh;
         }
+    }
+
+    private static Vector2[] Clockwise(ReadOnlySpan<Vector2> outline)
+    {
+        var corners = outline.ToArray();
+        var area = corners.Select((corner, i) => Vector2.Cross(corner, corners[(i + 1) % corners.Length])).Sum();
+        return area < 0f ? corners : [.. corners.Reverse()];
+    }
+
+    private static Vector2 Inset(Vector2[] clockwise, int corner)
+    {
+        var (before, here, after) = (clockwise[(corner + clockwise.Length - 1) % clockwise.Length], clockwise[corner], clockwise[(corner + 1) % clockwise.Length]);
+        var along = ((here - before).Normalized() + (after - here).Normalized()).Normalized();
+        return here + new Vector2(along.Y, -along.X) * Chamfer * 1.5f;
     }
 }

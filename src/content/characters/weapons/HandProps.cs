@@ -6,8 +6,8 @@ public static class HandProps
     public static Mesh Pistol => Sidearms.Pistol.Mesh;
 
     public static Mesh Phone { get; } = Weapon.Model("Phone", mesh => mesh
-        .Box(new Vector3(-0.04f, 0.06f, 0.02f), new Vector3(0.035f, 0.25f, 0.09f), Dye.Coal, bevel: 0.012f)
-        .Cylinder(new Vector3(-0.03f, 0.17f, -0.005f), new Vector3(-0.03f, 0.28f, -0.005f), 0.01f, Dye.Steel, sides: 5));
+        .Box(new Vector3(-0.02f, 0.08f, 0.02f), new Vector3(0.06f, 0.28f, 0.1f), Dye.Steel, bevel: 0.012f)
+        .Cylinder(new Vector3(0, 0.2f, 0), new Vector3(0.02f, 0.34f, 0), 0.012f, Dye.Coal, sides: 5));
 
     /// <summary>Held by the right barrel, with the fingers pointing up and forward.</summary>
     public static Mesh Binoculars { get; } = Weapon.Model("Binoculars", mesh =>
