@@ -13,6 +13,6 @@ public static class CharacterKit
     {
         _ = AllLooks.Select(look => look.Mesh).ToList();
         _ = Controllers.All.ToList();
-        _ = (SniperRifles.All, Sidearms.Knife, FirstPersonClips.Controller);
+        _ = (SniperRifles.All, Sidearms.Knife, FirstPersonClips.Controller, FirstPersonArms.All);
     }
 }

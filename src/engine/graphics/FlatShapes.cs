@@ -54,18 +54,26 @@ public static class FlatShapes
 
         /// <summary>
         /// An outline in the XY plane, pushed along Z from <paramref name="near"/> to the greater <paramref name="far"/>. It may be
-        /// concave and run either way round, but must not cross itself.
+        /// concave and run either way round, but must not cross itself. A <paramref name="bevel"/> cuts back the rims of both faces.
         /// </summary>
-        public MeshBuilder Extrude(ReadOnlySpan<Vector2> outline, float near, float far, Color color)
+        public MeshBuilder Extrude(ReadOnlySpan<Vector2> outline, float near, float far, Color color, float bevel = 0f)
         {
             var corners = Outline.Clockwise(outline);
+            var face = bevel > 0f ? Outline.Inset(corners, bevel) : corners;
+            var (front, back) = (near + bevel, far - bevel);
             for (var i = 0; i < corners.Count; i++)
             {
-                var (a, b) = (corners[i], corners[(i + 1) % corners.Count]);
-                mesh.Quad(new(a, near), new(a, far), new(b, far), new(b, near), color);
+                var next = (i + 1) % corners.Count;
+                var (a, b) = (corners[i], corners[next]);
+                mesh.Quad(new(a, front), new(a, back), new(b, back), new(b, front), color);
+                if (bevel <= 0f)
+                    continue;
+
+                mesh.Quad(new(face[i], near), new(a, front), new(b, front), new(face[next], near), color);
+                mesh.Quad(new(a, back), new(face[i], far), new(face[next], far), new(b, back), color);
             }
 
-            foreach (var (a, b, c) in Outline.Triangulate(corners))
+            foreach (var (a, b, c) in Outline.Triangulate(face))
                 mesh.Triangle(new(a, near), new(b, near), new(c, near), color).Triangle(new(c, far), new(b, far), new(a, far), color);
             return mesh;
         }

@@ -15,6 +15,17 @@ internal static class Outline
         return corners;
     }
 
+    /// <summary>Moves each corner of a clockwise outline that far inwards, halfway between its two edges.</summary>
+    public static List<Vector2> Inset(List<Vector2> clockwise, float distance) =>
+    [
+        .. clockwise.Select((corner, i) =>
+        {
+            var (before, after) = (clockwise[(i + clockwise.Count - 1) % clockwise.Count], clockwise[(i + 1) % clockwise.Count]);
+            var along = ((corner - before).Normalized() + (after - corner).Normalized()).Normalized();
+            return corner + new Vector2(along.Y, -along.X) * distance;
+        }),
+    ];
+
     /// <summary>Clips one ear after another from a clockwise outline.</summary>
     public static IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> Triangulate(List<Vector2> clockwise)
     {

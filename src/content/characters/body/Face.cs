@@ -21,6 +21,10 @@ public sealed record Face
 
     private static readonly Vector2 EyeRadii = new(0.043f, 0.05f);
     private static readonly Color Ink = Color.Hex(0x2A1C24);
+
+    /// <summary>Eyes and teeth glow a little, so that a face still reads in the shade of a hat.</summary>
+    private static readonly Color Bright = Color.White.WithAlpha(0.45f);
+
     private static readonly Color Throat = Color.Hex(0x5A1A28);
     private static readonly Color Tongue = Color.Hex(0xF07878);
 
@@ -75,10 +79,10 @@ public sealed record Face
 
         var paint = skin with { Bone = Bone.Eyes };
         paint.Fill(Ink, 1, UnderLid(center + new Vector2(0, 0.003f), EyeRadii + new Vector2(0.004f, 0.006f), 14, margin: 0.009f));
-        paint.Fill(Color.White, 2, UnderLid(center, EyeRadii, 14));
+        paint.Fill(Bright, 2, UnderLid(center, EyeRadii, 14));
         paint.Fill(Iris, 3, UnderLid(pupil, new Vector2(0.031f, 0.041f), 12));
         paint.Fill(Ink, 4, UnderLid(pupil, new Vector2(0.021f, 0.028f), 10));
-        paint.Dot(Color.White, 5, pupil.X + 0.011f, MathF.Min(pupil.Y + 0.014f, LidHeight(EyeOffset) - 0.014f), 0.01f);
+        paint.Dot(Bright, 5, pupil.X + 0.011f, MathF.Min(pupil.Y + 0.014f, LidHeight(EyeOffset) - 0.014f), 0.01f);
         if (HasLashes)
             paint.Line(Ink, 1, (0.022f, 0.002f), center + new Vector2(side * 0.03f, 0.024f), center + new Vector2(side * 0.066f, 0.046f));
     }
@@ -105,7 +109,7 @@ public sealed record Face
         if (Mood.ShowsTeeth)
         {
             paint.Fill(Lipstick ?? Ink, 1, [.. Curve(0.068f, -0.012f), .. Curve(0.068f, 0.026f)[1..^1].Reverse()]);
-            paint.Fill(Color.White, 2, [.. Curve(0.058f, -0.006f), .. Curve(0.058f, 0.019f)[1..^1].Reverse()]);
+            paint.Fill(Bright, 2, [.. Curve(0.058f, -0.006f), .. Curve(0.058f, 0.019f)[1..^1].Reverse()]);
             return;
         }
 
@@ -116,9 +120,10 @@ public sealed record Face
 
     private static void AddOpenMouth(Painter paint)
     {
-        var center = new Vector2(0, Rig.PositionOf(Bone.Mouth).Y - 0.018f);
-        paint.Fill(Throat, 4, Painter.Ellipse(center, new Vector2(0.056f, 0.038f), 12));
-        paint.Fill(Tongue, 5, Painter.Ellipse(center - new Vector2(0, 0.018f), new Vector2(0.028f, 0.015f), 8));
-        paint.Line(Color.White, 5, 0.012f, center + new Vector2(-0.026f, 0.024f), center + new Vector2(0.026f, 0.024f));
+        var center = new Vector2(0, Rig.PositionOf(Bone.Mouth).Y);
+        var upperLip = center.Y + 0.01f;
+        paint.Fill(Throat, 4, [.. Painter.Ellipse(center, new Vector2(0.062f, 0.056f), 14).Select(at => at with { Y = MathF.Min(at.Y, upperLip) })]);
+        paint.Fill(Tongue, 5, Painter.Ellipse(center - new Vector2(0, 0.036f), new Vector2(0.028f, 0.015f), 8));
+        paint.Line(Bright, 5, 0.013f, center - new Vector2(0.046f, 0), center + new Vector2(0.046f, 0));
     }
 }

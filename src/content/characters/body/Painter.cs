@@ -41,16 +41,21 @@ public sealed record Painter(MeshBuilder Mesh, Hull Hull)
     public Painter Line(Color color, int layer, (float Start, float End) width, params Vector2[] points)
     {
         var path = Subdivided(points);
-        var edges = path.Select((point, i) =>
+        var strands = (int)MathF.Ceiling(MathF.Max(width.Start, width.End) / LongestEdge);
+        var rungs = path.Select((point, i) =>
         {
             var along = (path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]).Normalized();
-            var across = new Vector2(-along.Y, along.X) * float.Lerp(width.Start, width.End, i / (path.Count - 1f)) * 0.5f;
-            return (Left: Place(point + across, color, layer), Right: Place(point - across, color, layer));
+            var share = Vector2.Distance(path[0], point) / MathF.Max(Vector2.Distance(path[0], path[^1]), 1e-4f);
+            var across = new Vector2(-along.Y, along.X) * Scalar.Lerp(width.Start, width.End, share);
+            return Enumerable.Range(0, strands + 1).Select(edge => Place(point + across * ((float)edge / strands - 0.5f), color, layer)).ToArray();
         }).ToList();
-        for (var i = 1; i < edges.Count; i++)
+        foreach (var (previous, next) in rungs.Zip(rungs.Skip(1)))
         {
-            Join(edges[i - 1].Left, edges[i - 1].Right, edges[i].Right);
-            Join(edges[i - 1].Left, edges[i].Right, edges[i].Left);
+            for (var strand = 0; strand < strands; strand++)
+            {
+                Join(previous[strand], previous[strand + 1], next[strand + 1]);
+                Join(previous[strand], next[strand + 1], next[strand]);
+            }
         }
 
         return this;
@@ -58,13 +63,17 @@ public sealed record Painter(MeshBuilder Mesh, Hull Hull)
 
     public Painter Line(Color color, int layer, float width, params Vector2[] points) => Line(color, layer, (width, width), points);
 
-    private static List<Vector2> Subdivided(Vector2[] points)
+    /// <summary>Adds points along the path, also wherever it crosses a ring, so that it follows the hull instead of cutting into it.</summary>
+    private List<Vector2> Subdivided(Vector2[] points)
     {
         List<Vector2> path = [points[0]];
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {
-            var steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / LongestEdge);
-            path.AddRange(Enumerable.Range(1, steps).Select(step => Vector2.Lerp(from, to, (float)step / steps)));
+            var steps = (int)MathF.Ceiling(MathF.Abs(to.X - from.X) / LongestEdge);
+            var across = Enumerable.Range(1, steps).Select(step => (float)step / steps);
+            var atRings = Hull.Rings.Select(ring => Scalar.InverseLerp(from.Y, to.Y, ring.Y));
+            var cuts = across.Concat(atRings).Where(share => share is > 0.05f and < 0.95f).Order().Append(1f);
+            path.AddRange(cuts.Select(share => Vector2.Lerp(from, to, share)));
         }
 
         return path;

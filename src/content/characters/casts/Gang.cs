@@ -23,7 +23,7 @@ public static class Gang
         {
             Build = Physique.Burly, Skin = Umber, Face = new() { Mood = Mood.Stern, ShowsEyes = false, Nose = 1.2f },
             Top = Red, Sleeves = Sleeves.Short, Gloves = Coal, Bottom = Slate,
-            Wears = [Hats.Beret(Red), FaceWear.Shades(Coal), Hair.Goatee(DarkHair), Clothes.Straps(Coal, 0.055f), Clothes.Belt(Coal, Steel), Clothes.Boots(Coal)],
+            Wears = [Hats.Beret(Red, badge: Gold), FaceWear.Shades(Coal), Hair.Goatee(DarkHair), Clothes.Straps(Coal, 0.055f), Clothes.Belt(Coal, Steel), Clothes.Boots(Coal)],
         },
         new("Thug")
         {
@@ -76,7 +76,7 @@ public static class Gang
             Build = Physique.Curvy, Skin = Pale,
             Face = new() { Mood = Mood.Wicked, Iris = Violet, HasLashes = true, Lipstick = Wine, BrowWeight = 0.7f, Nose = 0.75f, HasEars = false },
             Top = Red, Gloves = Coal, Bottom = Coal, Shoes = Red,
-            Wears = [Hair.Bob(DarkHair), Hats.Brimmed(Red, Coal, brim: 0.44f, curl: -0.04f), Clothes.Collar(Coal, 0.06f), Clothes.Skirt(Red), Clothes.Belt(Coal, Gold)],
+            Wears = [Hair.Sides(DarkHair), Hair.Fall(DarkHair), Hats.Brimmed(Red, Coal, brim: 0.44f, curl: -0.04f), Clothes.Collar(Coal, 0.06f), Clothes.Skirt(Red), Clothes.Belt(Coal, Gold)],
         },
     ];
 }

@@ -24,7 +24,7 @@ public static class Townsfolk
         {
             Skin = Bronze, Face = new() { Mood = Mood.Worried, Brows = GreyHair, BrowWeight = 1.4f, Nose = 1.25f },
             Top = Snow, Bottom = Khaki, Shoes = Leather,
-            Wears = [Hair.Sides(GreyHair), Hair.Moustache(GreyHair), Clothes.Jacket(Sky, Steel), Clothes.BowTie(Denim), Accessories.Rope],
+            Wears = [Hair.Tufts(GreyHair), Hair.Moustache(GreyHair), Clothes.Jacket(Sky, Steel), Clothes.BowTie(Denim), Accessories.Rope],
         },
     ];
 
@@ -63,7 +63,7 @@ public static class Townsfolk
         {
             Build = Physique.Heavy, Skin = Tan, Face = new() { Brows = BrownHair, BrowWeight = 1.3f, Nose = 1.3f },
             Top = Snow, Sleeves = Sleeves.Short, Bottom = Denim, Shoes = Leather,
-            Wears = [Hats.Helmet(Yellow, Orange), Hair.Beard(BrownHair), Clothes.Apron(Denim), Clothes.Straps(Denim)],
+            Wears = [Hats.Helmet(Yellow, Orange), Hair.Beard(BrownHair), Clothes.Bib(Denim), Clothes.Straps(Denim)],
         },
         new("Jogger")
         {
@@ -74,7 +74,7 @@ public static class Townsfolk
         new("Painter")
         {
             Build = Physique.Slim, Skin = Fair, Face = new() { Mood = Mood.Sleepy, Nose = 1.2f }, Top = Snow, Bottom = Navy,
-            Wears = [Hair.Sides(DarkHair), Hats.Beret(Navy), Hair.Moustache(DarkHair, 14f), Clothes.Stripes(Navy), Clothes.Scarf(Yellow)],
+            Wears = [Hair.Sides(DarkHair), Hats.Beret(Navy, badge: null), Hair.Moustache(DarkHair, 14f), Clothes.Stripes(Navy), Clothes.Scarf(Yellow)],
         },
         new("Singer")
         {
@@ -86,7 +86,7 @@ public static class Townsfolk
         {
             Stoop = 12f, Skin = Fair, Face = new() { Brows = GreyHair, BrowWeight = 1.5f, Nose = 1.4f, Iris = Slate },
             Top = Cream, Bottom = Olive, Shoes = Leather,
-            Wears = [Hair.Sides(GreyHair), Hair.Moustache(GreyHair), Clothes.Straps(Leather), Clothes.Buttons(Khaki)],
+            Wears = [Hair.Tufts(GreyHair), Hair.Moustache(GreyHair), Clothes.Straps(Leather), Clothes.Buttons(Khaki)],
         },
     ];
 }

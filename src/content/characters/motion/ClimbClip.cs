@@ -50,12 +50,12 @@ public static class ClimbClip
         };
         var pressing = pulling with
         {
-            Hips = new(0, 1.26f, 0.16f), Pelvis = new(22, 0, 0), Back = new(26, 0, 0), Gaze = new(10, 0, 0), LeftFoot = OnWall(Left, 1.48f),
+            Hips = new(0, 1.2f, 0.16f), Pelvis = new(24, 0, 0), Back = new(28, 0, 0), Gaze = new(10, 0, 0), LeftFoot = OnWall(Left, 1.48f),
             RightFoot = OnWall(Right, 1.85f) with { Ankle = new(0.3f, 1.95f, 0.14f), Yaw = 40 },
         };
         var mounting = onTop.WithHands(side => HandPose.Swung(side, 45, 30)) with
         {
-            Hips = new(0, 1.56f, 0.32f), Pelvis = new(35, 0, 0), Back = new(30, 0, 0), Gaze = new(10, 0, 0), LeftFoot = OnWall(Left, 1.95f),
+            Hips = new(0, 1.47f, 0.25f), Pelvis = new(42, 0, 0), Back = new(34, 0, 0), Gaze = new(10, 0, 0), LeftFoot = OnWall(Left, 1.95f),
             RightFoot = FootPose.Planted(Right, 0.17f, 0.55f, splay: 25).Raised(LedgeHeight),
         };
         var rising = mounting with { Hips = new(0, 1.78f, 0.58f), Pelvis = new(18, 0, 0), Back = new(14, 0, 0), LeftFoot = onTop.LeftFoot.Raised(0.06f) };

@@ -3,7 +3,7 @@ namespace Nightjar.Content;
 /// <summary>What turns a plain top and trousers into a suit, a uniform or a dress.</summary>
 public static class Clothes
 {
-    private const float Neckline = 1.335f;
+    private const float Neckline = 1.33f;
 
     /// <summary>An open collar over a shirt, and the jacket's skirt round the hips.</summary>
     public static Garment Jacket(Color shirt, Color lapels) => figure =>
@@ -11,7 +11,7 @@ public static class Clothes
         figure.Mesh.Cover(figure.Torso, figure.Look.Top, new Hem(0.88f, 0.8f, 0.79f, 0.79f, 0.79f, 0.79f, 0.79f), 0.91f, thickness: 0.012f);
         figure.OnChest.Line(shirt, 1, (0.17f, 0.01f), new(0, Neckline), new(0, 1.03f)).Dot(lapels, 2, 0, 0.98f, 0.015f);
         foreach (var side in Rig.Sides)
-            figure.OnChest.Line(lapels, 3, (0.06f, 0.012f), new(side * 0.1f, Neckline - 0.01f), new(side * 0.008f, 1.03f));
+            figure.OnChest.Line(lapels, 3, (0.06f, 0.012f), new(side * 0.1f, Neckline - 0.015f), new(side * 0.008f, 1.03f));
     };
 
     public static Garment Tie(Color color) => figure =>
@@ -51,7 +51,7 @@ public static class Clothes
         foreach (var side in Rig.Sides)
         {
             foreach (var paint in new[] { figure.OnChest, figure.OnBack })
-                paint.Line(color, 2, width, new(side * 0.125f, 1.338f), new(side * 0.115f, 1.27f), new(side * 0.09f, Anatomy.Waistline));
+                paint.Line(color, 2, width, new(side * 0.125f, 1.328f), new(side * 0.09f, Anatomy.Waistline));
         }
     };
 
@@ -59,7 +59,7 @@ public static class Clothes
     public static Garment Sash(Color color) => figure =>
     {
         foreach (var paint in new[] { figure.OnChest, figure.OnBack })
-            paint.Line(color, 5, 0.055f, new(-0.135f, 1.325f), new(0.145f, 0.92f));
+            paint.Line(color, 6, 0.055f, new(-0.125f, 1.315f), new(0.145f, 0.92f));
     };
 
     public static Garment Belt(Color color, Color buckle) => figure =>
@@ -78,9 +78,7 @@ public static class Clothes
             figure.On(Bone.Spine).Box(figure.Torso.Front(x, 1.04f, 0.035f), new Vector3(0.085f, 0.11f, 0.05f), pouches);
     };
 
-    public static Garment Apron(Color color) => figure =>
-        figure.OnChest.Line(color, 1, 0.11f, new(-0.05f, 1.24f), new(-0.075f, 0.8f)).Line(color, 1, 0.11f, new(0.05f, 1.24f), new(0.075f, 0.8f))
-            .Line(color, 1, 0.08f, new(0, 1.24f), new(0, 0.8f));
+    public static Garment Bib(Color color) => figure => figure.OnChest.Line(color, 1, (0.22f, 0.28f), new(0, 1.22f), new(0, 0.88f));
 
     public static Garment Skirt(Color color, float hem = 0.52f, float flare = 0.09f) => figure =>
         figure.Mesh.Cover(Anatomy.Skirt(figure.Look.Build, hem, flare), color);

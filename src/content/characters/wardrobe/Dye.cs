@@ -5,11 +5,11 @@ public static class Dye
 {
     private const float MetalGloss = 0.5f;
 
-    public static readonly Color Pale = Color.Hex(0xFFDCC0);
-    public static readonly Color Fair = Color.Hex(0xFBC9A0);
-    public static readonly Color Tan = Color.Hex(0xE5A673);
-    public static readonly Color Bronze = Color.Hex(0xC07F52);
-    public static readonly Color Umber = Color.Hex(0x94603F);
+    public static readonly Color Pale = Skin(0xFFDCC0);
+    public static readonly Color Fair = Skin(0xFBC9A0);
+    public static readonly Color Tan = Skin(0xE5A673);
+    public static readonly Color Bronze = Skin(0xC07F52);
+    public static readonly Color Umber = Skin(0x94603F);
 
     public static readonly Color DarkHair = Color.Hex(0x35282E);
     public static readonly Color BrownHair = Color.Hex(0x744526);
@@ -47,6 +47,9 @@ public static class Dye
     /// <summary>Makes the metals shine wherever they are used in a mesh.</summary>
     public static Mesh Finish(Mesh mesh) =>
         mesh.Set([.. mesh.Vertices.ToArray().Select(vertex => vertex with { Uv = new(0, GlossOf(vertex.Color)) })], mesh.Indices.ToArray());
+
+    /// <summary>A slight glow keeps skin warm in the shade, where it would turn grey.</summary>
+    private static Color Skin(uint rgb) => Color.Hex(rgb).WithAlpha(0.78f);
 
     private static float GlossOf(Color color) => color == Gold || color == Brass || color == Steel || color == Gunmetal ? MetalGloss : 0f;
 }

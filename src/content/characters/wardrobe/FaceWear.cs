@@ -41,7 +41,7 @@ public static class FaceWear
     {
         var paint = figure.OnFace with { Lift = OverEyes };
         paint.Dot(Dye.Coal, 1, Face.EyeOffset, Face.EyeHeight, 0.058f);
-        (paint with { Lift = 0.006f }).Line(Dye.Coal, 0, 0.014f, new(-0.12f, 1.72f), new(Face.EyeOffset, 1.58f), new(0.205f, 1.52f));
+        (paint with { Lift = 0.006f }).Line(Dye.Coal, 0, 0.014f, new(-0.12f, 1.72f), new(Face.EyeOffset, 1.58f), new(0.175f, 1.54f), new(0.205f, 1.52f));
     };
 
     public static Garment Scar => figure =>

@@ -6,12 +6,20 @@ public static class Hair
     private const float UnderHat = 1.7f;
 
     private static readonly Hem Hairline = new(1.715f, 1.715f, 1.69f, 1.55f, 1.6f, 1.52f, 1.46f, 1.44f, 1.44f);
-    private static readonly Hem BeardLine = new(1.412f, 1.44f, 1.49f, 1.54f, 1.5f, 1.3f, 1.3f, 1.3f, 1.3f);
+    private static readonly Hem BeardLine = new(1.412f, 1.44f, 1.49f, 1.575f, 1.5f, 1.3f, 1.3f, 1.3f, 1.3f);
 
     public static Garment Short(Color color) => figure => figure.Mesh.Cover(figure.Head, color, Hairline, Rig.Height, thickness: 0.022f);
 
-    /// <summary>Only the back and sides: a bald crown, or what shows below a hat.</summary>
+    /// <summary>Only the back and sides, which is what shows below a hat.</summary>
     public static Garment Sides(Color color) => figure => figure.Mesh.Cover(figure.Head, color, Hairline, UnderHat, thickness: 0.014f, gap: 45f);
+
+    /// <summary>What is left round a bald crown.</summary>
+    public static Garment Tufts(Color color) => figure =>
+    {
+        figure.Mesh.Cover(figure.Head, color, Hairline, 1.65f, thickness: 0.022f, gap: 90f);
+        foreach (var side in Rig.Sides)
+            Lock(figure, color, new(side * 0.205f, 1.635f, 0.01f), new(0.055f, 0.06f, 0.11f), new(0, 0, side * 25));
+    };
 
     public static Garment Quiff(Color color) => Short(color) + (figure =>
     {
@@ -34,8 +42,10 @@ public static class Hair
     public static Garment Afro(Color color) => Sides(color) + (figure =>
         figure.On(Bone.Head).Ellipsoid(new Vector3(0, 1.74f, -0.06f), new Vector3(0.29f, 0.22f, 0.26f), color, sides: 14));
 
-    /// <summary>Falls to <paramref name="length"/>, with a swept fringe.</summary>
-    public static Garment Bob(Color color, float length = 1.4f) => figure =>
+    public static Garment Bob(Color color, float length = 1.4f) => Swept(color) + Fall(color, length);
+
+    /// <summary>Hangs round the back and sides, down to <paramref name="length"/>.</summary>
+    public static Garment Fall(Color color, float length = 1.4f) => figure =>
     {
         var fall = Hull.On(
             Bone.Head,
@@ -43,8 +53,8 @@ public static class Hair
             new(length + 0.005f, 0.22f, 0.19f, -0.04f),
             new(length + 0.07f, 0.255f, 0.225f, -0.025f),
             new(1.6f, 0.25f, 0.23f, -0.008f),
-            new(1.7f, 0.218f, 0.212f));
-        Swept(color)(figure);
+            new(1.69f, 0.212f, 0.206f));
+        figure.On(Bone.Head).Box(new Vector3(0, length + 0.1f, -0.07f), new Vector3(0.4f, 0.19f, 0.02f), color.Shade(0.75f));
         figure.Mesh.Cover(fall, color, fall.Bottom, fall.Top, gap: 60f);
         foreach (var side in Rig.Sides)
             Lock(figure, color, new(side * 0.2f, (length + 1.7f) / 2f, 0.075f), new(0.042f, (1.74f - length) / 2f, 0.07f), default);
@@ -52,11 +62,11 @@ public static class Hair
 
     public static Garment Ponytail(Color color) => Swept(color) + (figure =>
     {
-        Lock(figure, color, new(0, 1.82f, -0.18f), new(0.085f, 0.09f, 0.11f), default);
+        Lock(figure, color, new(0, 1.82f, -0.18f), new(0.095f, 0.09f, 0.11f), default, sides: 10);
         Lock(figure, color, new(0, 1.65f, -0.3f), new(0.095f, 0.22f, 0.085f), new(6, 0, 0));
     });
 
-    public static Garment Bun(Color color) => Swept(color) + (figure => Lock(figure, color, new(0, 1.84f, -0.09f), new(0.1f), default));
+    public static Garment Bun(Color color) => Swept(color) + (figure => Lock(figure, color, new(0, 1.84f, -0.09f), new(0.1f), default, sides: 12));
 
     public static Garment Beard(Color color, float thickness = 0.026f) => figure =>
         figure.Mesh.Cover(figure.Head, color, figure.Head.Bottom, BeardLine, thickness);

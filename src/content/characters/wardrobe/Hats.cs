@@ -10,12 +10,13 @@ public static class Hats
     public static Garment Beanie(Color color, Color band) => Hat(mesh =>
     {
         Round(mesh, band, new(0.19f, -0.02f), new(0.232f, -0.02f), new(0.228f, 0.05f), new(0.21f, 0.055f));
-        Round(mesh, color, new(0.214f, 0.05f), new(0.185f, 0.125f), new(0.11f, 0.18f), new(0, 0.195f));
+        Round(mesh, color, new(0.214f, 0.05f), new(0.19f, 0.13f), new(0.12f, 0.195f), new(0, 0.22f));
+        mesh.Sphere(new Vector3(0, 0.25f, 0), 0.06f, Dye.Snow, sides: 8);
     });
 
     public static Garment Cap(Color color, Color peak) => Hat(mesh =>
     {
-        Round(mesh, color, new(0.19f, -0.005f), new(0.222f, -0.005f), new(0.205f, 0.075f), new(0.135f, 0.14f), new(0, 0.16f));
+        Round(mesh, color, new(0.19f, -0.005f), new(0.222f, -0.005f), new(0.205f, 0.075f), new(0.135f, 0.15f), new(0, 0.18f));
         Peak(mesh, peak, reach: 0.17f);
     });
 
@@ -27,18 +28,19 @@ public static class Hats
         mesh.Ellipsoid(new Vector3(0, 0.075f, 0.235f), new Vector3(0.036f, 0.042f, 0.02f), Dye.Gold, sides: 6);
     });
 
-    public static Garment Beret(Color color) => Hat(mesh =>
+    public static Garment Beret(Color color, Color? badge) => Hat(mesh =>
     {
         Round(mesh, color.Shade(0.7f), new(0.19f, -0.005f), new(0.218f, -0.005f), new(0.212f, 0.05f));
         using (mesh.At(new Vector3(0.035f, 0.075f, 0), Quaternion.Euler(0, 0, -12)))
             mesh.Ellipsoid(Vector3.Zero, new Vector3(0.262f, 0.085f, 0.24f), color, sides: 14);
-        mesh.Ellipsoid(new Vector3(-0.09f, 0.085f, 0.195f), new Vector3(0.03f, 0.036f, 0.02f), Dye.Gold, sides: 6);
+        if (badge is { } metal)
+            mesh.Ellipsoid(new Vector3(-0.09f, 0.085f, 0.195f), new Vector3(0.03f, 0.036f, 0.02f), metal, sides: 6);
     });
 
     public static Garment Helmet(Color color, Color stripe) => Hat(mesh =>
     {
         Round(mesh, stripe, new(0.19f, -0.015f), new(0.262f, -0.025f), new(0.243f, 0.025f));
-        Round(mesh, color, new(0.243f, 0.025f), new(0.222f, 0.1f), new(0.14f, 0.17f), new(0, 0.19f));
+        Round(mesh, color, new(0.243f, 0.025f), new(0.226f, 0.105f), new(0.17f, 0.18f), new(0.09f, 0.222f), new(0, 0.232f));
     });
 
     /// <summary>A brimmed hat: the proportions make it a trilby, a sun hat, a top hat or a cowboy's.</summary>

@@ -22,21 +22,8 @@ public static class GunParts
         /// <summary>A side view given a width. A wide one has its edges chamfered.</summary>
         public MeshBuilder Slab(Color color, float width, params ReadOnlySpan<Vector2> side)
         {
-            using var sideOn = mesh.At(Vector3.Zero, turn: -90);
-            if (width < NarrowestChamfered)
-                return mesh.Extrude(side, -width / 2f, width / 2f, color);
-
-            var outline = Clockwise(side);
-            var inset = outline.Select((_, corner) => Inset(outline, corner)).ToArray();
-            var (edge, face) = (width / 2f - Chamfer * 1.5f, width / 2f);
-            foreach (var mirror in Rig.Sides)
-            {
-                using var half = mesh.At(Vector3.Zero, scale: new Vector3(1, 1, mirror));
-                for (var (a, b) = (outline.Length - 1, 0); b < outline.Length; a = b++)
-                    mesh.Quad(new(outline[a], edge), new(inset[a], face), new(inset[b], face), new(outline[b], edge), color);
-            }
-
-            return mesh.Extrude(outline, -edge, edge, color).Extrude(inset, -face, face, color);
+            using (mesh.At(Vector3.Zero, turn: -90))
+                return mesh.Extrude(side, -width / 2f, width / 2f, color, bevel: width < NarrowestChamfered ? 0f : Chamfer * 1.5f);
         }
 
         /// <summary>A chamfered box between two corners of the side view.</summary>
@@ -134,19 +121,5 @@ public static class GunParts
                 mesh.Box(new Vector3(0, 0.165f, z), new Vector3(0.03f, 0.06f, 0.022f), Dye.Coal);
             return mesh;
         }
-    }
-
-    private static Vector2[] Clockwise(ReadOnlySpan<Vector2> outline)
-    {
-        var corners = outline.ToArray();
-        var area = corners.Select((corner, i) => Vector2.Cross(corner, corners[(i + 1) % corners.Length])).Sum();
-        return area < 0f ? corners : [.. corners.Reverse()];
-    }
-
-    private static Vector2 Inset(Vector2[] clockwise, int corner)
-    {
-        var (before, here, after) = (clockwise[(corner + clockwise.Length - 1) % clockwise.Length], clockwise[corner], clockwise[(corner + 1) % clockwise.Length]);
-        var along = ((here - before).Normalized() + (after - here).Normalized()).Normalized();
-        return here + new Vector2(along.Y, -along.X) * Chamfer * 1.5f;
     }
 }

@@ -10,7 +10,7 @@ public static class SniperRifles
     public static IReadOnlyList<Weapon> All { get; } =
     [
         Weapon.Gun("Woodsman", 0.88f, mesh => mesh
-            .SportingStock(Walnut, Coal, end: 0.52f).Receiver(Gunmetal, 0.05f).Tube(Gunmetal, 0.018f, 0.2f, 0.88f).Bands(Steel, 0.024f, 0.46f, 0.85f, 2)
+            .SportingStock(Walnut, Coal, end: 0.52f).Receiver(Gunmetal, 0.056f).Tube(Gunmetal, 0.018f, 0.2f, 0.88f).Bands(Steel, 0.024f, 0.46f, 0.85f, 2)
             .Scope(Gunmetal, Brass)),
         Weapon.Gun("Ranger", 0.92f, mesh => mesh
             .SolidStock(Olive, Coal).PistolGrip(Olive).Receiver(Gunmetal).Block(Olive, 0.074f, new(0.19f, 0.045f), new(0.52f, 0.115f))
