@@ -9,6 +9,7 @@ internal static class Program
         var tools = new RootCommand("Tools for Nightjar's developers.")
         {
             ShotsCommand.Create(),
+            BakeTerrainCommand.Create(),
         };
         return tools.Parse(args).Invoke();
     }

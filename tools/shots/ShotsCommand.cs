@@ -18,12 +18,16 @@ internal static class ShotsCommand
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine("artifacts", "shots"),
         };
-        var command = new Command("shots", "Renders the game to PNG files, with no display.") { folder };
+        var hills = new Option<bool>("--hills") { Description = "Flies over the hill landscape instead of playing." };
+        var command = new Command("shots", "Renders the game to PNG files, with no display.") { folder, hills };
         var launch = new LaunchArguments(command);
         command.SetAction(parsed => ExitCode.Of(() =>
         {
             using var photographer = new Photographer(parsed.GetRequiredValue(folder), launch.Size(parsed));
-            ShootStart(photographer, launch.Options(parsed));
+            if (parsed.GetValue(hills))
+                HillFlyOver.Shoot(photographer);
+            else
+                ShootStart(photographer, launch.Options(parsed));
         }));
         return command;
     }

@@ -20,7 +20,8 @@ public static class TerrainBake
             [LbHeaderFile.PathOf(settings.Name)] = header.Write(),
             [header.TreeData] = WriteTree(root, meshes),
             [header.HeightMap] = HeightMapFormat.Write(terrain, settings.Volume, settings.HeightmapResolution),
-            [header.DetailLayers] = DetailLayerFormat.Write(terrain, settings.Volume, settings.GrassPatchesPerSide, settings.GrassCellsPerPatch),
+            [header.DetailLayers] =
+                DetailLayerFormat.Write(terrain, settings.Volume, settings.GrassPatchesPerSide, settings.GrassCellsPerPatch),
         };
         foreach (var pack in meshes.Chunk(settings.MeshesPerPack))
         {

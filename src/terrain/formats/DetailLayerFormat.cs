@@ -49,7 +49,11 @@ internal static class DetailLayerFormat
     {
         var block = new byte[resolution * resolution];
         for (var cell = 0; cell < block.Length; cell++)
-            block[cell] = terrain.DetailDensity(prototype, corner + new Vector2(cell % resolution + 0.5f, cell / resolution + 0.5f) * cellSize);
+        {
+            var (row, column) = Math.DivRem(cell, resolution);
+            block[cell] = terrain.DetailDensity(prototype, corner + new Vector2(column + 0.5f, row + 0.5f) * cellSize);
+        }
+
         return block;
     }
 }

@@ -1,6 +1,8 @@
 namespace Lumbra;
 
-/// <summary>A height map: rows of two-byte samples, a whole part and a fraction in 255ths, with 255 at the top of the height range.</summary>
+/// <summary>
+/// A height map: rows of two-byte samples, a whole part and a fraction in 255ths, with 255 at the top of the height range.
+/// </summary>
 internal static class HeightMapFormat
 {
     public const int SampleSize = 2;

@@ -15,7 +15,8 @@ public static class LbFileUtils
 
     public static int ReadInt(Stream stream) => BinaryPrimitives.ReadInt32LittleEndian(Fill(stream, stackalloc byte[sizeof(int)]));
 
-    public static ushort ReadUShort(Stream stream) => BinaryPrimitives.ReadUInt16LittleEndian(Fill(stream, stackalloc byte[sizeof(ushort)]));
+    public static ushort ReadUShort(Stream stream) =>
+        BinaryPrimitives.ReadUInt16LittleEndian(Fill(stream, stackalloc byte[sizeof(ushort)]));
 
     public static float ReadFloat(Stream stream)
     {
@@ -30,7 +31,9 @@ public static class LbFileUtils
     /// <summary>Reads a count and then that many items of <paramref name="itemSize"/> bytes.</summary>
     public static T[] ReadArray<T>(Stream stream, int itemSize, Func<Stream, T> read) => ReadItems(stream, ReadInt(stream), itemSize, read);
 
-    /// <summary>Reads items of at least <paramref name="itemSize"/> bytes, but reserves no memory for more than the stream can hold.</summary>
+    /// <summary>
+    /// Reads items of at least <paramref name="itemSize"/> bytes, but reserves no memory for more than the stream can hold.
+    /// </summary>
     public static T[] ReadItems<T>(Stream stream, int count, int itemSize, Func<Stream, T> read)
     {
         var left = stream.Length - stream.Position;

@@ -43,6 +43,6 @@ public static class LbMeshUtils
     internal static void RequireIndexable(int vertexCount)
     {
         if (vertexCount > MaxVertices)
-            throw new InvalidOperationException($"A cell has {vertexCount} vertices, but a mesh holds {MaxVertices}: lower its subdivision.");
+            throw new InvalidOperationException($"A cell has {vertexCount} vertices, but a mesh holds {MaxVertices}: subdivide less.");
     }
 }

@@ -5,7 +5,8 @@ internal static class MeshPackFormat
 {
     private const int SpareSlot = -1;
 
-    public static string NameOf(string prefix, int meshId, int packSize) => FormattableString.Invariant($"{prefix}_{meshId / packSize * packSize}");
+    public static string NameOf(string prefix, int meshId, int packSize) =>
+        FormattableString.Invariant($"{prefix}_{meshId / packSize * packSize}");
 
     public static string PathOf(string packName) => $"MeshData/{packName}";
 

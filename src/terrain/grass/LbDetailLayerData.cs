@@ -1,9 +1,13 @@
 namespace Lumbra;
 
-/// <summary>One kind of grass. Noise from -1 to 1 blends each pair of values, so it reaches as far below the first as the second is above.</summary>
+/// <summary>
+/// One kind of grass. Noise from -1 to 1 blends each pair of values, so it reaches as far below the first as the second is above.
+/// </summary>
 public sealed record LbDetailLayerData
 {
-    /// <summary>Has the <see cref="MeshRenderer"/> whose mesh and material are drawn. Its local scale multiplies every instance's size.</summary>
+    /// <summary>
+    /// Has the <see cref="MeshRenderer"/> whose mesh and material are drawn. Its local scale multiplies every instance's size.
+    /// </summary>
     public required SceneObject prototype { get; init; }
 
     public float minWidth { get; init; } = 1f;

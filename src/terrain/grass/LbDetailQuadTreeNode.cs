@@ -23,8 +23,9 @@ internal sealed class LbDetailQuadTreeNode
             return;
         }
 
+        var childSize = (size / 2).WithY(size.Y);
         children = Array.ConvertAll(ChildOffsets, offset =>
-            new LbDetailQuadTreeNode(top - 1, Bounds.FromCenter(nodeBnd.Center + offset * size / 4, (size / 2).WithY(size.Y)), worldBounds));
+            new LbDetailQuadTreeNode(top - 1, Bounds.FromCenter(nodeBnd.Center + offset * size / 4, childSize), worldBounds));
     }
 
     public void CullQuadtree(in Frustum planes, LbArray<int> visible)

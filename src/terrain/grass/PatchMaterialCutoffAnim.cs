@@ -1,6 +1,8 @@
 namespace Lumbra;
 
-/// <summary>Fades a material in or out, in game time, by moving its alpha cutoff. The material changes only in <see cref="Step"/>.</summary>
+/// <summary>
+/// Fades a material in or out, in game time, by moving its alpha cutoff. The material changes only in <see cref="Step"/>.
+/// </summary>
 public sealed class PatchMaterialCutoffAnim(Material target)
 {
     public const string CutoffProperty = "_Cutoff";

@@ -127,10 +127,11 @@ public sealed class LbPooledRenderMesh : ILbVirtualTexutreReceiver
     /// <summary>Maps the mesh's terrain-wide uvs onto the patch's own textures. A lone texture leaves the normal map unset.</summary>
     private void ApplyTextures(LbRenderMesh shown, ILbVirtualTexture[] textures)
     {
+        var normal = textures.Length > 1 ? textures[1].Tex : null;
         var scale = Vector2.One / (shown.uvmax - shown.uvmin);
         var offset = -shown.uvmin * scale;
         mMats![0].SetTexture(DiffuseProperty, textures[0].Tex).SetTextureScaleOffset(DiffuseProperty, scale, offset);
-        mMats[0].SetTexture(NormalProperty, textures.Length > 1 ? textures[1].Tex : null).SetTextureScaleOffset(NormalProperty, scale, offset);
+        mMats[0].SetTexture(NormalProperty, normal).SetTextureScaleOffset(NormalProperty, scale, offset);
     }
 
     private void OnPushBackPool()

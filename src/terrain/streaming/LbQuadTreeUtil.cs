@@ -44,7 +44,9 @@ public sealed class LbQuadTreeUtil
     /// <summary>The nodes that the last culling selected.</summary>
     public LbArray<LbQuadTreeNode> ActiveNodes => activeMeshes;
 
-    /// <summary>Selects anew, and appends the nodes that came to <paramref name="activeCmd"/> and those that went to the other list.</summary>
+    /// <summary>
+    /// Selects anew, and appends the nodes that came to <paramref name="activeCmd"/> and those that went to the other list.
+    /// </summary>
     public void CullQuadtree(
         Vector3 viewCenter, float fov, float screenH, float screenW, in Matrix4x4 world2Cam, in Matrix4x4 projectMatrix,
         LbArray<LbQuadTreeNode> activeCmd, LbArray<LbQuadTreeNode> deactiveCmd, LbLODPolicy lodPolicy)
@@ -80,6 +82,8 @@ public sealed class LbQuadTreeUtil
     {
         if (nodes.Length == 0)
             throw new InvalidDataException("the tree has no nodes");
+        if (Vector2.LessThanAny(nodes[0].bnd.Size.XZ, Vector2.One))
+            throw new InvalidDataException($"the root, of size {nodes[0].bnd.Size}, covers no ground");
 
         var placed = new HashSet<int> { 0 };
         var meshes = new HashSet<int>();

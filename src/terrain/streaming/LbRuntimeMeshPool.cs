@@ -1,6 +1,8 @@
 namespace Lumbra;
 
-/// <summary>Parses each patch mesh when it is first wanted and keeps it. A pack's bytes are let go once all its meshes are parsed.</summary>
+/// <summary>
+/// Parses each patch mesh when it is first wanted and keeps it. A pack's bytes are let go once all its meshes are parsed.
+/// </summary>
 public sealed class LbRuntimeMeshPool(LbData rawData, IMeshDataLoader loader)
 {
     private readonly Dictionary<int, LbRenderMesh> parsedMesh = [];

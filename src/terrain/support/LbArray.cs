@@ -1,6 +1,8 @@
 namespace Lumbra;
 
-/// <summary>A list for per-frame code: its storage is made once, and going past the capacity is an error instead of an allocation.</summary>
+/// <summary>
+/// A list for per-frame code: its storage is made once, and going past the capacity is an error instead of an allocation.
+/// </summary>
 public sealed class LbArray<T>(int capacity)
 {
     public T[] Data { get; private set; } = new T[capacity];

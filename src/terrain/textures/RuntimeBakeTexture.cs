@@ -29,7 +29,9 @@ public sealed class RuntimeBakeTexture : ILbVirtualTexture
         Validate();
     }
 
-    /// <summary>True if the target had been lost and is blank. It keeps its identity, so materials that show it need no rebinding.</summary>
+    /// <summary>
+    /// True if the target had been lost and is blank. It keeps its identity, so materials that show it need no rebinding.
+    /// </summary>
     public bool Validate()
     {
         if (RTT.IsCreated)

@@ -76,5 +76,6 @@ public class TessellationJob(LbTerrainScanner[] scanners, float minTriArea) : IB
         return [.. triangles.Select(corners => (indexOf[corners[0]], indexOf[corners[1]], indexOf[corners[2]]))];
     }
 
-    private static float GroundArea(Vector3 a, Vector3 b, Vector3 c) => MathF.Abs((c.X - a.X) * (b.Z - a.Z) - (b.X - a.X) * (c.Z - a.Z)) / 2;
+    private static float GroundArea(Vector3 a, Vector3 b, Vector3 c) =>
+        MathF.Abs((c.X - a.X) * (b.Z - a.Z) - (b.X - a.X) * (c.Z - a.Z)) / 2;
 }

@@ -2,7 +2,8 @@ namespace Lumbra;
 
 /// <summary>The grid bake: every level has the same cells, and borrows the outlines of level 0.</summary>
 public sealed class CreateMeshJob(ISourceTerrain t, Bounds VolumnBound, int mx, int mz, MeshLODCreate[] setting)
-    : ScanJob(setting.Select((lod, level) => new LbTerrainScanner(t, VolumnBound, lod.Subdivision, lod.SlopeAngleError, mx, mz, level == 0)))
+    : ScanJob(setting.Select((lod, level) =>
+        new LbTerrainScanner(t, VolumnBound, lod.Subdivision, lod.SlopeAngleError, mx, mz, level == 0)))
 {
     protected override void TakeOutlines(int level)
     {

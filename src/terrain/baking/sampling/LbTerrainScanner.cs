@@ -16,7 +16,8 @@ public sealed class LbTerrainScanner(ISourceTerrain terrain, Bounds volBnd, int 
     private const float OuterRingInset = 1e-6f;
 
     /// <summary>Each corner of a cell, and which way it lies from the cell's centre.</summary>
-    private static readonly (byte Code, int X, int Z)[] Corners = [(LBCorner, -1, -1), (RBCorner, 1, -1), (LTCorner, -1, 1), (RTCorner, 1, 1)];
+    private static readonly (byte Code, int X, int Z)[] Corners =
+        [(LBCorner, -1, -1), (RBCorner, 1, -1), (LTCorner, -1, 1), (RTCorner, 1, 1)];
 
     private readonly Vector3 check_start = volBnd.Min.WithY(volBnd.Max.Y);
     private int curXIdx;

@@ -1,0 +1,93 @@
+using Lumbra;
+
+namespace Nightjar.Content;
+
+/// <summary>
+/// Streams the hills in at this object's position for as long as it is active. It has no colliders, and cannot be turned.
+/// </summary>
+public sealed class HillLandscape : Component
+{
+    // Wider than any lens of the game, on any screen.
+    private const float CullFieldOfView = 72f;
+    private const float CullAspect = 2.4f;
+
+    private static readonly LbLODPolicy Detail = new() { ScreenCover = [0.44f, 0.44f, 0.34f, 0f] };
+    private static readonly PerRuntime<HillLandscape?> Shown = new(() => null);
+
+    private SceneObject? _streamer;
+    private HillMaterials? _materials;
+
+    private HillLandscape() { }
+
+    /// <summary>
+    /// Adds the hills to a level so that <paramref name="origin"/>, such as a <see cref="HillSite.Yard"/>, lies at its origin.
+    /// </summary>
+    public static HillLandscape AddTo(SceneObject level, Vector3 origin) => level.AddChild("Hills", -origin).Add(new HillLandscape());
+
+    protected override void OnEnable()
+    {
+        // A level can be spawned in the frame that ends the last one, and two height maps cannot share a place.
+        Shown.Value?.Unload();
+        Shown.Value = this;
+
+        try
+        {
+            Load();
+        }
+        catch (TerrainDataException exception)
+        {
+            Log.Error(exception.Message);
+        }
+    }
+
+    protected override void OnDisable() => Unload();
+
+    private static void BuildStreamer(SceneObject root, LbHeaderFile baked, HillMaterials materials)
+    {
+        var eye = root.AddChild("Cull camera");
+        var cullCamera = eye.Add(new Camera { Enabled = false, FieldOfView = CullFieldOfView, FixedAspect = CullAspect });
+        eye.Add(new CullCameraFollower());
+
+        // A quarter keeps the textures small and each bake short; the ground's grain supplies the close detail.
+        var baker = root.AddChild("Texture baker");
+        baker.Add(new LbVTCreator { texQuality = TextureQuality.Quater });
+
+        var header = new LbData(baked)
+        {
+            DetailMats = [materials.Unbaked()],
+            BakeDiffuseMats = materials.DiffuseLayers(),
+            BakeNormalMats = materials.NormalLayers(),
+            BakedMat = materials.Baked(),
+            DetailPrototypes = HillPlants.Prototypes(root),
+        };
+        root.AddChild("Loader").Add(new LbLoader
+        {
+            header = header,
+            lodPolicy = Detail,
+            cullCamera = cullCamera,
+            VTCreatorGo = baker,
+            detailDrawDistance = HillPlants.DrawDistance,
+        });
+    }
+
+    private void Load()
+    {
+        HillFiles.Register();
+        var baked = HillFiles.Header.Read(LbHeaderFile.Read);
+        var materials = _materials = new HillMaterials();
+        var streamer = new Template("Hill streamer", root => BuildStreamer(root, baked, materials));
+        _streamer = streamer.Instantiate(Transform.Position, Quaternion.Identity);
+    }
+
+    private void Unload()
+    {
+        if (_materials == null)
+            return;
+
+        _streamer?.DestroyImmediate();
+        _materials.Release();
+        HillPlants.Tuft.Release();
+        HillPlants.Flowers.Release();
+        (_streamer, _materials) = (null, null);
+    }
+}

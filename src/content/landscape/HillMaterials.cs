@@ -1,0 +1,54 @@
+using Lumbra;
+
+namespace Nightjar.Content;
+
+/// <summary>What the ground of the hills is drawn with, and the two textures that all of it reads.</summary>
+internal sealed class HillMaterials
+{
+    public static readonly Color Turf = Color.Hex(0x72BE45);
+    public static readonly Color SunnyTurf = Color.Hex(0x98D04C);
+
+    private static readonly Color DeepTurf = Color.Hex(0x54A947);
+    private static readonly Color Earth = Color.Hex(0xDCBA84);
+    private static readonly Color Rock = Color.Hex(0xC4B9B0);
+
+    private readonly PixelTexture _surface = HillFiles.Surface.Read(ToSurfaceTexture);
+
+    /// <summary>Blends the layers as it draws, for the few frames until a patch has its textures.</summary>
+    public Material Unbaked() => WithGrain(WithLayers(new Material("terrain")));
+
+    public Material Baked() => WithGrain(new Material("terrain").SetKeyword("BAKED"));
+
+    public Material[] DiffuseLayers() => [Layer("TURF", BlendMode.Opaque), Layer("EARTH", BlendMode.Alpha), Layer("ROCK", BlendMode.Alpha)];
+
+    public Material[] NormalLayers() => [Layer("RELIEF", BlendMode.Opaque)];
+
+    public void Release()
+    {
+        _surface.Release();
+        GroundGrain.Texture.Release();
+    }
+
+    private static PixelTexture ToSurfaceTexture(byte[] pixels)
+    {
+        var texture = new PixelTexture(HillTerrain.Side, HillTerrain.Side);
+        if (pixels.Length != texture.Pixels.Length)
+            throw new InvalidDataException($"it has {pixels.Length} bytes instead of {texture.Pixels.Length}");
+
+        pixels.CopyTo(texture.Pixels, 0);
+        return texture;
+    }
+
+    private static Material WithGrain(Material material) => material.SetTexture("_Grain", GroundGrain.Texture);
+
+    private Material Layer(string keyword, BlendMode blend) =>
+        WithLayers(new Material("terrain-bake") { Blend = blend, Cull = CullMode.None }.SetKeyword(keyword));
+
+    private Material WithLayers(Material material) => material
+        .SetTexture("_Surface", _surface)
+        .SetColor("_DeepTurf", DeepTurf)
+        .SetColor("_Turf", Turf)
+        .SetColor("_SunnyTurf", SunnyTurf)
+        .SetColor("_Earth", Earth)
+        .SetColor("_Rock", Rock);
+}

@@ -1,0 +1,111 @@
+using Lumbra;
+
+namespace Nightjar.Terrain.Tests;
+
+public sealed class GrassTests : IDisposable
+{
+    private const int TuftsPerPatch = 16 * 16 * 4;
+    private const int GrassyPatches = 12;
+
+    private static readonly Vector3 Eye = new(32, 6, -8);
+    private static readonly Vector3 Ahead = new(32, 0, 64);
+
+    private readonly Stage _stage = new();
+
+    public GrassTests() => _stage.Camera.FieldOfView = 100;
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void Four_patches_are_built_at_a_time_and_stand_on_the_ground_in_batches()
+    {
+        _stage.Load();
+
+        _stage.Look(Eye, Ahead, frames: 2);
+        Assert.Equal(4 * TuftsPerPatch, _stage.Tufts.Length);
+
+        _stage.Engine.Step(10);
+        var batchSizes = _stage.Grass.CountBy(batch => batch.Instances.End.Value - batch.Instances.Start.Value);
+        Assert.Equal([new(1023, GrassyPatches), new KeyValuePair<int, int>(1, GrassyPatches)], batchSizes);
+
+        var inland = new Bounds(new Vector3(0, -99, 0), new Vector3(Knolls.Side, 99, Knolls.Side));
+        var roots = _stage.Tufts.Select(tuft => tuft.LocalToWorld.Translation).Where(inland.Contains);
+        Assert.All(roots, root => Assert.Equal(new Knolls().SampleHeight(root.XZ) + 2, root.Y, tolerance: 0.1f));
+    }
+
+    [Fact]
+    public void Only_patches_near_the_camera_use_the_near_material()
+    {
+        _stage.Load();
+
+        _stage.Look(new Vector3(24, 6, 2), Ahead, frames: 10);
+
+        var layers = _stage.Grass.DistinctBy(batch => batch.Material);
+        var near = Assert.Single(layers, layer => !layer.Material.HasKeyword("FORCE_UP_NORMAL"));
+        Assert.True(Vector2.Distance(new Vector2(24, 24), near.Bounds!.Value.Center.XZ) < 1);
+    }
+
+    [Fact]
+    public void Grass_that_leaves_the_view_fades_and_can_turn_back_without_a_rebuild()
+    {
+        _stage.Load();
+        _stage.Look(Eye, Ahead, frames: 40);
+        var (tufts, material) = (_stage.Tufts, _stage.Grass[0].Material);
+        Assert.Equal(0.5f, material.GetFloat("_Cutoff"));
+
+        _stage.Look(Eye, -Ahead, frames: 7);
+        Assert.Equal(0.67f, material.GetFloat("_Cutoff"), tolerance: 0.001f);
+        _stage.Look(Eye, Ahead, frames: 5);
+        Assert.Equal(0.585f, material.GetFloat("_Cutoff"), tolerance: 0.001f);
+        Assert.Equal(tufts, _stage.Tufts);
+
+        _stage.Look(Eye, -Ahead, frames: 20);
+        Assert.Empty(_stage.Tufts);
+        _stage.Look(Eye, Ahead, frames: 10);
+        Assert.True(tufts.ToHashSet().SetEquals(_stage.Tufts));
+    }
+
+    [Fact]
+    public void Abandoned_builds_free_their_slots()
+    {
+        var first = _stage.Load();
+        _stage.Look(Eye, Ahead);
+        _stage.Look(Eye, -Ahead);
+        _stage.Look(Eye, Ahead);
+        first.SceneObject.DestroyImmediate();
+
+        _stage.Load();
+        _stage.Engine.Step(10);
+
+        Assert.Equal(GrassyPatches * TuftsPerPatch, _stage.Tufts.Length);
+        Assert.Empty(_stage.Engine.Log.Warnings);
+    }
+
+    [Theory]
+    [InlineData(0, 255, 0)]
+    [InlineData(2, 255, 1)]
+    [InlineData(3, 255, 4)]
+    [InlineData(7, 255, 9)]
+    [InlineData(13, 255, 16)]
+    [InlineData(200, 255, 16)]
+    [InlineData(16, 5, 5)]
+    public void A_cell_gets_the_nearest_square_number_of_instances_up_to_the_capacity(byte density, int capacity, int instances)
+    {
+        var job = new LbDetailLayerCreateJob
+        {
+            densityData = [0, density],
+            den_x = 3,
+            den_z = 1,
+            pos_param = new Vector3(100, 200, 10),
+            localScale = Vector3.One,
+            detailResolutionPerPatch = 1,
+            detailMaxDensity = capacity,
+            Members = [new(_stage.Header.DetailPrototypes[0], dataOffset: 1, noiseSeed: 0)],
+        };
+
+        var placed = job.Execute();
+
+        Assert.Equal(instances, placed.Length);
+        Assert.All(placed, tuft => Assert.True(new Bounds(new(129, 0, 209), new(140, 0, 220)).Contains(tuft.Position)));
+    }
+}

@@ -1,0 +1,172 @@
+using Lumbra;
+
+namespace Nightjar.Terrain.Tests;
+
+public sealed class StreamingTests : IDisposable
+{
+    private static readonly Vector3 SouthEdge = new(30, 9, -3);
+    private static readonly Vector3 Middle = new(32, 0, 32);
+
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void All_ground_in_view_is_covered_once_and_more_finely_near_the_camera()
+    {
+        var origin = new Vector3(-100, 5, 40);
+        _stage.Load(origin);
+
+        foreach (var eye in new[] { SouthEdge, new(60, 8, 60), new(20, 30, 30), new(-200, 50, 0) })
+        {
+            _stage.Look(origin + eye, at: origin + Middle);
+            var boxes = _stage.Patches.Select(patch => patch.Bounds!.Value).ToArray();
+            var ground = Enumerable.Range(0, 256).Select(cell => new Vector2(cell % 16, cell / 16) * 4 + new Vector2(2))
+                .Select(point => origin + point.AtHeight(new Knolls().SampleHeight(point) + 2))
+                .Where(point => _stage.Camera.Frustum.Intersects(new Bounds(point, point))).ToArray();
+
+            Assert.NotEmpty(ground);
+            Assert.All(ground, point => Assert.Single(boxes, box => box.Contains(point.WithY(box.Center.Y))));
+        }
+
+        Assert.Equal([32], PatchWidths());
+        _stage.Look(origin + SouthEdge, at: origin + Middle);
+        Assert.Equal([8, 16], PatchWidths());
+        _stage.Look(origin + SouthEdge, at: origin + SouthEdge - Vector3.Forward);
+        Assert.Empty(_stage.Patches);
+    }
+
+    [Fact]
+    public void Each_patch_ends_up_with_textures_of_its_own_rectangle()
+    {
+        _stage.Load();
+        _stage.Look(SouthEdge, Middle);
+        Assert.All(_stage.Patches, patch => Assert.Equal("plain", patch.Material.Shader));
+
+        _stage.Engine.Step();
+        Assert.Equal(8 * 2, _stage.Bakes.Count);
+        Assert.All(_stage.Patches, patch => Assert.Equal("plain", patch.Material.Shader));
+
+        _stage.Engine.Step(10);
+        Assert.All(_stage.Patches, patch =>
+        {
+            var (corner, extent) = (patch.Mesh.Bounds.Min.XZ / Knolls.Side, patch.Mesh.Bounds.Size.XZ / Knolls.Side);
+            foreach (var (property, layers) in new[] { ("_Diffuse", "turf rock"), ("_Normal", "relief") })
+            {
+                var (texture, scale, offset) = patch.Material.GetTextureBinding(property);
+                var bake = _stage.Bakes.Last(bake => bake.Target == texture);
+                Assert.Equal(layers, bake.Layers);
+                Assert.True(Vector4.Distance(new Vector4(extent, corner.X, corner.Y), bake.Rectangle) < 1e-4f);
+                Assert.True(Vector2.Distance(Vector2.One, (corner + extent) * scale + offset) < 1e-4f);
+            }
+        });
+    }
+
+    [Fact]
+    public void A_still_camera_causes_no_culling_baking_or_allocation()
+    {
+        var loader = _stage.Load();
+        _stage.Look(SouthEdge, Middle, frames: 60);
+        var (bakes, allocated) = (_stage.Bakes.Count, GC.GetAllocatedBytesForCurrentThread());
+
+        for (var frame = 0; frame < 100; frame++)
+            _stage.Engine.Runtime.Step(1.0 / 60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal((1, bakes), (loader.CullCount, _stage.Bakes.Count));
+        Assert.NotEmpty(_stage.Grass);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Everything_is_released_in_mid_stream_whichever_goes_first(bool bakerFirst)
+    {
+        var objects = Scene.Current.ObjectCount;
+        var baker = new SceneObject("Baker").Add(new LbVTCreator()).SceneObject;
+        SceneObject[] parts = [baker, _stage.Load(baker: baker).SceneObject];
+        _stage.Look(SouthEdge, Middle, frames: 10);
+        _stage.Look(new Vector3(60, 8, 60), Middle, frames: 2);
+        Assert.NotEmpty(_stage.Held);
+
+        foreach (var part in bakerFirst ? parts : parts.Reverse())
+            part.DestroyImmediate();
+        _stage.Engine.Step();
+
+        AssertNoTerrain();
+        Assert.Empty(_stage.Held);
+        Assert.Empty(_stage.Engine.Log.Warnings);
+        Assert.Equal(objects, Scene.Current.ObjectCount);
+    }
+
+    [Theory]
+    [InlineData("Terrain/TTree", false)]
+    [InlineData("Terrain/THeights", false)]
+    [InlineData("Terrain/TDetails", false)]
+    [InlineData("MeshData/T_32", false)]
+    [InlineData("MeshData/T_32", true)]
+    public void A_bad_file_gives_one_error_that_names_it_and_no_terrain(string path, bool isMissing)
+    {
+        Resources.Register(path, () => isMissing ? new object() : Knolls.Files[path][..70]);
+        _stage.Engine.Log.Expect($"\"{path}\"");
+
+        _stage.Load();
+        _stage.Look(SouthEdge, Middle, frames: 3);
+        _stage.Look(SouthEdge + Vector3.One, Middle, frames: 3);
+
+        Assert.Single(_stage.Engine.Log.Errors);
+        AssertNoTerrain();
+    }
+
+    [Fact]
+    public void A_pack_is_loaded_once_and_let_go_when_it_is_used_up()
+    {
+        var source = new PackJournal();
+        var pool = new LbRuntimeMeshPool(_stage.Header, source);
+
+        var first = pool.PopMesh(3);
+        foreach (var id in Enumerable.Range(0, 17))
+            pool.PopMesh(id);
+        Assert.Same(first, pool.PopMesh(3));
+        Assert.Null(pool.PopMesh(-1));
+        pool.Clear();
+
+        Assert.Equal(["load T_0", "unload T_0", "load T_16", "unload T_16"], source);
+        Assert.NotSame(first, pool.PopMesh(3));
+    }
+
+    [Fact]
+    public void A_full_array_reports_its_type_and_keeps_its_items()
+    {
+        _stage.Engine.Log.Expect("LbArray overflow : System.Int32");
+        var array = new LbArray<int>(1);
+        array.Add(7);
+
+        Assert.Throws<IndexOutOfRangeException>(() => array.Add(8));
+
+        Assert.Single(_stage.Engine.Log.Errors);
+        Assert.True(array.Contains(7));
+        array.Reset();
+        Assert.False(array.Contains(7));
+    }
+
+    private IEnumerable<int> PatchWidths() => _stage.Patches.Select(patch => (int)MathF.Round(patch.Mesh.Bounds.Size.X)).Distinct().Order();
+
+    private void AssertNoTerrain()
+    {
+        var height = 0f;
+        Assert.Empty(_stage.Patches.Concat(_stage.Grass));
+        Assert.False(LbHeightMap.GetHeightInterpolated(Middle, ref height));
+    }
+
+    private sealed class PackJournal : List<string>, IMeshDataLoader
+    {
+        public byte[] LoadMeshData(string path)
+        {
+            Add($"load {path}");
+            return new MeshDataResLoader().LoadMeshData(path);
+        }
+
+        public void UnloadAsset(string path) => Add($"unload {path}");
+    }
+}
