@@ -21,8 +21,12 @@ public sealed class Pedometer(Animator animator) : Behaviour
     protected override void LateUpdate()
     {
         var position = Transform.Position.XZ;
-        if (_lastPosition is { } last && Time.DeltaTime > 0f && Vector2.Distance(last, position) / Time.DeltaTime is var speed and < TeleportSpeed)
-            _speed = float.Lerp(_speed, speed / Transform.WorldScale.Y, Scalar.Damp(Lag, Time.DeltaTime));
+        if (_lastPosition is { } last && Time.DeltaTime > 0f)
+        {
+            var speed = Vector2.Distance(last, position) / Time.DeltaTime / Transform.WorldScale.Y;
+            if (speed < TeleportSpeed)
+                _speed = float.Lerp(_speed, speed, Scalar.Damp(Lag, Time.DeltaTime));
+        }
 
         _lastPosition = position;
         animator.SetFloat(GroundSpeedId, _speed);

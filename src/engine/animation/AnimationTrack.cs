@@ -1,6 +1,8 @@
 namespace Nightjar.Engine;
 
-/// <summary>What a clip does to one transform, as evenly spaced samples from its start to its end. An empty channel is left alone.</summary>
+/// <summary>
+/// What a clip does to one transform, as evenly spaced samples from its start to its end. An empty channel is left alone.
+/// </summary>
 internal sealed class AnimationTrack(string target)
 {
     public string Target { get; } = target;

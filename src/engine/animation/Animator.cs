@@ -98,7 +98,9 @@ public sealed class Animator : Component
         StartController(0f);
     }
 
-    /// <summary>Takes an open transition, plays on by that many seconds and poses the transforms. The engine does so once a frame.</summary>
+    /// <summary>
+    /// Takes an open transition, plays on by that many seconds and poses the transforms. The engine does so once a frame.
+    /// </summary>
     public void Update(float deltaTime)
     {
         if (_mixer == null)

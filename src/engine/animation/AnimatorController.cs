@@ -21,7 +21,9 @@ public sealed class AnimatorController(string name)
     public AnimatorState Gait(string stateName, string groundSpeedParameter, params AnimationClip[] clips) =>
         Add(new AnimatorState(stateName, clips, Animator.ToId(groundSpeedParameter)));
 
-    /// <summary>Adds a way into a state from every state, tried before their own. Only a trigger restarts the state that is playing.</summary>
+    /// <summary>
+    /// Adds a way into a state from every state, tried before their own. Only a trigger restarts the state that is playing.
+    /// </summary>
     public AnimatorTransition FromAnyState(AnimatorState target, float fade = AnimatorTransition.DefaultFade)
     {
         _fromAnyState.Add(new AnimatorTransition(target, fade));

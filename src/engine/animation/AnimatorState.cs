@@ -19,7 +19,9 @@ public sealed class AnimatorState
     internal List<AnimatorTransition> Transitions { get; } = [];
     internal bool Loops => Clips[0].Loops;
 
-    /// <summary>Adds a way out that cross-fades over <paramref name="fade"/> seconds. Of several that are open, the first is taken.</summary>
+    /// <summary>
+    /// Adds a way out that cross-fades over <paramref name="fade"/> seconds. Of several that are open, the first is taken.
+    /// </summary>
     public AnimatorTransition To(AnimatorState target, float fade = AnimatorTransition.DefaultFade)
     {
         Transitions.Add(new AnimatorTransition(target, fade));

@@ -6,5 +6,6 @@ public record struct LocalPose(Vector3 Position, Quaternion Rotation, Vector3 Sc
     public static LocalPose Of(Transform transform) => new(transform.LocalPosition, transform.LocalRotation, transform.LocalScale);
 
     public static LocalPose Lerp(in LocalPose from, in LocalPose to, float t) =>
-        new(Vector3.Lerp(from.Position, to.Position, t), Quaternion.Lerp(from.Rotation, to.Rotation, t), Vector3.Lerp(from.Scale, to.Scale, t));
+        new(Vector3.Lerp(from.Position, to.Position, t), Quaternion.Lerp(from.Rotation, to.Rotation, t),
+            Vector3.Lerp(from.Scale, to.Scale, t));
 }

@@ -55,7 +55,8 @@ public static class Anatomy
             Round(Wrist - 0.01f, 0.053f), Round(Elbow - 0.07f, 0.069f), Round(Elbow, 0.069f), Round(Elbow + 0.07f, 0.074f),
             Round(1.22f, 0.083f, 0.004f), Round(1.285f, 0.078f, 0.02f), Round(1.322f, 0.058f, 0.048f), Round(1.338f, 0f, 0.08f),
         ];
-        BoneWeight Weight(Vector3 point) => point.Y > 1.15f ? Between(upper, Bone.Chest, 1.25f, 1.39f, point.Y) : JointWeight(upper, point.Y);
+        BoneWeight Weight(Vector3 point) =>
+            point.Y > 1.15f ? Between(upper, Bone.Chest, 1.25f, 1.39f, point.Y) : JointWeight(upper, point.Y);
         return new Hull(rings, Weight) { X = side * Rig.ShoulderOffset, Sides = LimbSides };
     }
 

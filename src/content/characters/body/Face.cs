@@ -50,7 +50,8 @@ public sealed record Face
             if (ShowsEyes)
                 AddEye(figure.OnFace, side);
             if (HasEars)
-                figure.On(Bone.Head).Ellipsoid(new Vector3(side * 0.213f, 1.54f, 0), new Vector3(0.036f, 0.052f, 0.034f), figure.Look.Skin, 6);
+                figure.On(Bone.Head)
+                    .Ellipsoid(new Vector3(side * 0.213f, 1.54f, 0), new Vector3(0.036f, 0.052f, 0.034f), figure.Look.Skin, 6);
             AddBrow(figure.OnFace with { Bone = side == Rig.Left ? Bone.LeftBrow : Bone.RightBrow }, side);
         }
 
@@ -70,7 +71,10 @@ public sealed record Face
 
         Vector2[] UnderLid(Vector2 at, Vector2 radii, int corners, float margin = 0f) =>
         [
-            .. Painter.Ellipse(at, radii, corners).Select(point => point with { Y = MathF.Min(point.Y, LidHeight(point.X * side) + margin) }),
+            .. Painter.Ellipse(at, radii, corners).Select(point => point with
+            {
+                Y = MathF.Min(point.Y, LidHeight(point.X * side) + margin),
+            }),
         ];
 
         // The line of the shut eye lies underneath, and shows when the eye is squeezed away.
@@ -94,7 +98,8 @@ public sealed record Face
     {
         var height = 1.645f - Mood.Lid * 0.09f;
         Vector2 At(float x, float arch) => new(side * x, height + arch + (x - EyeOffset) * Mood.BrowSlope);
-        paint.Line(Brows, 6, (0.024f * BrowWeight, 0.013f * BrowWeight), At(0.036f, 0), At(0.068f, 0.007f), At(0.102f, 0.006f), At(0.134f, -0.006f));
+        paint.Line(Brows, 6, (0.024f * BrowWeight, 0.013f * BrowWeight), At(0.036f, 0), At(0.068f, 0.007f), At(0.102f, 0.006f),
+            At(0.134f, -0.006f));
     }
 
     private void AddLips(Painter paint)
@@ -122,7 +127,8 @@ public sealed record Face
     {
         var center = new Vector2(0, Rig.PositionOf(Bone.Mouth).Y);
         var upperLip = center.Y + 0.01f;
-        paint.Fill(Throat, 4, [.. Painter.Ellipse(center, new Vector2(0.062f, 0.056f), 14).Select(at => at with { Y = MathF.Min(at.Y, upperLip) })]);
+        paint.Fill(Throat, 4,
+            [.. Painter.Ellipse(center, new Vector2(0.062f, 0.056f), 14).Select(at => at with { Y = MathF.Min(at.Y, upperLip) })]);
         paint.Fill(Tongue, 5, Painter.Ellipse(center - new Vector2(0, 0.036f), new Vector2(0.028f, 0.015f), 8));
         paint.Line(Bright, 5, 0.013f, center - new Vector2(0.046f, 0), center + new Vector2(0.046f, 0));
     }

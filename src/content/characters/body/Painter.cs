@@ -47,7 +47,8 @@ public sealed record Painter(MeshBuilder Mesh, Hull Hull)
             var along = (path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]).Normalized();
             var share = Vector2.Distance(path[0], point) / MathF.Max(Vector2.Distance(path[0], path[^1]), 1e-4f);
             var across = new Vector2(-along.Y, along.X) * Scalar.Lerp(width.Start, width.End, share);
-            return Enumerable.Range(0, strands + 1).Select(edge => Place(point + across * ((float)edge / strands - 0.5f), color, layer)).ToArray();
+            return Enumerable.Range(0, strands + 1)
+                .Select(edge => Place(point + across * ((float)edge / strands - 0.5f), color, layer)).ToArray();
         }).ToList();
         foreach (var (previous, next) in rungs.Zip(rungs.Skip(1)))
         {
@@ -63,7 +64,9 @@ public sealed record Painter(MeshBuilder Mesh, Hull Hull)
 
     public Painter Line(Color color, int layer, float width, params Vector2[] points) => Line(color, layer, (width, width), points);
 
-    /// <summary>Adds points along the path, also wherever it crosses a ring, so that it follows the hull instead of cutting into it.</summary>
+    /// <summary>
+    /// Adds points along the path, also wherever it crosses a ring, so that it follows the hull instead of cutting into it.
+    /// </summary>
     private List<Vector2> Subdivided(Vector2[] points)
     {
         List<Vector2> path = [points[0]];

@@ -11,25 +11,39 @@ public static class Gang
         {
             Build = Physique.Burly, Skin = Fair, Face = new() { Mood = Mood.Stern, BrowWeight = 1.3f, Nose = 1.2f },
             Top = Red, Gloves = Snow, Bottom = Slate,
-            Wears = [Hair.Sides(DarkHair), Hats.PeakedCap(Red, Coal), Hair.Moustache(DarkHair), Clothes.Armour(Coal, Slate), Clothes.Boots(Coal)],
+            Wears =
+            [
+                Hair.Sides(DarkHair), Hats.PeakedCap(Red, Coal), Hair.Moustache(DarkHair), Clothes.Armour(Coal, Slate), Clothes.Boots(Coal),
+            ],
         },
         new("Trooper")
         {
             Build = Physique.Burly, Skin = Tan, Face = new() { Mood = Mood.Stern, HasEars = false, ShowsMuzzle = false },
             Top = Slate, Gloves = Coal, Bottom = Slate,
-            Wears = [Hats.Hood(Coal, 0.012f, opening: 1.5f), Hats.Helmet(Red, Coal), Clothes.Armour(Red, Coal), Accessories.ShoulderPads(Red)],
+            Wears =
+            [
+                Hats.Hood(Coal, 0.012f, opening: 1.5f), Hats.Helmet(Red, Coal), Clothes.Armour(Red, Coal), Accessories.ShoulderPads(Red),
+            ],
         },
         new("Enforcer")
         {
             Build = Physique.Burly, Skin = Umber, Face = new() { Mood = Mood.Stern, ShowsEyes = false, Nose = 1.2f },
             Top = Red, Sleeves = Sleeves.Short, Gloves = Coal, Bottom = Slate,
-            Wears = [Hats.Beret(Red, badge: Gold), FaceWear.Shades(Coal), Hair.Goatee(DarkHair), Clothes.Straps(Coal, 0.055f), Clothes.Belt(Coal, Steel), Clothes.Boots(Coal)],
+            Wears =
+            [
+                Hats.Beret(Red, badge: Gold), FaceWear.Shades(Coal), Hair.Goatee(DarkHair),
+                Clothes.Straps(Coal, 0.055f), Clothes.Belt(Coal, Steel), Clothes.Boots(Coal),
+            ],
         },
         new("Thug")
         {
             Build = Physique.Burly, Skin = Pale, Face = new() { Mood = Mood.Snarling, Brows = GingerHair, BrowWeight = 1.4f, Iris = Slate },
             Top = Coal, Arms = Red, Cuffs = Coal, Bottom = Coal,
-            Wears = [Hair.Sides(GingerHair), Hats.Cap(Red, Coal), Hair.Beard(GingerHair), Clothes.Waistcoat(Red), Clothes.Belt(Leather, Steel), Clothes.Boots(Slate)],
+            Wears =
+            [
+                Hair.Sides(GingerHair), Hats.Cap(Red, Coal), Hair.Beard(GingerHair), Clothes.Waistcoat(Red),
+                Clothes.Belt(Leather, Steel), Clothes.Boots(Slate),
+            ],
         },
     ];
 
@@ -39,7 +53,10 @@ public static class Gang
         {
             Build = Physique.Heavy, Skin = Fair, Face = new() { Mood = Mood.Snarling, BrowWeight = 1.5f, Nose = 1.35f },
             Top = Red, Cuffs = Snow, Bottom = Red, Shoes = Snow,
-            Wears = [Hair.Sides(DarkHair), Hats.Brimmed(Red, Coal), FaceWear.Cigar, FaceWear.Scar, Clothes.Jacket(Coal, Wine), Clothes.Tie(Snow)],
+            Wears =
+            [
+                Hair.Sides(DarkHair), Hats.Brimmed(Red, Coal), FaceWear.Cigar, FaceWear.Scar, Clothes.Jacket(Coal, Wine), Clothes.Tie(Snow),
+            ],
         },
         new("Goldie")
         {
@@ -74,9 +91,16 @@ public static class Gang
         new("The Widow")
         {
             Build = Physique.Curvy, Skin = Pale,
-            Face = new() { Mood = Mood.Wicked, Iris = Violet, HasLashes = true, Lipstick = Wine, BrowWeight = 0.7f, Nose = 0.75f, HasEars = false },
+            Face = new()
+            {
+                Mood = Mood.Wicked, Iris = Violet, HasLashes = true, Lipstick = Wine, BrowWeight = 0.7f, Nose = 0.75f, HasEars = false,
+            },
             Top = Red, Gloves = Coal, Bottom = Coal, Shoes = Red,
-            Wears = [Hair.Sides(DarkHair), Hair.Fall(DarkHair), Hats.Brimmed(Red, Coal, brim: 0.44f, curl: -0.04f), Clothes.Collar(Coal, 0.06f), Clothes.Skirt(Red), Clothes.Belt(Coal, Gold)],
+            Wears =
+            [
+                Hair.Sides(DarkHair), Hair.Fall(DarkHair), Hats.Brimmed(Red, Coal, brim: 0.44f, curl: -0.04f),
+                Clothes.Collar(Coal, 0.06f), Clothes.Skirt(Red), Clothes.Belt(Coal, Gold),
+            ],
         },
     ];
 }

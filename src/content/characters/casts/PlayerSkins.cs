@@ -11,11 +11,15 @@ public static class PlayerSkins
         {
             Skin = Fair, Face = new() { Mood = Mood.Cool, Iris = Denim, Brows = BrownHair },
             Top = Teal, Cuffs = Snow, Gloves = Coal, Bottom = Slate, Shoes = Orange, Soles = Snow,
-            Wears = [Hair.Sides(BrownHair), Hats.Beanie(Orange, Orange.Shade(0.88f)), Clothes.Collar(Snow), Accessories.Backpack(Cream, Orange)],
+            Wears =
+            [
+                Hair.Sides(BrownHair), Hats.Beanie(Orange, Orange.Shade(0.88f)), Clothes.Collar(Snow), Accessories.Backpack(Cream, Orange),
+            ],
         },
         new("Scout")
         {
-            Build = Physique.Curvy, Skin = Pale, Face = new() { Mood = Mood.Cool, Iris = Leaf, Brows = GingerHair, HasLashes = true, Nose = 0.75f },
+            Build = Physique.Curvy, Skin = Pale,
+            Face = new() { Mood = Mood.Cool, Iris = Leaf, Brows = GingerHair, HasLashes = true, Nose = 0.75f },
             Top = Yellow, Sleeves = Sleeves.Short, Gloves = Leather, Bottom = Olive, Legwear = Legwear.Shorts, Shoes = Leather,
             Wears = [Hair.Ponytail(GingerHair), FaceWear.Blush, Clothes.Scarf(Teal), Clothes.Boots(Leather), Accessories.Satchel(Leather)],
         },
@@ -45,7 +49,11 @@ public static class PlayerSkins
         {
             Skin = Tan, Face = new() { Mood = Mood.Cool, Iris = Leaf, HasEars = false },
             Top = Leaf, Gloves = Olive, Bottom = Olive, Shoes = Leather,
-            Wears = [Hats.Hood(Olive, 0.035f, opening: 1.39f), Hats.Foliage(Leaf.Shade(1.2f), Leaf.Shade(0.85f)), Clothes.Spots(Olive), Clothes.Boots(Leather)],
+            Wears =
+            [
+                Hats.Hood(Olive, 0.035f, opening: 1.39f), Hats.Foliage(Leaf.Shade(1.2f), Leaf.Shade(0.85f)),
+                Clothes.Spots(Olive), Clothes.Boots(Leather),
+            ],
         },
         new("Shadow")
         {
@@ -59,15 +67,24 @@ public static class PlayerSkins
         },
         new("Circuit")
         {
-            Build = Physique.Curvy, Skin = Umber, Face = new() { Mood = Mood.Cool, ShowsEyes = false, Lipstick = Violet, Nose = 0.8f, HasEars = false },
+            Build = Physique.Curvy, Skin = Umber,
+            Face = new() { Mood = Mood.Cool, ShowsEyes = false, Lipstick = Violet, Nose = 0.8f, HasEars = false },
             Top = Snow, Arms = Slate, Cuffs = Neon, Gloves = Snow, Bottom = Slate, Shoes = Snow, Soles = Neon,
-            Wears = [Hair.Bob(Pink), FaceWear.Visor(Coal, Neon), Clothes.Straps(Neon, 0.02f), Accessories.ShoulderPads(Snow), Clothes.Boots(Snow)],
+            Wears =
+            [
+                Hair.Bob(Pink), FaceWear.Visor(Coal, Neon), Clothes.Straps(Neon, 0.02f),
+                Accessories.ShoulderPads(Snow), Clothes.Boots(Snow),
+            ],
         },
         new("Monarch")
         {
             Build = Physique.Burly, Skin = Fair, Face = new() { Mood = Mood.Beaming, Iris = Denim, Brows = GingerHair, BrowWeight = 1.4f },
             Top = Yellow, Gloves = Snow, Bottom = Snow, Shoes = Gold,
-            Wears = [Hair.Short(GingerHair), Hair.Beard(GingerHair, 0.04f), Hats.Crown(Gold), Clothes.Cape(Violet), Clothes.Collar(Snow, 0.07f), Clothes.Sash(Violet)],
+            Wears =
+            [
+                Hair.Short(GingerHair), Hair.Beard(GingerHair, 0.04f), Hats.Crown(Gold),
+                Clothes.Cape(Violet), Clothes.Collar(Snow, 0.07f), Clothes.Sash(Violet),
+            ],
         },
     ];
 }

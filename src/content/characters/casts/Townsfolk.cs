@@ -16,7 +16,10 @@ public static class Townsfolk
         new("Heiress")
         {
             Build = Physique.Curvy, Skin = Fair,
-            Face = new() { Mood = Mood.Worried, Brows = BrownHair, Iris = Teal, HasLashes = true, Lipstick = Pink, Nose = 0.7f, HasEars = false },
+            Face = new()
+            {
+                Mood = Mood.Worried, Brows = BrownHair, Iris = Teal, HasLashes = true, Lipstick = Pink, Nose = 0.7f, HasEars = false,
+            },
             Top = Snow, Sleeves = Sleeves.None, Bottom = Sky, Legwear = Legwear.Bare, Shoes = Sky,
             Wears = [Hair.Bob(BlondHair, 1.33f), FaceWear.Blush, Clothes.Skirt(Sky), Accessories.Rope],
         },
@@ -39,14 +42,21 @@ public static class Townsfolk
         {
             Build = Physique.Heavy, Skin = Pale, Face = new() { Mood = Mood.Beaming, Brows = GingerHair, Nose = 1.25f, Iris = Denim },
             Top = Sky, Sleeves = Sleeves.Short, Bottom = Khaki, Legwear = Legwear.Shorts, Shoes = Leather,
-            Wears = [Hair.Sides(GingerHair), Hats.Brimmed(Cream, Teal, brim: 0.29f, crown: 0.16f, curl: -0.02f), FaceWear.Blush, Clothes.Spots(Snow)],
+            Wears =
+            [
+                Hair.Sides(GingerHair), Hats.Brimmed(Cream, Teal, brim: 0.29f, crown: 0.16f, curl: -0.02f),
+                FaceWear.Blush, Clothes.Spots(Snow),
+            ],
         },
         new("Granny")
         {
             Build = Physique.Heavy with { Belly = 0.04f, Jaw = 1f, Limbs = 0.9f }, Stoop = 14f, Skin = Pale,
             Face = new() { Brows = Steel, BrowWeight = 0.7f, Iris = Denim },
             Top = Color.Hex(0xC3A4EA), Bottom = Steel, Shoes = Leather,
-            Wears = [Hair.Bun(GreyHair), FaceWear.Glasses(Violet), FaceWear.Blush, Clothes.Buttons(Snow), Clothes.Skirt(Violet, 0.42f, 0.06f)],
+            Wears =
+            [
+                Hair.Bun(GreyHair), FaceWear.Glasses(Violet), FaceWear.Blush, Clothes.Buttons(Snow), Clothes.Skirt(Violet, 0.42f, 0.06f),
+            ],
         },
         new("Commuter")
         {
@@ -55,7 +65,8 @@ public static class Townsfolk
         },
         new("Florist")
         {
-            Build = Physique.Curvy, Skin = Tan, Face = new() { HasLashes = true, Lipstick = Pink, Nose = 0.75f, BrowWeight = 0.7f, HasEars = false },
+            Build = Physique.Curvy, Skin = Tan,
+            Face = new() { HasLashes = true, Lipstick = Pink, Nose = 0.75f, BrowWeight = 0.7f, HasEars = false },
             Top = Pink, Sleeves = Sleeves.Short, Bottom = Pink, Legwear = Legwear.Bare, Shoes = Snow,
             Wears = [Hair.Bob(BrownHair, 1.32f), Clothes.Spots(Snow), Clothes.Skirt(Pink), Clothes.Belt(Snow, Gold)],
         },
@@ -67,14 +78,19 @@ public static class Townsfolk
         },
         new("Jogger")
         {
-            Build = Physique.Curvy, Skin = Fair, Face = new() { Mood = Mood.Beaming, HasLashes = true, Nose = 0.75f, Brows = BrownHair, Iris = Leaf },
+            Build = Physique.Curvy, Skin = Fair,
+            Face = new() { Mood = Mood.Beaming, HasLashes = true, Nose = 0.75f, Brows = BrownHair, Iris = Leaf },
             Top = Leaf, Sleeves = Sleeves.None, Bottom = Slate, Legwear = Legwear.Shorts, Shoes = Pink, Soles = Snow,
             Wears = [Hair.Ponytail(BlondHair), FaceWear.Blush, Clothes.Stripes(Mint)],
         },
         new("Painter")
         {
             Build = Physique.Slim, Skin = Fair, Face = new() { Mood = Mood.Sleepy, Nose = 1.2f }, Top = Snow, Bottom = Navy,
-            Wears = [Hair.Sides(DarkHair), Hats.Beret(Navy, badge: null), Hair.Moustache(DarkHair, 14f), Clothes.Stripes(Navy), Clothes.Scarf(Yellow)],
+            Wears =
+            [
+                Hair.Sides(DarkHair), Hats.Beret(Navy, badge: null), Hair.Moustache(DarkHair, 14f),
+                Clothes.Stripes(Navy), Clothes.Scarf(Yellow),
+            ],
         },
         new("Singer")
         {

@@ -26,7 +26,8 @@ public static class FirstPersonClips
             t => ReadyTurn + Vector3.Right * Keys(t, (0f, 25f), (0.7f, -2f), (1f, 0f))));
         var idle = controller.State(Clip("Idle", 4f, t => Ready + new Vector3(Wave(t) * 0.004f, Wave(t, 2) * 0.004f, 0),
             t => ReadyTurn + new Vector3(Wave(t, 2, 0.15f), Wave(t, 1, 0.1f), 0) * 0.5f, loops: true));
-        var raise = controller.State(Clip("Raise", RaiseSeconds, t => Keys(t, (0f, Ready), (0.65f, AtEye + Vector3.Forward * 0.16f), (1f, AtEye)),
+        var raise = controller.State(Clip("Raise", RaiseSeconds, t =>
+            Keys(t, (0f, Ready), (0.65f, AtEye + Vector3.Forward * 0.16f), (1f, AtEye)),
             t => Keys(t, (0f, ReadyTurn), (0.35f, new Vector3(-2, -4, 9)), (0.75f, Vector3.Zero))));
         var lower = controller.State(Clip("Lower", 0.35f, t => Keys(t, (0f, Vector3.Lerp(AtEye, Ready, 0.5f)), (1f, Ready)),
             t => Keys(t, (0f, new Vector3(-12, -4, 0)), (1f, ReadyTurn))));
@@ -47,15 +48,17 @@ public static class FirstPersonClips
         static float Reach(float t) => Keys(t, (0f, 0f), (0.2f, 1f), (0.8f, 1f), (1f, 0f));
         static Quaternion Lift(float t) => Quaternion.Euler(0, 0, Keys(t, (0.2f, 0f), (0.32f, 65f), (0.68f, 65f), (0.8f, 0f)));
         static Vector3 Draw(float t) => Vector3.Forward * Keys(t, (0.32f, 0f), (0.47f, -0.09f), (0.54f, -0.09f), (0.66f, 0f));
+        static Vector3 Knob(float t) => BoltRest + Draw(t) + Lift(t) * new Vector3(0.08f, -0.022f, 0);
 
         return Clip("Reload", BoltSeconds, t => Ready + new Vector3(-0.03f, 0.02f, 0.03f) * Reach(t) + Draw(t) * 0.25f,
                 t => ReadyTurn + new Vector3(-5, -4, 20) * Reach(t))
             .Move(FirstPersonHands.Bolt, t => BoltRest + Draw(t))
             .Rotate(FirstPersonHands.Bolt, Lift)
-            .Move(FirstPersonHands.TriggerHand, t => (BoltRest + Draw(t) + Lift(t) * new Vector3(0.08f, -0.022f, 0) + new Vector3(0.02f, -0.03f, -0.03f)) * Reach(t));
+            .Move(FirstPersonHands.TriggerHand, t => (Knob(t) + new Vector3(0.02f, -0.03f, -0.03f)) * Reach(t));
     }
 
-    private static AnimationClip Clip(string name, float seconds, Func<float, Vector3> position, Func<float, Vector3> turn, bool loops = false) =>
+    private static AnimationClip Clip(string name, float seconds, Func<float, Vector3> position, Func<float, Vector3> turn,
+        bool loops = false) =>
         new AnimationClip(name, seconds, loops)
             .Move(FirstPersonHands.Hold, position)
             .Rotate(FirstPersonHands.Hold, t => Quaternion.Euler(turn(t)))

@@ -23,7 +23,8 @@ public static class Choreography
     public static float Wave(float progress, float cycles = 1f, float delay = 0f) => float.SinPi(2f * (progress * cycles - delay));
 
     /// <summary>0 until <paramref name="start"/>, then a sharp rise to 1 and a slow return: a recoil.</summary>
-    public static float Kick(float time, float start, float recovery) => Keys(time, (start, 0f), (start + 0.04f, 1f), (start + recovery, 0f));
+    public static float Kick(float time, float start, float recovery) =>
+        Keys(time, (start, 0f), (start + 0.04f, 1f), (start + recovery, 0f));
 
     /// <summary>Adds breathing and a slow shift of weight, so that a held pose stays alive.</summary>
     public static Pose Alive(this Pose pose, float progress, float amount = 1f)

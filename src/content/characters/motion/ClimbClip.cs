@@ -28,7 +28,8 @@ public static class ClimbClip
         var free = FromFootOfWall(time);
         var holding = Keys(time, (Caught - 0.12f, 0f), (Caught, 1f), (LetGo, 1f), (LetGo + 0.16f, 0f));
         var pose = Pose.Lerp(free, free.Pinning(OnLedge), holding);
-        var slide = new Vector3(0, LedgeHeight * Scalar.InverseLerp(RiseStart, RiseEnd, time), Advance * Scalar.InverseLerp(RiseEnd, End, time));
+        var slide = new Vector3(0, LedgeHeight * Scalar.InverseLerp(RiseStart, RiseEnd, time),
+            Advance * Scalar.InverseLerp(RiseEnd, End, time));
         return Shifted(pose, -slide);
     });
 
@@ -37,38 +38,66 @@ public static class ClimbClip
         var onTop = Shifted(Pose.Standing, new Vector3(0, LedgeHeight, Advance));
         var coiled = Pose.Standing.WithHands(side => HandPose.Swung(side, -45, 25)) with
         {
-            Hips = new(0, -0.26f, -0.1f), Pelvis = new(14, 0, 0), Back = new(14, 0, 0), Gaze = new(-25, 0, 0),
+            Hips = new(0, -0.26f, -0.1f),
+            Pelvis = new(14, 0, 0),
+            Back = new(14, 0, 0),
+            Gaze = new(-25, 0, 0),
         };
         var hanging = Pose.Standing.WithHands(side => HandPose.Swung(side, 150, 15, 20)) with
         {
-            Hips = new(0, 0.44f, 0.1f), Gaze = new(-28, 0, 0), LeftFoot = OnWall(Left, 0.62f), RightFoot = OnWall(Right, 0.78f),
+            Hips = new(0, 0.44f, 0.1f),
+            Gaze = new(-28, 0, 0),
+            LeftFoot = OnWall(Left, 0.62f),
+            RightFoot = OnWall(Right, 0.78f),
         };
         var pulling = hanging with
         {
-            Hips = new(0, 0.86f, 0.04f), Back = new(12, 0, 0), Gaze = new(-5, 0, 0), LeftFoot = OnWall(Left, 1.2f), RightFoot = OnWall(Right, 1.02f),
-            Squint = 0.7f, Brows = -1f, Mouth = 0.5f,
+            Hips = new(0, 0.86f, 0.04f),
+            Back = new(12, 0, 0),
+            Gaze = new(-5, 0, 0),
+            LeftFoot = OnWall(Left, 1.2f),
+            RightFoot = OnWall(Right, 1.02f),
+            Squint = 0.7f,
+            Brows = -1f,
+            Mouth = 0.5f,
         };
         var pressing = pulling with
         {
-            Hips = new(0, 1.2f, 0.16f), Pelvis = new(24, 0, 0), Back = new(28, 0, 0), Gaze = new(10, 0, 0), LeftFoot = OnWall(Left, 1.48f),
+            Hips = new(0, 1.2f, 0.16f),
+            Pelvis = new(24, 0, 0),
+            Back = new(28, 0, 0),
+            Gaze = new(10, 0, 0),
+            LeftFoot = OnWall(Left, 1.48f),
             RightFoot = OnWall(Right, 1.85f) with { Ankle = new(0.3f, 1.95f, 0.14f), Yaw = 40 },
         };
         var mounting = onTop.WithHands(side => HandPose.Swung(side, 45, 30)) with
         {
-            Hips = new(0, 1.47f, 0.25f), Pelvis = new(42, 0, 0), Back = new(34, 0, 0), Gaze = new(10, 0, 0), LeftFoot = OnWall(Left, 1.95f),
+            Hips = new(0, 1.47f, 0.25f),
+            Pelvis = new(42, 0, 0),
+            Back = new(34, 0, 0),
+            Gaze = new(10, 0, 0),
+            LeftFoot = OnWall(Left, 1.95f),
             RightFoot = FootPose.Planted(Right, 0.17f, 0.55f, splay: 25).Raised(LedgeHeight),
         };
-        var rising = mounting with { Hips = new(0, 1.78f, 0.58f), Pelvis = new(18, 0, 0), Back = new(14, 0, 0), LeftFoot = onTop.LeftFoot.Raised(0.06f) };
+        var rising = mounting with
+        {
+            Hips = new(0, 1.78f, 0.58f),
+            Pelvis = new(18, 0, 0),
+            Back = new(14, 0, 0),
+            LeftFoot = onTop.LeftFoot.Raised(0.06f),
+        };
         return Keys(time, (0f, Pose.Standing), (0.26f, coiled), (Caught, hanging), (0.6f, hanging), (0.92f, pulling), (1.2f, pressing),
             (LetGo, mounting), (1.68f, rising), (End, onTop));
     }
 
-    private static FootPose OnWall(int side, float height) => new(new Vector3(side * 0.16f, height, WallDistance - 0.2f), Pitch: 10, side * 25f);
+    private static FootPose OnWall(int side, float height) =>
+        new(new Vector3(side * 0.16f, height, WallDistance - 0.2f), Pitch: 10, side * 25f);
 
-    private static HandPose OnLedge(int side) =>
-        HandPose.Gripping(side, new Vector3(side * 0.32f, LedgeHeight + 0.04f, WallDistance + 0.04f), Quaternion.Euler(0, 0, side * 70f))
-            with
-        { Elbow = new(side, -0.3f, -0.8f) };
+    private static HandPose OnLedge(int side)
+    {
+        var hold = new Vector3(side * 0.32f, LedgeHeight + 0.04f, WallDistance + 0.04f);
+        return HandPose.Gripping(side, hold, Quaternion.Euler(0, 0, side * 70f)) with { Elbow = new(side, -0.3f, -0.8f) };
+    }
 
     private static Pose Shifted(Pose pose, Vector3 offset) => pose with
     {

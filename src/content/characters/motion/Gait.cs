@@ -14,15 +14,30 @@ public sealed record Gait(string Name, float Speed, float Seconds)
 
     public static Gait Run { get; } = new("Run", Speed: 4.2f, Seconds: 0.58f)
     {
-        Stance = 0.26f, Lift = 0.3f, Crouch = 0.045f, Bounce = -0.04f, Lean = 19f, Twist = 13f, ArmSwing = 52f, ArmBend = 85f,
+        Stance = 0.26f,
+        Lift = 0.3f,
+        Crouch = 0.045f,
+        Bounce = -0.04f,
+        Lean = 19f,
+        Twist = 13f,
+        ArmSwing = 52f,
+        ArmBend = 85f,
     };
 
     public static Gait Creep { get; } = new("Creep", Speed: 1f, Seconds: 0.95f)
     {
-        Stance = 0.58f, Lift = 0.16f, Crouch = 0.2f, Bounce = -0.025f, Lean = 32f, ArmSwing = 12f, ArmBend = 85f, Width = 0.135f,
+        Stance = 0.58f,
+        Lift = 0.16f,
+        Crouch = 0.2f,
+        Bounce = -0.025f,
+        Lean = 32f,
+        ArmSwing = 12f,
+        ArmBend = 85f,
+        Width = 0.135f,
     };
 
-    public static Gait Sneak { get; } = Creep with { Name = "Sneak", Speed = 3.2f, Seconds = 0.56f, Stance = 0.38f, Lift = 0.2f, ArmSwing = 24f };
+    public static Gait Sneak { get; } =
+        Creep with { Name = "Sneak", Speed = 3.2f, Seconds = 0.56f, Stance = 0.38f, Lift = 0.2f, ArmSwing = 24f };
 
     /// <summary>The share of the cycle for which a foot is on the ground.</summary>
     public float Stance { get; init; } = 0.56f;
@@ -61,7 +76,8 @@ public sealed record Gait(string Name, float Speed, float Seconds)
 
     /// <summary>The forearm trails the swing a little, which loosens it.</summary>
     private HandPose Arm(int side, float phase) =>
-        HandPose.Swung(side, side * Wave(phase) * ArmSwing - 4f, ArmBend + side * Wave(phase, delay: 0.08f) * 14f, spread: 14f, inwards: 12f);
+        HandPose.Swung(side, side * Wave(phase) * ArmSwing - 4f, ArmBend + side * Wave(phase, delay: 0.08f) * 14f, spread: 14f,
+            inwards: 12f);
 
     private FootPose Foot(int side, float phase)
     {

@@ -9,7 +9,8 @@ public static class GuardClips
     /// <summary>The game fires the bullet this long after the clip starts, in seconds.</summary>
     private const float ShotTime = 0.48f;
 
-    private static readonly Pose OnWatch = Pose.Standing.WithFeet(side => FootPose.Planted(side, 0.18f, 0, splay: 16)) with { Back = new(-3, 0, 0) };
+    private static readonly Pose OnWatch =
+        Pose.Standing.WithFeet(side => FootPose.Planted(side, 0.18f, 0, splay: 16)) with { Back = new(-3, 0, 0) };
 
     /// <summary>The head turns only a little, because the view cone does not follow it.</summary>
     public static AnimationClip Idle() => Loop("Idle", 6f, t => OnWatch.Carrying(16 + Wave(t, 3) * 2).Alive(t).Glancing(t, 20));
@@ -22,22 +23,41 @@ public static class GuardClips
     {
         var startled = OnWatch.Carrying(-10).WithFeet(side => FootPose.Planted(side, 0.18f, 0, 16, 25).Raised(0.07f)) with
         {
-            Hips = new(0, 0.12f, -0.03f), Back = new(-10, 0, 0), Squint = -0.25f, Brows = 1f, Worry = 1f, Mouth = 1f,
+            Hips = new(0, 0.12f, -0.03f),
+            Back = new(-10, 0, 0),
+            Squint = -0.25f,
+            Brows = 1f,
+            Worry = 1f,
+            Mouth = 1f,
         };
-        return Once("Shoot", 1f, t => Keys(t, (0f, OnWatch.Carrying()), (0.12f, startled), (0.36f, Gunplay.Aiming(Kick(t, ShotTime, 0.4f)))));
+        return Once("Shoot", 1f, t =>
+            Keys(t, (0f, OnWatch.Carrying()), (0.12f, startled), (0.36f, Gunplay.Aiming(Kick(t, ShotTime, 0.4f)))));
     }
 
     /// <summary>Arches, sags and starts to topple; the ragdoll takes over after 0.7 seconds.</summary>
     public static AnimationClip StealthDeath()
     {
-        var arched = OnWatch.WithHands(side => HandPose.Swung(side, 15, 65, 62)).WithFeet(side => FootPose.Planted(side, 0.18f, 0, 16, 28)) with
+        var arched = OnWatch.WithHands(side => HandPose.Swung(side, 15, 65, 62))
+            .WithFeet(side => FootPose.Planted(side, 0.18f, 0, 16, 28)) with
         {
-            Hips = new(0, 0.04f, 0.14f), Back = new(-22, 0, 0), Gaze = new(-26, 0, 0), Squint = -0.3f, Brows = 1f, Worry = 1.5f, Mouth = 1f,
+            Hips = new(0, 0.04f, 0.14f),
+            Back = new(-22, 0, 0),
+            Gaze = new(-26, 0, 0),
+            Squint = -0.3f,
+            Brows = 1f,
+            Worry = 1.5f,
+            Mouth = 1f,
         };
         var sagging = arched.WithHands(side => HandPose.Swung(side, 20, 20, 25)) with
         {
-            Hips = new(0.03f, -0.2f, 0.36f), Pelvis = new(22, 8, 0), Back = new(14, 0, 6), Gaze = new(25, 10, 14), Squint = 1f, Mouth = 0.6f,
+            Hips = new(0.03f, -0.2f, 0.36f),
+            Pelvis = new(22, 8, 0),
+            Back = new(14, 0, 6),
+            Gaze = new(25, 10, 14),
+            Squint = 1f,
+            Mouth = 0.6f,
         };
-        return Once("StealthDeath", 0.85f, t => Keys(t, (0f, OnWatch.Carrying()), (0.09f, arched), (0.3f, arched with { Gaze = new(-32, 8, 0) }), (0.85f, sagging)));
+        return Once("StealthDeath", 0.85f, t =>
+            Keys(t, (0f, OnWatch.Carrying()), (0.09f, arched), (0.3f, arched with { Gaze = new(-32, 8, 0) }), (0.85f, sagging)));
     }
 }

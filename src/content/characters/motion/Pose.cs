@@ -31,7 +31,8 @@ public readonly record struct HandPose(Vector3 Wrist, Vector3 Elbow, Quaternion 
     }
 
     public static HandPose Lerp(HandPose a, HandPose b, float t) =>
-        new(Vector3.Lerp(a.Wrist, b.Wrist, t), Vector3.Lerp(a.Elbow, b.Elbow, t), Quaternion.Slerp(a.Turn, b.Turn, t), float.Lerp(a.Hold, b.Hold, t));
+        new(Vector3.Lerp(a.Wrist, b.Wrist, t), Vector3.Lerp(a.Elbow, b.Elbow, t), Quaternion.Slerp(a.Turn, b.Turn, t),
+            float.Lerp(a.Hold, b.Hold, t));
 
     public HandPose Moved(float x, float y, float z) => this with { Wrist = Wrist + new Vector3(x, y, z) };
 }
@@ -132,7 +133,8 @@ public readonly record struct Pose
         return WithHands(side =>
         {
             var pinned = hand(side);
-            return new HandPose(back * (pinned.Wrist - position) + Rig.PositionOf(Bone.Chest), back * pinned.Elbow, back * pinned.Turn, pinned.Hold);
+            return new HandPose(back * (pinned.Wrist - position) + Rig.PositionOf(Bone.Chest), back * pinned.Elbow, back * pinned.Turn,
+                pinned.Hold);
         });
     }
 }

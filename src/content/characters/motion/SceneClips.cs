@@ -12,7 +12,8 @@ public static class SceneClips
     /// <summary>How far behind the origin a leaner's wall stands.</summary>
     public const float WallBehind = 0.35f;
 
-    private static readonly Pose Planted = Pose.Standing.WithFeet(side => FootPose.Planted(side, 0.18f, 0, splay: 20)) with { Back = new(-5, 0, 0) };
+    private static readonly Pose Planted =
+        Pose.Standing.WithFeet(side => FootPose.Planted(side, 0.18f, 0, splay: 20)) with { Back = new(-5, 0, 0) };
 
     public static HandPose OnHip(int side) => HandPose.At(side, 0.3f, 0.98f, 0.05f, elbow: new(1, 0, -0.5f));
 
@@ -23,7 +24,10 @@ public static class SceneClips
         var shake = laugh * Wave(t, 32);
         var pose = Planted.WithHands(OnHip) with
         {
-            Back = new(-5 - laugh * 5 + shake * 1.5f, 0, 0), Gaze = new(-laugh * 14 + shake * 2, 0, 0), Mouth = laugh * 0.85f + shake * 0.15f, Squint = laugh,
+            Back = new(-5 - laugh * 5 + shake * 1.5f, 0, 0),
+            Gaze = new(-laugh * 14 + shake * 2, 0, 0),
+            Mouth = laugh * 0.85f + shake * 0.15f,
+            Squint = laugh,
         };
         return pose.Alive(t).Glancing(t, 26);
     });
@@ -48,7 +52,10 @@ public static class SceneClips
         var pose = Planted with
         {
             Gaze = new(0, 0, -7),
-            RightHand = HandPose.Gripping(Right, new(0.29f, 1.44f, 0.09f), Quaternion.Euler(-12, 0, 0)) with { Elbow = new(0.6f, -1, 0.6f) },
+            RightHand = HandPose.Gripping(Right, new(0.29f, 1.44f, 0.09f), Quaternion.Euler(-12, 0, 0)) with
+            {
+                Elbow = new(0.6f, -1, 0.6f),
+            },
             LeftHand = HandPose.Lerp(OnHip(Left), HandPose.Swung(Left, 20, 85 + Wave(t, 8) * 22, 24, -25), speaking),
         };
         return pose.Alive(t).Speaking(t, speaking);
@@ -58,10 +65,14 @@ public static class SceneClips
     {
         var scan = new Vector3(0, Wave(t) * 32f, 0);
         var raised = Keys(t, (0.72f, 1f), (0.78f, 0f), (0.92f, 0f), (0.98f, 1f));
-        var (grip, aim) = (Vector3.Lerp(new(0.14f, 1.12f, 0.36f), new(0.14f, 1.54f, 0.33f), raised), Quaternion.Euler(20 - raised * 80, 0, 0));
+        var (grip, aim) = (Vector3.Lerp(new(0.14f, 1.12f, 0.36f), new(0.14f, 1.54f, 0.33f), raised),
+            Quaternion.Euler(20 - raised * 80, 0, 0));
         return Planted.WithHands(side => HandPose.Gripping(side, grip * new Vector3(side, 1, 1), aim)) with
         {
-            Pelvis = scan * 0.4f, Back = scan * 0.6f, Gaze = scan, Brows = raised - 1f,
+            Pelvis = scan * 0.4f,
+            Back = scan * 0.6f,
+            Gaze = scan,
+            Brows = raised - 1f,
         };
     }, HandProps.Binoculars);
 
@@ -69,7 +80,9 @@ public static class SceneClips
     {
         var seated = Pose.Standing.WithHands(side => HandPose.At(side, 0.22f, 0.93f, 0.24f)) with
         {
-            Hips = new(0, SeatHeight + 0.09f - HipHeight, 0), Pelvis = new(-8, 0, 0), Back = new(8 + Wave(t, 3) * 1.5f, 0, 0),
+            Hips = new(0, SeatHeight + 0.09f - HipHeight, 0),
+            Pelvis = new(-8, 0, 0),
+            Back = new(8 + Wave(t, 3) * 1.5f, 0, 0),
             LeftFoot = FootPose.Planted(Left, 0.2f, 0.36f, splay: 16),
             RightFoot = FootPose.Planted(Right, 0.19f, 0.4f, splay: 16, pitch: -9 - Wave(t, 10) * 9),
         };
@@ -81,7 +94,11 @@ public static class SceneClips
     {
         var slouched = new Pose
         {
-            Hips = new(0, -0.045f, -0.08f), Pelvis = new(-12, 0, 0), Back = new(4, 0, 0), Gaze = new(4, 0, 0), Squint = 0.2f,
+            Hips = new(0, -0.045f, -0.08f),
+            Pelvis = new(-12, 0, 0),
+            Back = new(4, 0, 0),
+            Gaze = new(4, 0, 0),
+            Squint = 0.2f,
             LeftHand = HandPose.At(Left, -0.04f, 1.1f, 0.24f, elbow: new(1, -1, 0.6f)),
             RightHand = HandPose.At(Right, -0.02f, 1.04f, 0.27f, elbow: new(1, -1, 0.6f)),
             LeftFoot = FootPose.Planted(Left, 0.06f, 0.08f),
@@ -97,12 +114,16 @@ public static class SceneClips
         var jab = shouting * Wave(t, 8);
         var looming = Planted with
         {
-            Pelvis = new(0, -14, 0), Back = new(5 + shouting * 4, -12, 0), Gaze = new(8, 0, 0), Brows = -1f,
+            Pelvis = new(0, -14, 0),
+            Back = new(5 + shouting * 4, -12, 0),
+            Gaze = new(8, 0, 0),
+            Brows = -1f,
             RightFoot = FootPose.Planted(Right, 0.16f, 0.14f),
             LeftFoot = FootPose.Planted(Left, 0.18f, -0.12f, splay: 35),
         };
         var body = looming.Alive(t, 0.5f).Speaking(t, shouting);
-        var aimed = body.Pinning(side => HandPose.Gripping(side, new(0.18f, 1.2f, 0.68f + jab * 0.035f), Quaternion.Euler(6 + jab * 5, -6, 0)));
+        var aimed = body.Pinning(side =>
+            HandPose.Gripping(side, new(0.18f, 1.2f, 0.68f + jab * 0.035f), Quaternion.Euler(6 + jab * 5, -6, 0)));
         return aimed with { LeftHand = HandPose.Lerp(OnHip(Left), HandPose.Swung(Left, 15, 105 + jab * 15, 30), shouting) };
     }, HandProps.Pistol);
 }

@@ -15,7 +15,8 @@ public static class Accessories
 
     public static Garment Chain(Color color) => figure =>
     {
-        figure.OnChest.Line(color, 5, 0.022f, new(-0.095f, 1.33f), new(-0.075f, 1.24f), new(0, 1.18f), new(0.075f, 1.24f), new(0.095f, 1.33f));
+        figure.OnChest.Line(color, 5, 0.022f, new(-0.095f, 1.33f), new(-0.075f, 1.24f), new(0, 1.18f), new(0.075f, 1.24f),
+            new(0.095f, 1.33f));
         figure.On(Bone.Chest).Ellipsoid(figure.Torso.Front(0, 1.15f, 0.015f), new Vector3(0.048f, 0.048f, 0.018f), color, sides: 8);
     };
 
@@ -35,7 +36,8 @@ public static class Accessories
         foreach (var (y, slant) in new[] { (1.05f, 2f), (1.1f, -3f), (1.15f, 3f) })
         {
             using (figure.On(Bone.Bonds).At(new Vector3(0, y, -0.012f), Quaternion.Euler(0, 0, slant), new Vector3(1, 1, 0.62f)))
-                figure.Mesh.Torus(Vector3.Zero, Vector3.Up, 0.325f, Thickness, Dye.Khaki.Shade(slant < 0f ? 0.8f : 0.95f), sides: 14, tubeSides: 4);
+                figure.Mesh.Torus(Vector3.Zero, Vector3.Up, 0.325f, Thickness, Dye.Khaki.Shade(slant < 0f ? 0.8f : 0.95f), sides: 14,
+                    tubeSides: 4);
         }
     };
 

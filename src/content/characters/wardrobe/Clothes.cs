@@ -15,7 +15,8 @@ public static class Clothes
     };
 
     public static Garment Tie(Color color) => figure =>
-        figure.OnChest.Line(color, 4, (0.026f, 0.06f), new(0, Neckline), new(0, 1.13f)).Line(color, 4, (0.06f, 0f), new(0, 1.13f), new(0, 1.09f));
+        figure.OnChest.Line(color, 4, (0.026f, 0.06f), new(0, Neckline), new(0, 1.13f))
+            .Line(color, 4, (0.06f, 0f), new(0, 1.13f), new(0, 1.09f));
 
     public static Garment BowTie(Color color) => figure =>
     {
@@ -98,7 +99,8 @@ public static class Clothes
 
     public static Garment Cape(Color color) => figure =>
     {
-        var cloth = Hull.On(Bone.Chest, new(0.62f, 0, 0, -0.25f), new(0.621f, 0.33f, 0.06f, -0.27f), new(1.22f, 0.25f, 0.07f, -0.13f), new(1.35f, 0.14f, 0.05f, -0.07f));
+        var cloth = Hull.On(Bone.Chest, new(0.62f, 0, 0, -0.25f), new(0.621f, 0.33f, 0.06f, -0.27f), new(1.22f, 0.25f, 0.07f, -0.13f),
+            new(1.35f, 0.14f, 0.05f, -0.07f));
         figure.Mesh.Cover(cloth with { Sides = 10, Squareness = 3f }, color);
     };
 }

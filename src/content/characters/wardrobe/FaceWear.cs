@@ -21,7 +21,11 @@ public static class FaceWear
     public static Garment Shades(Color frame, Color? lens = null) => figure =>
     {
         var paint = Frames(figure, frame);
-        Vector2[] shape = [new(-0.06f, 0.036f), new(0.068f, 0.042f), new(0.066f, -0.012f), new(0.04f, -0.045f), new(-0.025f, -0.045f), new(-0.055f, -0.012f)];
+        Vector2[] shape =
+        [
+            new(-0.06f, 0.036f), new(0.068f, 0.042f), new(0.066f, -0.012f),
+            new(0.04f, -0.045f), new(-0.025f, -0.045f), new(-0.055f, -0.012f),
+        ];
         foreach (var side in Rig.Sides)
         {
             var center = new Vector2(side * Face.EyeOffset, Face.EyeHeight);
@@ -41,7 +45,8 @@ public static class FaceWear
     {
         var paint = figure.OnFace with { Lift = OverEyes };
         paint.Dot(Dye.Coal, 1, Face.EyeOffset, Face.EyeHeight, 0.058f);
-        (paint with { Lift = 0.006f }).Line(Dye.Coal, 0, 0.014f, new(-0.12f, 1.72f), new(Face.EyeOffset, 1.58f), new(0.175f, 1.54f), new(0.205f, 1.52f));
+        (paint with { Lift = 0.006f })
+            .Line(Dye.Coal, 0, 0.014f, new(-0.12f, 1.72f), new(Face.EyeOffset, 1.58f), new(0.175f, 1.54f), new(0.205f, 1.52f));
     };
 
     public static Garment Scar => figure =>
@@ -49,7 +54,8 @@ public static class FaceWear
         var color = figure.Look.Skin * new Color(0.85f, 0.55f, 0.55f);
         figure.OnFace.Line(color, 0, 0.009f, new(-0.155f, 1.53f), new(-0.115f, 1.45f));
         foreach (var y in new[] { 1.505f, 1.475f })
-            figure.OnFace.Line(color, 1, 0.006f, new(-0.158f + (1.53f - y) * 0.4f, y - 0.006f), new(-0.13f + (1.53f - y) * 0.4f, y + 0.006f));
+            figure.OnFace.Line(color, 1, 0.006f, new(-0.158f + (1.53f - y) * 0.4f, y - 0.006f),
+                new(-0.13f + (1.53f - y) * 0.4f, y + 0.006f));
     };
 
     public static Garment Blush => figure =>

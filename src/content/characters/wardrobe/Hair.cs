@@ -11,7 +11,8 @@ public static class Hair
     public static Garment Short(Color color) => figure => figure.Mesh.Cover(figure.Head, color, Hairline, Rig.Height, thickness: 0.022f);
 
     /// <summary>Only the back and sides, which is what shows below a hat.</summary>
-    public static Garment Sides(Color color) => figure => figure.Mesh.Cover(figure.Head, color, Hairline, UnderHat, thickness: 0.014f, gap: 45f);
+    public static Garment Sides(Color color) =>
+        figure => figure.Mesh.Cover(figure.Head, color, Hairline, UnderHat, thickness: 0.014f, gap: 45f);
 
     /// <summary>What is left round a bald crown.</summary>
     public static Garment Tufts(Color color) => figure =>
@@ -29,7 +30,8 @@ public static class Hair
 
     public static Garment Spikes(Color color) => Short(color) + (figure =>
     {
-        foreach (var (angle, y) in new[] { (0f, 1.74f), (45f, 1.75f), (-45f, 1.75f), (0f, 1.8f), (110f, 1.76f), (-110f, 1.76f), (180f, 1.75f) })
+        (float, float)[] roots = [(0, 1.74f), (45, 1.75f), (-45, 1.75f), (0, 1.8f), (110, 1.76f), (-110, 1.76f), (180, 1.75f)];
+        foreach (var (angle, y) in roots)
             Spike(figure, color, angle, y, radius: 0.08f, length: 0.15f);
     });
 
@@ -66,7 +68,8 @@ public static class Hair
         Lock(figure, color, new(0, 1.65f, -0.3f), new(0.095f, 0.22f, 0.085f), new(6, 0, 0));
     });
 
-    public static Garment Bun(Color color) => Swept(color) + (figure => Lock(figure, color, new(0, 1.84f, -0.09f), new(0.1f), default, sides: 12));
+    public static Garment Bun(Color color) =>
+        Swept(color) + (figure => Lock(figure, color, new(0, 1.84f, -0.09f), new(0.1f), default, sides: 12));
 
     public static Garment Beard(Color color, float thickness = 0.026f) => figure =>
         figure.Mesh.Cover(figure.Head, color, figure.Head.Bottom, BeardLine, thickness);
@@ -78,7 +81,8 @@ public static class Hair
     public static Garment Moustache(Color color, float curl = -15f) => figure =>
     {
         foreach (var side in Rig.Sides)
-            Lock(figure, color, figure.Head.Front(side * 0.046f, 1.486f, 0.012f), new(0.056f, 0.02f, 0.02f), new(0, side * 14, side * curl), 6);
+            Lock(figure, color, figure.Head.Front(side * 0.046f, 1.486f, 0.012f), new(0.056f, 0.02f, 0.02f), new(0, side * 14, side * curl),
+                6);
     };
 
     private static Garment Swept(Color color) => figure =>

@@ -70,7 +70,8 @@ public static class Hats
     {
         figure.Mesh.Cover(figure.Head, color, new Hem(1.665f, 1.61f), new Hem(1.715f, 1.66f), thickness: 0.032f);
         foreach (var side in Rig.Sides)
-            figure.On(Bone.Head).Cone(new Vector3(0, 1.64f, -0.21f), new Vector3(side * 0.1f, 1.5f, -0.36f), 0.014f, 0.04f, color, sides: 4);
+            figure.On(Bone.Head)
+                .Cone(new Vector3(0, 1.64f, -0.21f), new Vector3(side * 0.1f, 1.5f, -0.36f), 0.014f, 0.04f, color, sides: 4);
     };
 
     /// <summary>Covers the whole head but for a window whose lower edge lies at <paramref name="opening"/>.</summary>
@@ -91,7 +92,8 @@ public static class Hats
             {
                 var angle = float.Lerp(gap, 360f - gap, (leaf + 0.5f) / leaves);
                 var normal = (hull.Normal(angle, y) + Vector3.Up * 0.45f).Normalized();
-                using (figure.On(bone).At(hull.Point(angle, y, lift), Quaternion.LookRotation(normal) * Quaternion.Euler(0, 0, leaf % 3 * 14 - 14)))
+                var askew = Quaternion.Euler(0, 0, leaf % 3 * 14 - 14);
+                using (figure.On(bone).At(hull.Point(angle, y, lift), Quaternion.LookRotation(normal) * askew))
                     figure.Mesh.Ellipsoid(Vector3.Zero, new Vector3(0.085f, 0.105f, 0.02f), leaf % 2 == 0 ? light : dark, sides: 4);
             }
         }
@@ -105,7 +107,8 @@ public static class Hats
     public static Garment Headphones(Color color) => figure =>
     {
         const int Links = 6;
-        static Vector3 Band(int link) => new(0.25f * float.CosPi((float)link / Links), 1.6f + 0.25f * float.SinPi((float)link / Links), 0.02f);
+        static Vector3 Band(int link) =>
+            new(0.25f * float.CosPi((float)link / Links), 1.6f + 0.25f * float.SinPi((float)link / Links), 0.02f);
         for (var link = 0; link < Links; link++)
             figure.On(Bone.Head).Cylinder(Band(link), Band(link + 1), 0.022f, color, sides: 4);
         foreach (var side in Rig.Sides)
@@ -134,7 +137,10 @@ public static class Hats
         Round(flat, color, new(0.19f, -0.006f), new(radius, -0.006f), new(radius, 0.012f), new(0.205f, 0.018f));
         var disc = flat.ToMesh("Brim");
         Vertex Curled(Vertex vertex) =>
-            vertex with { Position = vertex.Position + Vector3.Up * curl * Scalar.SmoothStep(0.19f, radius * 1.1f, MathF.Abs(vertex.Position.X)) };
+            vertex with
+            {
+                Position = vertex.Position + Vector3.Up * curl * Scalar.SmoothStep(0.19f, radius * 1.1f, MathF.Abs(vertex.Position.X)),
+            };
         mesh.Append(new Mesh(disc.Name).Set([.. disc.Vertices.ToArray().Select(Curled)], disc.Indices));
     }
 }

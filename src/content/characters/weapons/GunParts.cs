@@ -28,7 +28,8 @@ public static class GunParts
 
         /// <summary>A chamfered box between two corners of the side view.</summary>
         public MeshBuilder Block(Color color, float width, Vector2 from, Vector2 to) =>
-            mesh.Box(new Vector3(0, (from.Y + to.Y) / 2f, (from.X + to.X) / 2f), new Vector3(width, to.Y - from.Y, to.X - from.X), color, Chamfer);
+            mesh.Box(new Vector3(0, (from.Y + to.Y) / 2f, (from.X + to.X) / 2f), new Vector3(width, to.Y - from.Y, to.X - from.X), color,
+                Chamfer);
 
         /// <summary>A profile of (radius, z) spun about a line along the gun.</summary>
         public MeshBuilder Turned(Color color, float height, params ReadOnlySpan<Vector2> profile)
@@ -56,14 +57,16 @@ public static class GunParts
         public MeshBuilder Vents(Color color, float width, float from, float to, int count, float height = Bore)
         {
             for (var vent = 0; vent < count; vent++)
-                mesh.Box(new Vector3(0, height, float.Lerp(from, to, vent / (count - 1f))), new Vector3(width + 0.004f, 0.018f, 0.032f), color);
+                mesh.Box(new Vector3(0, height, float.Lerp(from, to, vent / (count - 1f))), new Vector3(width + 0.004f, 0.018f, 0.032f),
+                    color);
             return mesh;
         }
 
         /// <summary>The action, with the trigger and its guard below.</summary>
         public MeshBuilder Receiver(Color color, float width = 0.062f) => mesh
             .Block(color, width, new(-0.08f, 0.055f), new(0.2f, 0.14f))
-            .Slab(Dye.Coal, 0.016f, new(0.03f, 0.0f), new(0.1f, 0.0f), new(0.115f, 0.06f), new(0.1f, 0.06f), new(0.09f, 0.012f), new(0.03f, 0.012f))
+            .Slab(Dye.Coal, 0.016f, new(0.03f, 0.0f), new(0.1f, 0.0f), new(0.115f, 0.06f), new(0.1f, 0.06f), new(0.09f, 0.012f),
+                new(0.03f, 0.012f))
             .Slab(Dye.Steel, 0.01f, new(0.05f, 0.06f), new(0.07f, 0.02f), new(0.068f, 0.06f));
 
         public MeshBuilder PistolGrip(Color color) =>
@@ -72,11 +75,13 @@ public static class GunParts
         /// <summary>A hunter's one-piece stock, which runs on under the barrel to <paramref name="end"/>.</summary>
         public MeshBuilder SportingStock(Color color, Color pad, float end) => mesh
             .Slab(color, 0.072f, new(-0.34f, -0.075f), new(-0.1f, 0f), new(-0.045f, -0.05f), new(0.005f, -0.04f), new(0.035f, 0.035f),
-                new(end - 0.04f, 0.048f), new(end, 0.095f), new(-0.05f, 0.095f), new(-0.1f, 0.06f), new(-0.15f, 0.095f), new(-0.34f, 0.085f))
+                new(end - 0.04f, 0.048f), new(end, 0.095f), new(-0.05f, 0.095f), new(-0.1f, 0.06f), new(-0.15f, 0.095f),
+                    new(-0.34f, 0.085f))
             .Block(pad, 0.08f, new(-0.37f, -0.082f), new(-0.335f, 0.092f));
 
         public MeshBuilder SolidStock(Color color, Color pad) => mesh
-            .Slab(color, 0.056f, new(-0.32f, -0.04f), new(-0.24f, -0.04f), new(-0.15f, 0.05f), new(-0.07f, 0.06f), new(-0.07f, 0.125f), new(-0.32f, 0.125f))
+            .Slab(color, 0.056f, new(-0.32f, -0.04f), new(-0.24f, -0.04f), new(-0.15f, 0.05f), new(-0.07f, 0.06f), new(-0.07f, 0.125f),
+                new(-0.32f, 0.125f))
             .Block(pad, 0.07f, new(-0.35f, -0.05f), new(-0.315f, 0.135f))
             .Block(pad, 0.066f, new(-0.28f, 0.11f), new(-0.14f, 0.15f));
 
@@ -108,7 +113,8 @@ public static class GunParts
             mesh.Turned(Glass.Shade(0.4f), SightLine, new(0, Eyepiece + 0.008f), new(0.03f, Eyepiece + 0.008f));
             foreach (var hair in new[] { new Vector3(0.06f, 0.001f, 0), new Vector3(0.001f, 0.06f, 0) })
                 mesh.Box(new Vector3(0, SightLine, Eyepiece + 0.007f), hair, Glass);
-            mesh.Turned(trim, SightLine, new(0.03f, Eyepiece + 0.008f), new(0.031f, Eyepiece), new(Rim, Eyepiece), new(Rim, Eyepiece + 0.018f));
+            mesh.Turned(trim, SightLine, new(0.03f, Eyepiece + 0.008f), new(0.031f, Eyepiece), new(Rim, Eyepiece),
+                new(Rim, Eyepiece + 0.018f));
             mesh.Turned(body, SightLine, new(Rim, Eyepiece + 0.018f), new(0.034f, Eyepiece + 0.05f), new(Waist, Eyepiece + 0.075f),
                 new(Waist, end - 0.11f), new(bell, end - 0.06f), new(bell, end - 0.018f));
             mesh.Turned(trim, SightLine, new(bell, end - 0.018f), new(bell + 0.004f, end), new(bell - 0.007f, end));

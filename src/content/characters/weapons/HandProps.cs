@@ -17,7 +17,8 @@ public static class HandProps
         foreach (var side in Rig.Sides)
         {
             var eye = new Vector3(side * 0.072f, 0, -0.1f);
-            mesh.Cone(eye, eye with { Z = 0.12f }, 0.04f, 0.062f, Dye.Coal).Ellipsoid(eye with { Z = 0.12f }, new(0.05f, 0.05f, 0.012f), Dye.Sky, 8);
+            mesh.Cone(eye, eye with { Z = 0.12f }, 0.04f, 0.062f, Dye.Coal)
+                .Ellipsoid(eye with { Z = 0.12f }, new(0.05f, 0.05f, 0.012f), Dye.Sky, 8);
         }
     });
 }

@@ -10,25 +10,32 @@ public static class SniperRifles
     public static IReadOnlyList<Weapon> All { get; } =
     [
         Weapon.Gun("Woodsman", 0.88f, mesh => mesh
-            .SportingStock(Walnut, Coal, end: 0.52f).Receiver(Gunmetal, 0.056f).Tube(Gunmetal, 0.018f, 0.2f, 0.88f).Bands(Steel, 0.024f, 0.46f, 0.85f, 2)
+            .SportingStock(Walnut, Coal, end: 0.52f).Receiver(Gunmetal, 0.056f)
+            .Tube(Gunmetal, 0.018f, 0.2f, 0.88f).Bands(Steel, 0.024f, 0.46f, 0.85f, 2)
             .Scope(Gunmetal, Brass)),
         Weapon.Gun("Ranger", 0.92f, mesh => mesh
             .SolidStock(Olive, Coal).PistolGrip(Olive).Receiver(Gunmetal).Block(Olive, 0.074f, new(0.19f, 0.045f), new(0.52f, 0.115f))
-            .Magazine(Coal, 0.1f).Tube(Coal, 0.019f, 0.2f, 0.85f).Tube(Gunmetal, 0.029f, 0.84f, 0.92f).Bipod(Gunmetal, 0.48f).Scope(Olive, Coal)),
+            .Magazine(Coal, 0.1f).Tube(Coal, 0.019f, 0.2f, 0.85f).Tube(Gunmetal, 0.029f, 0.84f, 0.92f)
+            .Bipod(Gunmetal, 0.48f).Scope(Olive, Coal)),
         Weapon.Gun("Dune", 0.96f, mesh => mesh
             .FrameStock(Khaki, Leather).PistolGrip(Leather).Receiver(Khaki).Block(Khaki, 0.07f, new(0.19f, 0.06f), new(0.54f, 0.145f))
             .Vents(Coal, 0.07f, 0.27f, 0.48f, 4, 0.11f).Magazine(Leather, 0.17f, curve: 0.045f).Tube(Gunmetal, 0.016f, 0.5f, 0.96f)
             .Slab(Gunmetal, 0.014f, new(0.86f, 0.1f), new(0.91f, 0.1f), new(0.9f, 0.17f)).Scope(Leather, Khaki, 0.3f, 0.038f)),
         Weapon.Gun("Whisper", 0.86f, mesh => mesh
             .FrameStock(Coal, Teal).PistolGrip(Coal).Receiver(Slate).Block(Coal, 0.076f, new(0.19f, 0.05f), new(0.38f, 0.135f))
-            .Magazine(Teal, 0.12f, curve: 0.015f).Tube(Slate, 0.043f, 0.36f, 0.86f).Bands(Teal, 0.047f, 0.42f, 0.8f, 3).Scope(Coal, Teal, 0.36f, 0.052f)),
+            .Magazine(Teal, 0.12f, curve: 0.015f).Tube(Slate, 0.043f, 0.36f, 0.86f)
+            .Bands(Teal, 0.047f, 0.42f, 0.8f, 3).Scope(Coal, Teal, 0.36f, 0.052f)),
         Weapon.Gun("Glacier", 1f, mesh => mesh
-            .SportingStock(Snow, Sky, end: 0.6f).Receiver(Sky).Magazine(Sky, 0.09f).Tube(Steel, 0.02f, 0.2f, 0.92f).Bands(Snow, 0.033f, 0.62f, 0.76f, 3, 0.045f)
-            .Vents(Sky, 0.072f, 0.34f, 0.5f, 3, 0.072f).Turned(Sky, GunParts.Bore, new(0.018f, 0.88f), new(0.042f, 0.92f), new(0.02f, 1f), new(0, 1f))
+            .SportingStock(Snow, Sky, end: 0.6f).Receiver(Sky).Magazine(Sky, 0.09f)
+            .Tube(Steel, 0.02f, 0.2f, 0.92f).Bands(Snow, 0.033f, 0.62f, 0.76f, 3, 0.045f)
+            .Vents(Sky, 0.072f, 0.34f, 0.5f, 3, 0.072f)
+            .Turned(Sky, GunParts.Bore, new(0.018f, 0.88f), new(0.042f, 0.92f), new(0.02f, 1f), new(0, 1f))
             .Scope(Snow, Sky, 0.4f, 0.054f)),
         Weapon.Gun("Anvil", 1.1f, mesh => mesh
-            .SolidStock(Gunmetal, Orange).PistolGrip(Coal).Receiver(Gunmetal, 0.085f).Block(Orange, 0.092f, new(0.19f, 0.045f), new(0.62f, 0.15f))
-            .Vents(Coal, 0.092f, 0.26f, 0.56f, 6).Magazine(Coal, 0.15f).Tube(Gunmetal, 0.027f, 0.6f, 1f).Block(Gunmetal, 0.12f, new(0.97f, 0.065f), new(1.1f, 0.135f))
+            .SolidStock(Gunmetal, Orange).PistolGrip(Coal).Receiver(Gunmetal, 0.085f)
+            .Block(Orange, 0.092f, new(0.19f, 0.045f), new(0.62f, 0.15f))
+            .Vents(Coal, 0.092f, 0.26f, 0.56f, 6).Magazine(Coal, 0.15f).Tube(Gunmetal, 0.027f, 0.6f, 1f)
+            .Block(Gunmetal, 0.12f, new(0.97f, 0.065f), new(1.1f, 0.135f))
             .Vents(Orange, 0.12f, 1.01f, 1.06f, 2).Bipod(Steel, 0.58f).Scope(Gunmetal, Orange, 0.38f, 0.052f)),
         Weapon.Gun("Clockwork", 0.98f, Clockwork),
         Weapon.Gun("Pulse", 1f, Pulse),
@@ -63,8 +70,10 @@ public static class SniperRifles
 
     private static void Dragon(MeshBuilder mesh)
     {
-        mesh.SportingStock(Red, Gold, end: 0.5f).Receiver(Gold, 0.078f).Tube(Gold, 0.027f, 0.2f, 0.9f).Bands(Red, 0.033f, 0.54f, 0.74f, 3).Scope(Gold, Red, 0.38f, 0.05f);
-        mesh.Slab(Gold, 0.08f, new(0.82f, 0.06f), new(0.9f, 0.035f), new(1.02f, 0.04f), new(0.92f, 0.09f), new(1.05f, 0.115f), new(1.04f, 0.15f),
+        mesh.SportingStock(Red, Gold, end: 0.5f).Receiver(Gold, 0.078f).Tube(Gold, 0.027f, 0.2f, 0.9f)
+            .Bands(Red, 0.033f, 0.54f, 0.74f, 3).Scope(Gold, Red, 0.38f, 0.05f);
+        mesh.Slab(Gold, 0.08f, new(0.82f, 0.06f), new(0.9f, 0.035f), new(1.02f, 0.04f), new(0.92f, 0.09f), new(1.05f, 0.115f),
+            new(1.04f, 0.15f),
             new(0.96f, 0.15f), new(0.91f, 0.185f), new(0.82f, 0.15f));
         mesh.Slab(Snow, 0.06f, new(1f, 0.11f), new(1.02f, 0.075f), new(1.035f, 0.115f));
         mesh.Slab(Gold, 0.02f, new(-0.33f, -0.06f), new(-0.3f, -0.15f), new(-0.25f, -0.08f), new(-0.2f, -0.11f), new(-0.15f, -0.01f));

@@ -6,7 +6,8 @@ public sealed record Weapon(Mesh Mesh, Vector3 Muzzle)
     public string Name => Mesh.Name;
 
     /// <summary>A gun whose bore ends <paramref name="length"/> ahead of the grip.</summary>
-    public static Weapon Gun(string name, float length, Action<MeshBuilder> shape) => new(Model(name, shape), new Vector3(0, GunParts.Bore, length));
+    public static Weapon Gun(string name, float length, Action<MeshBuilder> shape) =>
+        new(Model(name, shape), new Vector3(0, GunParts.Bore, length));
 
     public static Mesh Model(string name, Action<MeshBuilder> shape)
     {
