@@ -4,7 +4,7 @@ namespace Nightjar.Content;
 /// Collects the grounds and props of a level. Lay the grounds first: each replaces what lay there before, and a prop stands on the
 /// ground found under it. Plain data: a worker job may build one, and a seed always gives the same result.
 /// </summary>
-public sealed class Scenery(Setting setting, int seed = 0)
+public class Scenery(Setting setting, int seed = 0)
 {
     private const float PropCell = 22f;
     private const float BackdropCell = 1000f;
