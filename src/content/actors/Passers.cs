@@ -1,0 +1,30 @@
+namespace Nightjar.Content;
+
+/// <summary>The people and the traffic that have no part in the job.</summary>
+public static class Passers
+{
+    private const float CarRadius = 1.2f;
+    private static readonly Material CarPaint = Material.Toon();
+
+    public static Template Pedestrian { get; } = Bystander(look: null);
+
+    public static IReadOnlyList<Template> Traffic { get; } = [.. Cars.All.Select(model => new Template(model.Body.Name, root => BuildCar(root, model)))];
+
+    /// <param name="look">By default, any of the townsfolk.</param>
+    public static Template Bystander(Look? look) => new("Pedestrian", root =>
+    {
+        new Actor(root, look == null ? Townsfolk.PassersBy : [look], Controllers.PasserBy).WithRandomLook().Walking(PathMoverType.Ped, pauses: false);
+        root.Add(new PedMonoProvider());
+    });
+
+    private static void BuildCar(SceneObject root, CarModel model)
+    {
+        root.MakeEntity().Add(new PedCarMonoProvider());
+        root.Add(new NavMeshAgentMonoProvider { Value = new() { Value = root.Add(new NavMeshAgent { IsVehicle = true, Radius = CarRadius }) } });
+        root.Add(new PathMovementMonoProvider { Value = new() { PathMoverType = PathMoverType.Car, IsBackToBeginOfPath = true } });
+
+        // One mesh, wheels and all: traffic is only ever seen from afar, where a turning wheel is not worth four more draws.
+        root.Add(new MeshRenderer(model.Parked.Mesh, CarPaint));
+        root.Add(new CarColor { carColor = [Color.White, Color.Hex(0xF2EADB), Color.Hex(0xE2ECF5)] });
+    }
+}

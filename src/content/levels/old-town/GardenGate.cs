@@ -1,0 +1,47 @@
+namespace Nightjar.Content;
+
+public static partial class OldTown
+{
+    /// <summary>A guard stands in the only gate with his back turned. Beyond him a second one can be knifed or dodged.</summary>
+    private static void GardenGate(Level level)
+    {
+        level.Bounds((-9, -3), (9, 34));
+        level.Courtyard((-9, -3), (9, 34));
+        level.Lawn((-8.6, 11), (-1.6, 19.4));
+        level.Lawn((1.6, 11), (8.6, 19.4));
+        level.Lawn((-8.6, 23.6), (-1.6, 29.4));
+        level.Lawn((1.6, 23.6), (8.6, 29.4));
+        level.Ground(Surfaces.Gravel, (-1.6, 10), (1.6, 30));
+        level.Ground(Surfaces.Gravel, (-9, 19.4), (9, 23.6));
+        level.BusyVista(from: 34, site: 88);
+
+        level.Wall((-9, 10), (-0.9, 10));
+        level.Wall((0.9, 10), (9, 10));
+        level.Hedge((-9, 30.2), (-1.8, 30.2));
+        level.Hedge((1.8, 30.2), (9, 30.2));
+        level.Place(Town.Mosaic, (0, 4.5));
+        level.Place(Market.Kiosk, (-7, 6.5), turn: -90);
+        level.Place(Town.PosterColumn, (6.5, 7));
+        level.Place(Town.YellowParasol, (6, 2));
+        level.Place(Street.Bench, (-4, 9));
+        level.Row(Plants.Planter, (-2.2, 8.9), (2.6, 8.9), count: 2);
+        level.Place(Town.Monument, (5, 26.5));
+        level.Place(Plants.LemonTree, (-6.5, 13.5));
+        level.Place(Plants.LemonTree, (6.5, 13.5));
+        level.Row(Plants.Cypress, (-7.8, 28.6), (-3.4, 28.6), count: 3);
+        level.Row(Plants.Lavender, (-2.3, 12), (-2.3, 15.5), count: 4);
+        level.Row(Plants.Lavender, (2.3, 12), (2.3, 15.5), count: 4);
+
+        level.Player(at: (0, 0));
+        level.Sentry(at: (0, 10.2), facing: 0);
+        level.Guard(patrol: [(-7.5, 21.5), (7.5, 21.5)]);
+        level.Bush(at: (-3, 17.8));
+        level.Bush(at: (3.2, 17.8));
+        level.Money(at: (7.4, 25));
+        level.Money(at: (-6.5, 25.5));
+        level.Exit(at: (0, 30.2));
+
+        level.Hint(Tutorials.StealthKill, goTo: (0, 10.2));
+        level.Hint(Tutorials.CompleteTutorials, goTo: (0, 30.2));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Nightjar.Content;
+
+public static partial class OldTown
+{
+    /// <summary>Walk, take the key, open the case, shoot. The one guard keeps to his garden, to be looked at.</summary>
+    private static void MarketDay(Level level)
+    {
+        level.Bounds((-9, -3), (9, 30));
+        level.Courtyard((-9, -3), (9, 30));
+        level.Inlay(Surfaces.Cobbles, (-2, -3), (2, 25));
+        level.Lawn((-8.6, 10), (-3.6, 23));
+        level.Platform((-9, 25), (9, 30));
+        level.Balustrade((-9, 29.7), (9, 29.7));
+        level.Balustrade((-9, 25.2), (9, 25.2));
+        level.BusyVista(from: 30, site: 102);
+
+        level.Place(Market.FruitStall, (-6.8, 1.5), turn: -90);
+        level.Place(Market.FlowerStall, (-6.8, 5.5), turn: -90);
+        level.Place(Market.GreensStall, (7.2, 3), turn: 90);
+        level.Place(Market.IceCreamCart, (4, 6.2));
+        level.Place(Town.Fountain, (5.4, 17));
+        level.Place(Town.RedParasol, (6.5, 22.8));
+        level.Place(Goods.CrateStack, (7.3, 9), turn: 90);
+        level.Place(Plants.LemonTree, (-7.6, 11));
+        level.Place(Plants.BlossomTree, (-7.4, 22));
+        level.Hedge((-3.3, 10), (-3.3, 24.8));
+        level.Hedge((-9, 9.6), (-2.9, 9.6));
+        level.Row(Street.Lamp, (2.4, 1), (2.4, 23), count: 3);
+        level.Row(Plants.FlowerPot, (-1.6, 24.3), (1.6, 24.3), count: 2);
+        level.Line(Town.Bunting, (-9, 7), (9, 8));
+
+        level.Player(at: (0, 0));
+        level.Guard(patrol: [(-5.8, 21), (-5.8, 12)]);
+        level.Crowd([(2.9, 14), (2.9, 20), (8.2, 20), (8.2, 14)], count: 2);
+        level.Bystander((-5.2, 1.6), facing: -90, Controllers.Talking);
+        level.Money(at: (-3.5, 5));
+        level.Key(at: (4.2, 11));
+        level.RifleCase(at: (0, 22), keys: 1);
+        level.SniperPoint(at: (0, 28));
+
+        level.Target(at: (0, 96), doing: Controllers.Phoning, isTutorial: true);
+        level.Place(Town.TealParasol, (-2.8, 98));
+        level.Place(Town.YellowParasol, (3, 99));
+        level.Crowd([(-7, 101), (7, 101), (7, 103), (-7, 103)], count: 3);
+
+        level.Hint(Tutorials.Movement);
+        level.Hint(Tutorials.GetCaseKey, goTo: (4.2, 11));
+        level.Hint(Tutorials.GoToShooting, goTo: (0, 22));
+        level.Hint(Tutorials.AimAssist);
+        level.Hint(Tutorials.Aim);
+        level.Hint(Tutorials.Shoot);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Nightjar.Testing;
+
+public static partial class Walkthroughs
+{
+    private static Action<Harness>[] OldTown =>
+    [
+        marketDay => marketDay
+            .Walk((-3.5, 5), (4.2, 11), (0, 14), (0, 22))
+            .Shoot(target: 0),
+
+        narrowLane => narrowLane
+            .Walk((0, 16), (2, 17.6), (3.6, 17.6))
+            .WaitForGuard(0, near: (0, 14), heading: 180)
+            .Unhide()
+            .Walk((0, 20), (0, 31)),
+
+        gardenGate => gardenGate
+            .Walk((0, 7))
+            .Knife(guard: 0)
+            .Walk((0, 13), (-3, 17.8))
+            .WaitForGuard(1, near: (3, 21.5), heading: 90)
+            .Walk((0, 25), (0, 31)),
+
+        fountainCourt => fountainCourt
+            .Walk((0, 4), (2.6, 8))
+            .WaitForGuard(0, near: (4.3, 14), heading: 0)
+            .Walk((4, 11))
+            .Knife(guard: 0)
+            .Walk((0, 22), (-1, 28))
+            .Shoot(target: 0, inTheHead: true)
+            .Shoot(target: 1),
+
+        grandHotel => grandHotel
+            .Walk((0.5, 6.8))
+            .WaitForGuard(0, near: (-2, 11), heading: 270)
+            .Walk((6.5, 15.6), (7.6, 20), (7.6, 25))
+            .WaitForCamera(0, heading: 200)
+            .Walk((5, 28.5), (5, 30))
+            .Walk((0, 36))
+            .ShootBarrel(0)
+            .Shoot(target: 2, inTheHead: true),
+    ];
+}

@@ -1,0 +1,28 @@
+namespace Nightjar.Testing;
+
+/// <summary>A way to win each level of the campaign, from its start to the level-complete screen.</summary>
+public static partial class Walkthroughs
+{
+    private static Action<Harness>[][] Packs =>
+    [
+        OldTown,
+    ];
+
+    /// <summary>Plays the level that has just started.</summary>
+    /// <exception cref="InvalidOperationException">The player was seen, or the game logged an error.</exception>
+    /// <exception cref="TimeoutException">A step did not lead where it should.</exception>
+    public static Harness Win(this Harness game)
+    {
+        Packs[game.Level.Pack][game.Level.Index](game);
+        return game.WaitUntil(() => game.IsWon, seconds: 10);
+    }
+
+    /// <summary>Leaves the level-complete screen for the next level, past any advert.</summary>
+    public static Harness NextLevel(this Harness game)
+    {
+        var finished = game.Player;
+        game.Click(game.Ui.LevelCompleteScreen.NEXT);
+        game.Engine.CloseAdvertIfAny();
+        return game.WaitUntil(() => !finished.IsAlive && game.Player.IsAlive && game.State == GameState.LevelStart);
+    }
+}
