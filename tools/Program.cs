@@ -8,6 +8,7 @@ internal static class Program
     {
         var tools = new RootCommand("Tools for Nightjar's developers.")
         {
+            PlayCommand.Create(),
             ShotsCommand.Create(),
             BakeTerrainCommand.Create(),
         };

@@ -31,7 +31,7 @@ public sealed class Harness : IDisposable
     public (int Pack, int Index) Level => (Data.PlayerData.CurrentLevelPackIndex, Data.PlayerData.CurrentLevelIndex);
 
     /// <summary>The level-complete screen is up. The exit shows it without changing the state.</summary>
-    public bool IsWon => Ui.LevelCompleteScreen.screenIsShow;
+    public bool IsWon => Ui.LevelCompleteScreen.SceneObject.ActiveSelf;
 
     /// <summary>Launches the game and waits for its lobby or, with no save in the data directory, for its first level.</summary>
     /// <param name="level">Starts in this level, as a player who has passed those before it.</param>

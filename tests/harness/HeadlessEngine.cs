@@ -39,6 +39,9 @@ public sealed class HeadlessEngine : IDisposable
         _last = this;
     }
 
+    /// <summary>Raised after each frame, for whoever films or measures a run.</summary>
+    public event Action? Stepped;
+
     public Runtime Runtime { get; }
     public FakeTimeProvider Clock { get; }
     public RecordingLogger Log { get; } = new();
@@ -53,6 +56,7 @@ public sealed class HeadlessEngine : IDisposable
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Runtime.Step(FrameSeconds);
             Log.ThrowIfUnexpectedErrors();
+            Stepped?.Invoke();
         }
 
         return this;

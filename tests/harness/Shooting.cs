@@ -48,7 +48,7 @@ public static class Shooting
                 if (isOnIt && (off < OnTheMark * (isRightThing == null ? 1 : 3) || game.Data.IsOnLevel(TutorialLevels.First)))
                     return game;
 
-                var drag = (camera.WorldToScreen(mark()) - new Vector3(game.Engine.Runtime.ScreenSize / 2, 0f)).WithZ0() * DragShare;
+                var drag = new Vector3(camera.WorldToScreen(mark()).AsVector2() - game.Engine.Runtime.ScreenSize / 2, 0f) * DragShare;
                 game.Engine.Input.MovePointer(Input.Pointer.Position + drag.ClampLength(LongestDrag).AsVector2());
             }
 
@@ -63,8 +63,6 @@ public static class Shooting
             return game.WaitUntil(() => game.State != GameState.InSniperScope);
         }
     }
-
-    private static Vector3 WithZ0(this Vector3 pixel) => pixel with { Z = 0f };
 
     private static bool IsLoaded(Harness game) => !game.Player.Has<Timer<ReloadTimer>>() && game.All<CurrentBulletMarker>().Count == 0;
 }

@@ -43,7 +43,8 @@ public static class Cameras
 
     private static (CameraType Role, LayerMask Shows, RigCamera Camera)[] Roles() =>
     [
-        (CameraType.LobbyCamera, Overview, new() { Offset = new(0f, 1.5f, -5f), LookOffset = new(0f, 1f, 0f), FieldOfView = 35f }),
+        (CameraType.LobbyCamera, Overview,
+            new() { Offset = LobbyStage.CameraOffset, LookOffset = LobbyStage.CameraAim, FieldOfView = LobbyStage.FieldOfView }),
         (CameraType.StartLevelCamera, Overview, new() { Offset = new(0f, 6.5f, -7.5f), LookOffset = new(0f, 0.5f, 5f), FieldOfView = 50f }),
         (CameraType.TPCamera, Overview,
             new() { Offset = ThirdPersonOffset, LookOffset = new(0f, 0f, 2.2f), FollowLag = 0.15f, LookLag = 0.15f, BlendTime = 0.6f }),

@@ -3,7 +3,7 @@ namespace Nightjar.Content;
 /// <summary>What the player heads for, wired for play: the ladder, the rifle case, the sniper point and the exit.</summary>
 public static class Goals
 {
-    private const float LedgeHeight = 2f;
+    private const float RifleMiddle = 0.36f;
     private const float LidSeconds = 1.1f;
     private static readonly AnimatorController Lid = DescribeLid();
 
@@ -15,9 +15,9 @@ public static class Goals
         {
             Value = new()
             {
-                StartPoint = ladder.AddChild("Foot", new Vector3(0f, 0f, -0.42f)).Transform,
-                UpPoint = ladder.AddChild("Top", new Vector3(0f, LedgeHeight, -0.42f)).Transform,
-                EndPoint = ladder.AddChild("Landing", new Vector3(0f, LedgeHeight, 0.5f)).Transform,
+                StartPoint = ladder.AddChild("Foot", new Vector3(0f, 0f, -ClimbClip.WallDistance)).Transform,
+                UpPoint = ladder.AddChild("Top", new Vector3(0f, ClimbClip.LedgeHeight, -ClimbClip.WallDistance)).Transform,
+                EndPoint = ladder.AddChild("Landing", new Vector3(0f, ClimbClip.LedgeHeight, ClimbClip.Advance - ClimbClip.WallDistance)).Transform,
             },
         });
     }
@@ -39,8 +39,8 @@ public static class Goals
                 NeededKeys = keys,
                 WorldUiPanel = row.Panel.AsSign(),
                 Keys = row.Slots,
-                EnableKeys = row.LitSlots,
-                WeHaveAllKeysIndicator = row.AllKeys,
+                EnableKeys = row.Keys,
+                WeHaveAllKeysIndicator = row.AllKeysIndicator,
             },
         });
     }
@@ -62,14 +62,14 @@ public static class Goals
     {
         exit.MakeEntity().MakeInteraction(InteractionType.LevelComplete, new BoxCollider { Size = new(2.4f, 2f, 0.5f), Center = Vector3.Up });
         WorldPanels.Pin(exit, new Vector3(0f, 1.2f, 0f), Icons.Flag).AsSign();
-        //BEACON
+        exit.AddExitBeacon(1.1f);
     }
 
     /// <summary>The equipped rifle, on its side along X.</summary>
     private static void LayRifle(SceneObject owner, Vector3 at)
     {
-        var rack = owner.AddChild("Rifle", at, Quaternion.Euler(0f, 90f, 90f)).MakeEntity();
-        rack.Add(new SniperRifleSkinMonoProvider { Value = new() { SniperRifles = /*RIFLES*/[] } });
+        var rack = owner.AddChild("Rifle", at - Vector3.Right * RifleMiddle, Quaternion.Euler(0f, 90f, 90f)).MakeEntity();
+        rack.Add(new SniperRifleSkinMonoProvider { Value = new() { SniperRifles = [.. SniperRifles.All.Select(rifle => rifle.AddTo(rack).Object)] } });
     }
 
     private static AnimatorController DescribeLid()

@@ -7,6 +7,7 @@ public static class HidingPlaces
     private const float BushReach = 0.75f;
 
     private const float DoorSeconds = 2f;
+    private static readonly Color Leaf = Color.Hex(0x6CCB45);
     private static readonly Vector3 Doorstep = new(0f, 0f, -1.75f);
     private static readonly Vector3 DoorMat = new(0f, 0f, -0.85f);
     private static readonly AnimatorController Door = DescribeDoor();
@@ -14,8 +15,8 @@ public static class HidingPlaces
     public static void BuildBush(SceneObject bush)
     {
         bush.MakeEntity().AddTrigger(GameContent.Tags.HideZoneTriggerTag, Wiring.Column(BushReach));
-        var leaves = bush.AddChild("Leaves").Add(new SkinnedMeshRenderer(HidingModels.Bush.Mesh, Material.Toon().WithOutline()));
-        bush.Add(new HideZoneMonoProvider { Value = new() { BushModelMeshRenderer = [leaves], BushVFX = Effects.BushRustle(bush) } });
+        var leaves = bush.AddChild("Leaves").Add(new SkinnedMeshRenderer(HidingModels.Bush.Mesh, Material.Toon()));
+        bush.Add(new HideZoneMonoProvider { Value = new() { BushModelMeshRenderer = [leaves], BushVFX = bush.AddLeafRustle(Leaf, BushReach) } });
     }
 
     public static void BuildBooth(SceneObject booth)

@@ -36,7 +36,7 @@ public static class Pickups
         var model = root.AddModel(prop, Floating);
         Spin(model);
         model.Transform.TweenLocalPosition(Floating + Vector3.Up * BobHeight, BobSeconds).WithEase(Ease.InOutSine).Yoyo();
-        //GLINT
+        root.AddPickupGlint();
     }
 
     private static Rotate Spin(SceneObject model) => model.Add(new Rotate { eulerAngles = Vector3.Up, speed = DegreesPerSecond });

@@ -45,6 +45,8 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
         var shadows = ShadowVolume.Fit(camera, atmosphere.DirectionToSun, ShadowMap.Resolution);
         return new FrameUniforms(atmosphere)
         {
+            // The air begins where the picture does, which for a scope is far ahead of its camera.
+            HazeRange = new Vector2(atmosphere.HazeStart, atmosphere.HazeEnd) + new Vector2(camera.NearClip),
             ViewProjection = camera.View * camera.Projection(MathF.Max(camera.NearClip, movedOut), camera.FarClip),
             WorldToShadow = shadows.WorldToShadow,
             ShadowTexel = shadows.Texel,

@@ -21,7 +21,7 @@ public static partial class Walkthroughs
     public static Harness NextLevel(this Harness game)
     {
         var finished = game.Player;
-        game.Click(game.Ui.LevelCompleteScreen.NEXT);
+        game.Click(game.Ui.LevelCompleteScreen.getRewardAndGoToNextLevelButton);
         game.Engine.CloseAdvertIfAny();
         return game.WaitUntil(() => !finished.IsAlive && game.Player.IsAlive && game.State == GameState.LevelStart);
     }

@@ -43,6 +43,14 @@ public static class WorldPanels
         return panel;
     }
 
+    /// <summary>The mark over a watcher that has the player in view.</summary>
+    public static SceneObject Alarm(SceneObject owner, Vector3 position)
+    {
+        var panel = Panel(owner, "Alarm", position);
+        panel.Panel("Plate", At.Square(76), Theme.Red).Pulses().Text("!", At.Fill(), 62);
+        return panel;
+    }
+
     private static SceneObject Panel(SceneObject owner, string name, Vector3 position)
     {
         var panel = owner.AddChild(name, position);
