@@ -105,6 +105,24 @@ public sealed class HumanoidTests : IDisposable
     }
 
     [Fact]
+    public void A_guard_steps_while_turning_on_the_spot_but_not_when_put_somewhere_else()
+    {
+        var animator = Build("Guard").Animator;
+        _engine.Step();
+        _root.Transform.SetPose(new Vector3(20, 0, 0), Quaternion.Euler(0, 90, 0));
+        _engine.Step(3);
+        Assert.Equal("Idle", animator.StateName);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            _root.Transform.Rotate(Vector3.Up * 40f * Frame);
+            _engine.Step();
+        }
+
+        Assert.Equal("Shuffle", animator.StateName);
+    }
+
+    [Fact]
     public void A_prop_comes_and_goes_with_its_clip()
     {
         var body = Build("Boss");

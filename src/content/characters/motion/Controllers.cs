@@ -92,7 +92,13 @@ public static class Controllers
 
     private static void FillGuard(AnimatorController controller)
     {
-        AddLocomotion(controller, GuardClips.Idle(), "Walk", GuardClips.Patrol());
+        const float SlowestTurn = 10f;
+        var (idle, walk) = AddLocomotion(controller, GuardClips.Idle(), "Walk", GuardClips.Patrol());
+        var shuffle = controller.State(GuardClips.Shuffle());
+        idle.To(shuffle).WhenAbove(Pedometer.TurnSpeed, SlowestTurn);
+        shuffle.To(walk).WhenAbove(Pedometer.GroundSpeed, StartSpeed);
+        shuffle.To(idle, Ease).WhenBelow(Pedometer.TurnSpeed, SlowestTurn);
+
         controller.FromAnyState(controller.State(GuardClips.StealthDeath()), Snap).On("IsStealthDeath");
         controller.FromAnyState(controller.State(GuardClips.Shoot()), Snap).On("IsShoot");
     }

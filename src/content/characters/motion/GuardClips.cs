@@ -18,6 +18,13 @@ public static class GuardClips
     public static AnimationClip Patrol() => (Gait.Walk with { Speed = 1.5f, Seconds = 0.78f, Twist = 5f, Roll = 3.5f, Width = 0.125f })
         .ToClip((pose, phase) => pose.Carrying(16 + Wave(phase, 2, 0.15f) * 3));
 
+    /// <summary>Steps on the spot, so that a turning guard does not swivel on planted feet.</summary>
+    public static AnimationClip Shuffle() => Loop("Shuffle", 0.8f, t =>
+    {
+        var stepping = OnWatch.WithFeet(side => FootPose.Planted(side, 0.16f, 0).Raised(MathF.Max(0f, -side * Wave(t)) * 0.06f));
+        return stepping.Carrying() with { Hips = new(Wave(t) * 0.03f, -0.02f, 0), Pelvis = new(0, 0, Wave(t) * 2f) };
+    });
+
     /// <summary>A start, then the gun comes up and fires.</summary>
     public static AnimationClip Shoot()
     {
