@@ -30,8 +30,6 @@ public static class Icons
     public static Sprite Play { get; } = Sign("Play", Polygon(-20, 31, 32, 0, -20, -31).Grown(8));
     public static Sprite Close { get; } = Sign("Close", Line(19, -26, -26, 26, 26) + Line(19, -26, 26, 26, -26));
     public static Sprite Check { get; } = Draw("Check", Solid(Tick, Green));
-    public static Sprite Plus { get; } = Sign("Plus", Line(20, -30, 0, 30, 0).Around(4));
-    public static Sprite Back { get; } = Sign("Back", Line(18, -4, 28, -32, 0, -4, -28) + Line(18, -28, 0, 32, 0));
     public static Sprite Gear { get; } = Sign("Gear", Circle(0, 0, 33) + Box(0, 32, 19, 24, 5).Around(8) - Circle(0, 0, 14));
     public static Sprite Code { get; } = Sign("Code", Line(11, 22, 20, 40, 0, 22, -20).Mirrored() + Line(10, 7, 30, -7, -30));
 

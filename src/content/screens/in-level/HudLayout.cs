@@ -53,7 +53,7 @@ internal static class HudLayout
     private static SceneObject TapToStart(SceneObject screen)
     {
         var prompt = Prompt(screen, "Click and drag to start");
-        var finger = prompt.Box("Finger hint", At.Square(0, y: 170));
+        var finger = prompt.Box("Finger hint", At.Square(0, x: 420, y: 250));
         finger.Plate("Track", At.Centre(0, 0, 340, 22));
         var hand = finger.Box("Hand", At.Square(0)).Sways(150, 0, seconds: 2f);
         hand.Patch(At.Square(52), Theme.Gold, Image.Round);

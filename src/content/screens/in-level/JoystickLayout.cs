@@ -7,9 +7,12 @@ internal static class JoystickLayout
     {
         var area = canvas.Box("Movement joystick", At.Fill()).Hidden();
         var background = area.Box("Background", At.Square(250));
-        background.Patch(At.Fill(), Theme.Ink.WithAlpha(0.28f), Image.Round);
+        background.Patch(At.Fill(), Theme.Ink.WithAlpha(0.2f), Image.Round);
         background.Ring(At.Fill(), Color.White.WithAlpha(0.8f), 7);
-        var handle = background.Panel("Handle", At.Square(100), Theme.Paper, radius: 50);
+
+        // See-through, because a press often lands on the player.
+        var handle = background.Patch(At.Square(96), Color.White.WithAlpha(0.5f), Image.Round).SceneObject;
+        handle.Ring(At.Fill(), Color.White, 6);
         return area.Add(new FloatingJoystick { Background = background.Get<CanvasRect>(), Handle = handle.Get<CanvasRect>() });
     }
 

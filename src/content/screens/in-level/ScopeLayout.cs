@@ -57,7 +57,7 @@ internal static class ScopeLayout
 
     private static void Eyepiece(SceneObject screen)
     {
-        screen.Ring(Circle(Radius + SurroundWidth), Color.Hex(0x090C22).WithAlpha(0.93f), SurroundWidth - 2);
+        screen.Ring(Circle(Radius + SurroundWidth), Color.Hex(0x090C22).WithAlpha(0.975f), SurroundWidth - 2);
         screen.Ring(Circle(Radius + RimWidth + 6), Hairline, RimWidth + 6);
         screen.Ring(Circle(Radius + RimWidth), Color.Hex(0x5C6A9C), RimWidth - 10).BottomColor = Color.Hex(0x1D2447);
         screen.Ring(Circle(Radius + 5), Color.White, 4).Painted(Theme.Plain);
