@@ -81,6 +81,7 @@ public static class PlayerCharacter
         var hands = new FirstPersonHands(root.MakeEntity());
         root.ProvideAnimator(hands.Animator);
         root.Add(new PlayerSnipeHandsMonoProvider());
+        root.Add(new PlayerSkinMonoProvider { Value = new() { Skins = hands.Looks, Avatars = hands.Avatars } });
         root.Add(new SniperRifleSkinMonoProvider { Value = new() { SniperRifles = hands.Rack.Rifles } });
     }
 }
