@@ -1,0 +1,35 @@
+using Nightjar.Content;
+
+namespace Nightjar.Game.Tests;
+
+public sealed class LoadingTests
+{
+    [Fact]
+    public void TheLoadingScreenCountsThroughTheLoadAndTwoSecondsMore()
+    {
+        using var game = Harness.Launch();
+        var screen = game.Ui.LoadingScreen;
+        game.WaitUntil(() => game.Data.RuntimeData.CurrentLevelPack.Count > 0).Wait(1.9);
+
+        Assert.True(screen.SceneObject.ActiveSelf);
+        Assert.InRange(int.Parse(screen.loadingProcessText.Text), 50, 99);
+        game.Wait(0.2);
+        Assert.False(screen.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 3, true)]
+    [InlineData(99, 3, false)]
+    public void TheLevelOverrideReplacesTheSavedLevelUnlessItsPackDoesNotExist(int pack, int index, bool exists)
+    {
+        using var engine = new HeadlessEngine();
+        engine.Log.Expect("There is no level pack 99");
+        engine.Runtime.Run(() => MainScene.Load(new LaunchOptions(AppMode.Debug, (pack, index))));
+
+        engine.Wait(3);
+
+        var player = Scene.Current.Find<GameData>()!.PlayerData;
+        Assert.Equal(exists ? (pack, index) : (0, 0), (player.CurrentLevelPackIndex, player.CurrentLevelIndex));
+        Assert.Equal(!exists, Scene.Current.Find<GameUI>()!.LoadingScreen.errorPanel.ActiveInHierarchy);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Nightjar.Game.Tests;
+
+public sealed class DailyTasksTests : BetweenLevels
+{
+    private DailyTasksScreen Tasks => Ui.DailyTasksScreen;
+
+    [Fact]
+    public void ASetIsCompletedByPlayingClaimedOnceAndRenewedADayLater()
+    {
+        Resume();
+        SetOneStepShort(TaskType.Kills, TaskType.GetMoney, TaskType.WatchRewardVideo);
+        Game.Click(Lobby.playButton).WaitUntil(() => Game.State == GameState.LevelStart && Game.Player.IsAlive).Win();
+        Game.BackToLobby(Ui.LevelCompleteScreen.mainMenuButton).OpenTasks().Wait(1);
+        Assert.Equal([true, true, false], Tasks.taskPanels.Select(panel => panel.checkImageGo.ActiveSelf));
+        Assert.False(IsEnabled(Tasks.getRewardButton));
+
+        Game.BackToLobby(Tasks.hideScreenButton).Click(Lobby.watchMagicAdButton).Engine.WatchAdvert().Wait(1.1);
+        Assert.True(Lobby.dailyTasksTimer._signImage.Enabled);
+        var before = Player.Money;
+        Game.OpenTasks().BackToLobby(Tasks.getRewardButton);
+
+        Assert.Equal(before + Game.Data.BalanceData.DailyTasksReward, Player.Money);
+        Assert.StartsWith("23:59:5", Lobby.dailyTasksTimer.timerText.Text);
+        Assert.False(IsEnabled(Lobby.showTaskInfoScreenButton));
+
+        Restart(hoursLater: 23.9).Wait(2.2);
+        Assert.True(Player.IsTodayTaskCompletedAndGot);
+        Restart(hoursLater: 0.2).Wait(2.2);
+        Assert.True(IsEnabled(Lobby.showTaskInfoScreenButton));
+        AssertFreshSet();
+    }
+
+    [Fact]
+    public void TheFirstLaunchDrawsASet()
+    {
+        FirstLaunch();
+        AssertFreshSet();
+    }
+
+    [Fact]
+    public void OnlyAVideoThatIsWatchedToTheEndDoublesTheReward()
+    {
+        Resume().Wait(2);
+        Player.TasksData.ForEach(slot => slot.IsCompleted = true);
+
+        Game.OpenTasks().Click(Tasks.getRewardX2Button).Engine.CloseAdvert();
+        Assert.Equal(0, Player.Money);
+        Game.Wait(2).Click(Tasks.getRewardX2Button).Engine.WatchAdvert();
+
+        Assert.Equal((2 * Game.Data.BalanceData.DailyTasksReward, true), (Player.Money, Player.IsTodayTaskCompletedAndGot));
+    }
+
+    private void SetOneStepShort(params TaskType[] types)
+    {
+        foreach (var (slot, task) in Player.TasksData.Zip(types.Select(type => Records.TasksData.First(task => task.TaskType == type))))
+            (slot.Id, slot.CurrentValue) = (task.Id, task.GoalValue - 1);
+    }
+
+    private void AssertFreshSet()
+    {
+        Assert.False(Player.IsTodayTaskCompleted || Player.IsTodayTaskCompletedAndGot);
+        Assert.All(Player.TasksData, slot => Assert.Equal((false, 0), (slot.IsCompleted, slot.CurrentValue)));
+        Assert.Distinct(Player.TasksData.Select(slot => slot.Id));
+        Assert.Single(Player.TasksData, slot => Records.TasksData[slot.Id].IsAdsTask);
+    }
+}

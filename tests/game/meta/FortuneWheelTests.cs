@@ -1,0 +1,61 @@
+namespace Nightjar.Game.Tests;
+
+public sealed class FortuneWheelTests : BetweenLevels
+{
+    private FortuneWheelScreen Wheel => Ui.FortuneWheelScreen;
+
+    [Fact]
+    public void EachSpinPaysTheSectorUnderThePointerUntilTheAllowanceIsUsedAndSixHoursRefillIt()
+    {
+        Resume().Wait(2).OpenWheel();
+        for (var spin = 1; spin <= 3; spin++)
+        {
+            var before = Player.Money;
+            Game.Spin().Wait(1);
+
+            var topmost = Wheel.fortuneWheelCells.Index().MaxBy(cell => cell.Item.rewardImage.Transform.Parent!.Up.Y).Index;
+            var prize = Records.FortuneWheelData[topmost];
+            Assert.Equal(before + prize.MoneyReward, Player.Money);
+            Assert.All(prize.ItemData, item => Assert.True(item.IsOwned));
+            Assert.Equal($"{spin}/3", Wheel.fortuneWheelCounterText.Text);
+        }
+
+        Assert.False(IsEnabled(Wheel.spinButton));
+        Game.BackToLobby(Wheel.hideScreenButton);
+        Assert.False(IsEnabled(Lobby.showFortuneWheelButton));
+
+        Restart(hoursLater: 6).Wait(2.2).OpenWheel().Spin();
+        Assert.Equal(1, Player.FortuneWheelCounter);
+    }
+
+    [Fact]
+    public void TheWheelCannotBeSpunWhenOpenedBeforeTheLobbyHasLockedItsButton()
+    {
+        Resume("\"FortuneWheelCounter\":3,\"FortuneWheelTimeKey\":\"9000000000000\"");
+
+        Game.World.NewEntityWith<ShowFortuneWheelScreenUiRequest>();
+        Game.WaitUntil(() => Wheel.ScreenIsShow);
+
+        Assert.False(IsEnabled(Wheel.spinButton));
+    }
+
+    [Fact]
+    public void ASpinThatIsCutShortOrAVideoThatIsSkippedUsesNothing()
+    {
+        Resume().Wait(2).OpenWheel().Wait(1).Click(Wheel.spinButton).BackToLobby(Wheel.hideScreenButton).Wait(4);
+        Assert.Equal((0, 0), (Player.FortuneWheelCounter, Player.Money));
+
+        Game.OpenWheel().Spin().Click(Wheel.spinButton).Engine.CloseAdvert().Wait(4);
+        Assert.Equal(1, Player.FortuneWheelCounter);
+    }
+
+    [Fact]
+    public void TheSectorsComeUpByTheirWeights()
+    {
+        using var engine = new HeadlessEngine();
+
+        var counts = Enumerable.Range(0, 20_000).CountBy(_ => FortuneWheelScreen.SetChanceIndex()).OrderBy(count => count.Key);
+
+        Assert.Equal([25, 20, 5, 20, 10, 20], counts.Select(count => (int)Math.Round(count.Value / 1000.0) * 5));
+    }
+}

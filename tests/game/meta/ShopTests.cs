@@ -1,0 +1,90 @@
+namespace Nightjar.Game.Tests;
+
+public sealed class ShopTests : BetweenLevels
+{
+    private const int Skin = 2;
+    private const int Rifle = 10;
+
+    private ShopItemScreen Shop => Ui.ShopItemScreen;
+
+    [Fact]
+    public void ABoughtSkinAndRifleShowInTheLobbyInTheNextLevelAndAfterARestart()
+    {
+        Resume("\"Money\":5000").OpenShop();
+
+        Game.SelectItem(Skin).Click(Shop.moneyBuyButton).SelectItem(Rifle).Click(Shop.moneyBuyButton).CloseShop();
+
+        Assert.Equal(5000 - Item(Skin).Price - Item(Rifle).Price, Player.Money);
+        Assert.Equal(["buy_PlayerSkin_2", "buy_SnipeRifle_10"], Journal.Names().Where(name => name.StartsWith("buy_", StringComparison.Ordinal)));
+        AssertEveryViewShows(Skin, Rifle);
+        PlayAndAssertEveryViewShows(Skin, Rifle);
+
+        Restart().Wait(0.1);
+        AssertEveryViewShows(Skin, Rifle);
+        Game.OpenShop().SelectItem(0).Click(Shop.equipButton).CloseShop();
+        PlayAndAssertEveryViewShows(0, Rifle);
+    }
+
+    [Fact]
+    public void ThePriceMustBeCoveredAndTheVideoBonusPaysOncePerVisit()
+    {
+        Resume("\"Money\":299").Wait(2).OpenShop().SelectItem(1);
+        Assert.Equal("<sprite=0> 300 BUY", Shop.priceText.Text);
+        Assert.False(IsEnabled(Shop.moneyBuyButton));
+
+        Game.Click(Shop.watchMagicAdButton).Engine.WatchAdvert();
+
+        Assert.Equal(799, Player.Money);
+        Assert.False(Shop.watchMagicAdButton.SceneObject.ActiveSelf);
+        Game.CloseShop().OpenShop().Click(Shop.moneyBuyButton).Wait(0.1);
+        Assert.Equal((499, 799, true), (Player.Money, Player.MaxMoney, Item(1).IsEquipped));
+    }
+
+    /// <summary>The record is changed behind the open shop's back, so that its button is out of date.</summary>
+    [Theory]
+    [InlineData(true, 5000)]
+    [InlineData(false, 10)]
+    public void APurchaseOfSomethingOwnedOrUnaffordableIsRefused(bool isOwned, double money)
+    {
+        Resume("\"Money\":5000").OpenShop().SelectItem(Skin);
+        (Player.IsItemPurchased[Skin], Player.Money) = (isOwned, money);
+
+        Game.Click(Shop.moneyBuyButton).Wait(0.1);
+
+        Assert.Equal((money, isOwned, isOwned), (Player.Money, Item(Skin).IsOwned, Item(Skin).IsEquipped));
+        Assert.DoesNotContain("buy_PlayerSkin_2", Journal.Names());
+    }
+
+    [Fact]
+    public void ANewMaximumOnTheThirdLevelOpensTheShopAtItsStartWhenTheRemoteSettingSaysSo()
+    {
+        Resume("\"CurrentLevelIndex\":2,\"EventLevelIndex\":2").Wait(2).Click(Lobby.watchMagicAdButton).Engine.WatchAdvert();
+        Game.Data.RuntimeData.ForceRedirectPlayerToStore = true;
+
+        Game.Click(Lobby.playButton).WaitUntil(() => Shop.ScreenIsShow).Click(Shop.firstHideScreenButton).Wait(0.5);
+
+        Assert.Equal([1, 10], Player.IsItemShowedInShop.Where(entry => entry.Value).Select(entry => entry.Key));
+        Assert.False(Ui.MainMenuBackgroundScreen.ActiveSelf || Lobby.SceneObject.ActiveSelf || Shop.SceneObject.ActiveSelf);
+    }
+
+    private ShopItemData Item(int purchaseId) => Records.ShopItemData[purchaseId];
+
+    private void PlayAndAssertEveryViewShows(int skin, int rifle)
+    {
+        Game.Click(Lobby.playButton).WaitUntil(() => Game.State == GameState.LevelStart && Game.Player.IsAlive).Wait(0.1);
+        Assert.Contains(Game.Player, Game.All<PlayerSkinProvider>());
+        Assert.Contains(Game.All<SniperRifleSkinProvider>(), view => view.Get<SniperRifleSkinProvider>().SniperRifles[0].Transform
+            .IsWithin(Game.Data.SceneData.MainCameraT));
+        AssertEveryViewShows(skin, rifle);
+    }
+
+    private void AssertEveryViewShows(int skin, int rifle)
+    {
+        Assert.NotEmpty(Game.All<PlayerSkinProvider>());
+        Assert.All(Game.All<PlayerSkinProvider>(), view => AssertOnly(Item(skin), view.Get<PlayerSkinProvider>().Skins));
+        Assert.All(Game.All<SniperRifleSkinProvider>(), view => AssertOnly(Item(rifle), view.Get<SniperRifleSkinProvider>().SniperRifles));
+
+        static void AssertOnly(ShopItemData item, List<SceneObject> models) =>
+            Assert.Equal(item.Title, Assert.Single(models, model => model.ActiveSelf).Name);
+    }
+}
