@@ -8,7 +8,9 @@ public static class SaveFile
     /// <summary>Unreadable saves that would not move aside. They are never written over.</summary>
     private static readonly PerRuntime<HashSet<string>> Stuck = new(() => []);
 
-    public static string PathOf(object record) => Path.Combine(Utility.GetDataPath(), $"{record.GetType().FullName}.json");
+    public static string NameOf(Type record) => $"{record.FullName}.json";
+
+    public static string PathOf(object record) => Path.Combine(Utility.GetDataPath(), NameOf(record.GetType()));
 
     public static string FallbackPathOf(object record) => PathOf(record) + ".previous";
 
