@@ -17,6 +17,12 @@ internal static class MenuTour
 
     public static void Shoot(Photographer photographer)
     {
+        ShootPlayerScreens(photographer);
+        ShootDeveloperScreens(photographer);
+    }
+
+    private static void ShootPlayerScreens(Photographer photographer)
+    {
         using var game = Start(photographer, AppMode.Release);
         var ui = game.Ui;
 
@@ -33,7 +39,7 @@ internal static class MenuTour
         Harness Take(string name) => MenuTour.Take(photographer, game, name);
     }
 
-    public static void ShootDeveloperScreens(Photographer photographer)
+    private static void ShootDeveloperScreens(Photographer photographer)
     {
         using var game = Start(photographer, AppMode.Debug);
         game.BackToLobby(game.Ui.DailyRewardScreen.getButton);

@@ -27,7 +27,10 @@ internal static class ShotsCommand
             if (parsed.GetValue(hills))
                 HillFlyOver.Shoot(photographer);
             else
+            {
                 ShootStart(photographer, launch.Options(parsed));
+                MenuTour.Shoot(photographer);
+            }
         }));
         return command;
     }
