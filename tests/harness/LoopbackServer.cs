@@ -7,25 +7,30 @@ namespace Nightjar.Testing;
 /// <summary>A web server on loopback that gives every request the same answer, byte for byte.</summary>
 public sealed class LoopbackServer : IDisposable
 {
+    public const string Ok = "HTTP/1.1 200 OK";
+
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private int _requests;
 
     /// <param name="head">The status line and any headers. With null the server lets clients connect and never answers.</param>
-    public LoopbackServer(string? head)
+    public LoopbackServer(string? head = Ok)
     {
         _listener.Start();
         Url = $"http://{_listener.LocalEndpoint}/";
+        Head = head;
         if (head != null)
-            _ = Task.Run(() => Serve(Encoding.ASCII.GetBytes($"{head}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n")));
+            _ = Task.Run(Serve);
     }
 
     public string Url { get; }
+    public string? Head { get; set; }
+    public string Body { get; set; } = "";
     public int Requests => _requests;
 
     public void Dispose() => _listener.Dispose();
 
     /// <summary>Ends by the exception that disposing the listener causes.</summary>
-    private async Task Serve(byte[] answer)
+    private async Task Serve()
     {
         while (true)
         {
@@ -35,7 +40,8 @@ public sealed class LoopbackServer : IDisposable
                 continue;
 
             Interlocked.Increment(ref _requests);
-            await client.GetStream().WriteAsync(answer);
+            var answer = $"{Head}\r\nContent-Length: {Body.Length}\r\nConnection: close\r\n\r\n{Body}";
+            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(answer));
         }
     }
 }
