@@ -1,5 +1,6 @@
 using System.Globalization;
 using Nightjar.Publisher;
+using Pelzar.Analytics.Adjust.Internal;
 using Pelzar.Internal.Analytics;
 
 namespace Nightjar.Game.Tests;
@@ -36,16 +37,16 @@ public sealed class AchievementTests
     {
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         using var data = new TemporaryDirectory();
-        List<string> tracked = [];
         for (var run = 0; run < 2; run++)
         {
             using var stage = new PublisherStage(dataDirectory: data.Path, before: _ =>
-                StoredSettings.SetInt("userImpressions", StoredSettings.GetInt("userImpressions", fallback: 497))).Started();
+                StoredSettings.SetInt("userImpressions", StoredSettings.GetInt("userImpressions", fallback: 498))).Started();
             ImpressionAchivements.instance!.HandleImpression(new ImpressionData("network", "unit", Revenue: 60));
-            tracked = Journal.Names("Adjust").FindAll(name => name is not ("start" or "app_open"));
-        }
 
-        Assert.Equal(Pelzar.Analytics.Adjust.Internal.AdjustConstants.TokensForOther.Keys.Order(), tracked.Order());
+            // The second run's journal holds the first run's too.
+            var tracked = Journal.Names("Adjust").Where(name => name is not ("start" or "app_open"));
+            Assert.Equal(AdjustConstants.TokensForOther.Keys.Order(), tracked.Order());
+        }
     }
 
     [Theory]

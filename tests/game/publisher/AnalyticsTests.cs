@@ -11,7 +11,7 @@ public sealed class AnalyticsTests
         using var stage = new PublisherStage();
         var player = stage.Data.PlayerData;
         (player.EventLevelIndex, player.CurrentLevelIndex) = (7, 3);
-        player.NumberOfFailsPerLevel[player.NumberOfFailsPerLevel.Keys.Single(key => key.LevelIndexInPack == 3)] = 2;
+        player.NumberOfFailsPerLevel[player.NumberOfFailsPerLevel.Keys.First(key => key.LevelIndexInPack == 3)] = 2;
 
         stage.Analytics.LogEventWithAllData("hide");
         player.CurrentLevelPackIndex = 9;

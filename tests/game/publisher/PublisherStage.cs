@@ -43,7 +43,7 @@ internal sealed class PublisherStage : IDisposable
             StaticData = new StaticData { LevelsData = new LevelsData { Levels = [new AssetLabel("pack")] } },
             BalanceData = balance,
             PlayerData = Tuning.NewPlayerData(balance),
-            SceneData = new SceneData(),
+            SceneData = new SceneData { LobbyPoint = null!, MainCameraT = null!, AbTestData = new AbTestData() },
         });
         data.ManualStart();
         return data;

@@ -31,7 +31,7 @@ public sealed class PelzarInternalBehaviour : Behaviour
 
     protected override void OnApplicationPause(bool pause)
     {
-        if (!pause)
+        if (!pause && _instance.Value == this)
             AdjustWrapper.StartAdjust();
     }
 
