@@ -18,7 +18,10 @@ public static class Jobs
     });
 
     /// <summary>Lets a task run on with nobody waiting for it; its failure goes to the log.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = LogFailure(task);
+
+    // Not async void: a caller's synchronisation context would wait for that, even after the runtime that was to finish it is gone.
+    private static async Task LogFailure(Task task)
     {
         try
         {
