@@ -35,7 +35,7 @@ public static class Screens
     /// <summary>Shades the lobby's stage at the top and bottom, where the menus stand.</summary>
     private static SceneObject MenuBackground(SceneObject canvas)
     {
-        var (shade, clear) = (Theme.Ink.WithAlpha(0.5f), Theme.Ink.WithAlpha(0));
+        var (shade, clear) = (Theme.Ink.WithAlpha(0.22f), Theme.Ink.WithAlpha(0));
         var background = canvas.Box("Menu background", At.Fill(-2));
         background.Patch(At.Band(0.78f, 1), shade).BottomColor = clear;
         background.Patch(At.Band(0, 0.3f), clear).BottomColor = shade;

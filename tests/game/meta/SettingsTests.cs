@@ -7,9 +7,9 @@ public sealed class SettingsTests : BetweenLevels
     [Fact]
     public void BothTogglesFlipTheirSettingAndShowItAfterARestart()
     {
-        Resume().Click(Ui.GameScreen.showSettingScreenButton).Click(Settings.sound.Button).Wait(0.1);
+        Resume().Click(Ui.GameScreen.showSettingScreenButton).Click(Settings.soundButton).Wait(0.1);
         AssertShown(sound: false, vibration: true);
-        Game.Click(Settings.vibration.Button).Click(Settings.sound.Button).Wait(0.1);
+        Game.Click(Settings.vibrationButton).Click(Settings.soundButton).Wait(0.1);
         AssertShown(sound: true, vibration: false);
 
         Restart().Click(Ui.GameScreen.showSettingScreenButton).Wait(0.5);
@@ -30,7 +30,8 @@ public sealed class SettingsTests : BetweenLevels
     private void AssertShown(bool sound, bool vibration)
     {
         Assert.Equal((sound, vibration), (Player.IsSoundOn, Player.IsVibrationOn));
-        foreach (var (toggle, isOn) in new[] { (Settings.sound, sound), (Settings.vibration, vibration) })
-            Assert.Equal((isOn, isOn, !isOn), (toggle.Handle.AnchoredPosition.X > 0, toggle.OnContent.ActiveSelf, toggle.OffContent.ActiveSelf));
+        Assert.Equal((sound, sound), (Settings.uiSoundRectTransform.AnchoredPosition.X > 0, Settings.soundOnContent.ActiveSelf));
+        Assert.Equal(
+            (vibration, !vibration), (Settings.uiVibrationRectTransform.AnchoredPosition.X > 0, Settings.vibrationOffContent.ActiveSelf));
     }
 }

@@ -50,7 +50,7 @@ public static class Widgets
         {
             var card = parent.Panel("Card", at, Theme.Card, CardRadius);
             card.Add(new Image { Color = Color.Clear, BlocksPointer = true });
-            card.Banner(title, At.Top(0, 4, MathF.Min(at.Size.X - 200, 760), 124), banner ?? Theme.Gold);
+            card.Banner(title, At.Top(0, 4, MathF.Min(at.Size.X - 290, 760), 124), banner ?? Theme.Gold);
             return card;
         }
 

@@ -8,15 +8,15 @@ internal static class DailyRewardLayout
 
     private static readonly Vector2 CellSize = new(224, 272);
     private static readonly Sprite Taken = Tiles.Backdrop("Day taken", 0xC6F5B8, 0x58B85A);
-    private static readonly Sprite Today = Tiles.Backdrop("Today", 0xFFF6B0, 0xFFA81F);
     private static readonly Sprite Ahead = Tiles.Backdrop("Day ahead", 0xCFE0FF, 0x7C97DB);
 
     public static DailyRewardScreen Build(SceneObject canvas, List<DailyRewardData> days)
     {
         var screen = canvas.Screen("Daily reward", dims: true);
         var card = screen.Card("DAILY REWARD", At.Centre(0, -40, 1560, 730)).PopsIn(0);
-        var stand = card.Well("Today", At.TopLeft(270, -316, 440, 420)).PopsIn();
-        stand.Sunburst(At.Square(410), Theme.GoldText.WithAlpha(0.6f));
+        var stand = card.Box("Today", At.TopLeft(270, -316, 440, 420)).PopsIn();
+        stand.Tile(Tiles.Golden);
+        stand.Sunburst(At.Square(410), Color.White);
         var picture = stand.Box("Prize", At.Fill(44)).Pulses(0.03f).Icon(null, At.Fill());
         var week = card.Box("Week", At.TopLeft(540, -106, 0, 0));
         return screen.Add(new DailyRewardScreen
@@ -24,7 +24,7 @@ internal static class DailyRewardLayout
             dailyRewardCells = [.. days.Select((day, index) => Cell(week, day, index, isLast: index == days.Count - 1))],
             rewardImage = picture,
             cellSprite = Taken,
-            selectedCellSprite = Today,
+            selectedCellSprite = Tiles.Golden,
             lockedSprite = Ahead,
             getButton = card.Button("CLAIM", At.BottomLeft(270, 114, 440, 124), Theme.Main, Icons.Gift).PopsIn(),
         });

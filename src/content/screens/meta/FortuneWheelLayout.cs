@@ -95,10 +95,11 @@ internal static class FortuneWheelLayout
     /// <summary>Returns what puts a picture and a line on show.</summary>
     private static Action<Sprite, string> PrizeStand(SceneObject card)
     {
-        var stand = card.Well("Prize", At.TopRight(SideX, -304, SideWidth, 396)).PopsIn();
-        stand.Sunburst(At.Square(330, y: 28), Theme.GoldText.WithAlpha(0.5f));
+        var stand = card.Box("Prize", At.TopRight(SideX, -304, SideWidth, 396)).PopsIn();
+        stand.Tile(Tiles.Golden);
+        stand.Sunburst(At.Square(330, y: 28), Color.White);
         var picture = stand.Icon(null, At.Centre(0, 28, 340, 230));
-        var line = stand.Text("", At.Bottom(0, 46, 400, 56), 44, Theme.GoldText);
+        var line = stand.Text("", At.Bottom(0, 46, 400, 56), 44);
         return (sprite, text) =>
         {
             (picture.Sprite, line.Text) = (sprite, text);

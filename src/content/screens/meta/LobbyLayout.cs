@@ -63,7 +63,8 @@ internal static class LobbyLayout
     private static FortuneWheelTimer WheelTimer(ActionButton button)
     {
         var (panel, text) = Countdown(button);
-        return button.SceneObject.Add(new FortuneWheelTimer { timerPanel = panel, timerText = text, showFortuneWheelButton = button });
+        return button.SceneObject.Add(
+            new FortuneWheelTimer { timerPanelForFortuneWheel = panel, fortuneWheelTimerText = text, showFortuneWheelButton = button });
     }
 
     private static DailyTasksTimer TasksTimer(ActionButton button)

@@ -12,18 +12,28 @@ internal static class SettingsLayout
     {
         var screen = canvas.Screen("Settings", dims: true);
         var card = screen.Card("SETTINGS", At.Centre(0, -20, 860, 620)).PopsIn(0);
+        var sound = Toggle(card, "Sound", Icons.Sound, y: -176);
+        var vibration = Toggle(card, "Vibration", Icons.Vibration, y: -330);
         return screen.Add(new SettingScreen
         {
             onSprite = On,
             offSprite = Off,
-            sound = Toggle(card, "Sound", Icons.Sound, y: -176),
-            vibration = Toggle(card, "Vibration", Icons.Vibration, y: -330),
+            soundButton = sound.Button,
+            soundStateImage = sound.Track,
+            soundOnContent = sound.OnText,
+            soundOffContent = sound.OffText,
+            uiSoundRectTransform = sound.Handle,
+            vibrationButton = vibration.Button,
+            vibrationStateImage = vibration.Track,
+            vibrationOnContent = vibration.OnText,
+            vibrationOffContent = vibration.OffText,
+            uiVibrationRectTransform = vibration.Handle,
             mainMenuButton = card.Button("MAIN MENU", At.Bottom(0, 112, 520, 124), Theme.Plain, Icons.Home).PopsIn(),
             hideScreenButton = card.CloseButton(),
         });
     }
 
-    private static SettingToggle Toggle(SceneObject card, string caption, Sprite icon, float y)
+    private static ToggleParts Toggle(SceneObject card, string caption, Sprite icon, float y)
     {
         var row = card.Well(caption, At.Top(0, y, 760, 132)).PopsIn();
         row.Icon(icon, At.Left(80, 0, 96, 96));
@@ -32,13 +42,13 @@ internal static class SettingsLayout
         var button = row.BlankButton($"{caption} toggle", At.Right(-132, 0, 200, 88), null);
         var face = button.Face;
         face.Patch(At.Fill(-Theme.OutlineWidth), Theme.Ink, Image.Round);
-        return new SettingToggle
-        {
-            Button = button,
-            StateImage = face.Box("Track", At.Fill()).Add(new Image { KeepsAspect = false, CornerRadius = Image.Round }),
-            OnContent = face.Text("ON", At.Centre(-42, 0, 84, 60), 36).SceneObject,
-            OffContent = face.Text("OFF", At.Centre(42, 0, 84, 60), 36).SceneObject,
-            Handle = face.Panel("Handle", At.Square(80, HandleTravel), Theme.Paper, radius: 40).Get<CanvasRect>(),
-        };
+        return new ToggleParts(
+            button,
+            Track: face.Box("Track", At.Fill()).Add(new Image { KeepsAspect = false, CornerRadius = Image.Round }),
+            OnText: face.Text("ON", At.Centre(-42, 0, 84, 60), 36).SceneObject,
+            OffText: face.Text("OFF", At.Centre(42, 0, 84, 60), 36).SceneObject,
+            Handle: face.Panel("Handle", At.Square(80, HandleTravel), Theme.Paper, radius: 40).Get<CanvasRect>());
     }
+
+    private sealed record ToggleParts(ActionButton Button, Image Track, SceneObject OnText, SceneObject OffText, CanvasRect Handle);
 }

@@ -116,7 +116,7 @@ internal static class ShopLayout
         var selection = face.Patch(At.Fill(-13), Theme.GoldText, Tiles.Radius + 13);
         var ground = face.Tile();
         var glow = face.Icon(null, At.Square(MathF.Min(at.Size.X, at.Size.Y)));
-        var picture = face.Icon(null, item.ItemType == ItemType.PlayerSkin ? At.Fill(12, 8, 12, 12) : At.Fill(12, -4, 12, 36));
+        var picture = face.Icon(null, item.ItemType == ItemType.PlayerSkin ? At.Fill(12, 4, 12, 50) : At.Fill(12, -4, 12, 40));
         for (var star = 0; star <= (int)item.ItemRarity; star++)
             face.Icon(Icons.Star, At.TopLeft(24, -24 - star * 24, 30, 30));
 

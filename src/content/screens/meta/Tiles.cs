@@ -7,6 +7,9 @@ internal static class Tiles
 
     private const int BackdropPixels = 48;
 
+    /// <summary>The ground for a prize on show.</summary>
+    public static Sprite Golden { get; } = Backdrop("Golden", 0xFFF6B0, 0xFFA81F);
+
     /// <summary>A ground that is light in the middle, for a tile.</summary>
     public static Sprite Backdrop(string name, uint middle, uint edge) => IconPainter.Paint(name, BackdropPixels, point =>
         Color.Lerp(Color.Hex(middle), Color.Hex(edge), Scalar.SmoothStep(0, 66, (point - new Vector2(0, 8)).Length())));

@@ -3,20 +3,20 @@ namespace Client;
 /// <summary>A panel on one of the lobby's buttons that counts down to that feature's renewal.</summary>
 public abstract class LobbyCountdown : Component
 {
-    public required SceneObject timerPanel;
-    public required Label timerText;
-
     protected TimeManagerService _timeManagerService = null!;
+
+    protected abstract SceneObject Panel { get; }
+    protected abstract Label Digits { get; }
 
     public void InjectTimeManagerService(TimeManagerService timeManagerService) => _timeManagerService = timeManagerService;
 
-    public bool GetStatus() => timerPanel.ActiveInHierarchy;
+    public bool GetStatus() => Panel.ActiveInHierarchy;
 
-    public void SetShow(bool isShow) => timerPanel.SetActive(isShow);
+    public void SetShow(bool isShow) => Panel.SetActive(isShow);
 
     protected void ShowTime(TimeSpan time)
     {
         SetShow(true);
-        timerText.Text = $"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}";
+        Digits.Text = $"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}";
     }
 }

@@ -6,10 +6,25 @@ public sealed class SettingScreen : BaseScreen
 {
     public required Sprite onSprite;
     public required Sprite offSprite;
-    public required SettingToggle vibration;
-    public required SettingToggle sound;
+
+    public required ActionButton vibrationButton;
+    public required Image vibrationStateImage;
+    public required SceneObject vibrationOnContent;
+    public required SceneObject vibrationOffContent;
+    public required CanvasRect uiVibrationRectTransform;
+
+    public required ActionButton soundButton;
+    public required Image soundStateImage;
+    public required SceneObject soundOnContent;
+    public required SceneObject soundOffContent;
+    public required CanvasRect uiSoundRectTransform;
+
     public required ActionButton mainMenuButton;
     public required ActionButton hideScreenButton;
+
+    // Where the layout put a handle is its on position; off is the opposite one.
+    private Vector2 vibrationHandlePosition;
+    private Vector2 soundHandlePosition;
 
     public void OpenMainMenu()
     {
@@ -27,23 +42,50 @@ public sealed class SettingScreen : BaseScreen
 
     protected override void ManualStart()
     {
-        StartSettings<SetSoundStateUiRequest>(sound, () => GameData.PlayerData.IsSoundOn);
-        StartSettings<SetVibrationStateUiRequest>(vibration, () => GameData.PlayerData.IsVibrationOn);
+        StartSettingsForSound();
+        StartSettingsForVibration();
         mainMenuButton.OnClickEvent += OpenMainMenu;
         hideScreenButton.OnClickEvent += OpenLobbyScreen;
     }
 
-    private void StartSettings<TFlip>(SettingToggle toggle, Func<bool> isOn)
-        where TFlip : struct
+    private static void SwitchContent(bool value, SceneObject onContent, SceneObject offContent)
     {
-        OnShowScreen += () => UpdateView(toggle, isOn());
-        toggle.Button.OnClickEvent += () =>
-        {
-            EcsWorld.NewEntityWith<TFlip>();
-            UpdateView(toggle, !isOn());
-        };
-        UpdateView(toggle, isOn());
+        onContent.SetActive(value);
+        offContent.SetActive(!value);
     }
 
-    private void UpdateView(SettingToggle toggle, bool isOn) => toggle.Show(isOn, isOn ? onSprite : offSprite);
+    private void StartSettingsForSound()
+    {
+        soundHandlePosition = uiSoundRectTransform.AnchoredPosition;
+        OnShowScreen += () => ShowSound(GameData.PlayerData.IsSoundOn);
+        soundButton.OnClickEvent += () => EcsWorld.NewEntityWith<SetSoundStateUiRequest>();
+        soundButton.OnClickEvent += UpdateSoundButtonView;
+    }
+
+    private void StartSettingsForVibration()
+    {
+        vibrationHandlePosition = uiVibrationRectTransform.AnchoredPosition;
+        OnShowScreen += () => ShowVibration(GameData.PlayerData.IsVibrationOn);
+        vibrationButton.OnClickEvent += () => EcsWorld.NewEntityWith<SetVibrationStateUiRequest>();
+        vibrationButton.OnClickEvent += UpdateVibrationButtonView;
+    }
+
+    private void UpdateSoundButtonView() => ShowSound(!GameData.PlayerData.IsSoundOn);
+
+    private void UpdateVibrationButtonView() => ShowVibration(!GameData.PlayerData.IsVibrationOn);
+
+    private void ShowSound(bool isOn)
+    {
+        Slide(isOn, uiSoundRectTransform, soundHandlePosition, soundStateImage);
+        SwitchContent(isOn, soundOnContent, soundOffContent);
+    }
+
+    private void ShowVibration(bool isOn)
+    {
+        Slide(isOn, uiVibrationRectTransform, vibrationHandlePosition, vibrationStateImage);
+        SwitchContent(isOn, vibrationOnContent, vibrationOffContent);
+    }
+
+    private void Slide(bool isOn, CanvasRect handle, Vector2 onPosition, Image track) =>
+        (handle.AnchoredPosition, track.Sprite) = isOn ? (onPosition, onSprite) : (-onPosition, offSprite);
 }

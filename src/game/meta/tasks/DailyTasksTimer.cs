@@ -3,8 +3,13 @@ namespace Client;
 /// <summary>The lobby's tasks button: a sign while the reward waits, and after the claim the countdown to the next set.</summary>
 public sealed class DailyTasksTimer : LobbyCountdown
 {
+    public required SceneObject timerPanel;
+    public required Label timerText;
     public required ActionButton dailyTasksScreenButton;
     public required Image _signImage;
+
+    protected override SceneObject Panel => timerPanel;
+    protected override Label Digits => timerText;
 
     public void SetTime(GameData gameData)
     {

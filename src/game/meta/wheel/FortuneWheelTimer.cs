@@ -3,7 +3,12 @@ namespace Client;
 /// <summary>The lobby's wheel button: once a spin has been used, the countdown to the refill.</summary>
 public sealed class FortuneWheelTimer : LobbyCountdown
 {
+    public required SceneObject timerPanelForFortuneWheel;
+    public required Label fortuneWheelTimerText;
     public required ActionButton showFortuneWheelButton;
+
+    protected override SceneObject Panel => timerPanelForFortuneWheel;
+    protected override Label Digits => fortuneWheelTimerText;
 
     public void SetTimeForFortuneWheel(GameData gameData)
     {
