@@ -34,7 +34,8 @@ internal static class Hideout
     private static readonly Prop PlanningBoard = new("Planning board", mesh =>
     {
         mesh.BothSides(() => mesh.Block(new(0.72f, 0, 0.04f), new(0.08f, 1.95f, 0.08f), Paint.DarkWood, 0.01f));
-        mesh.Box(new(0, 1.36f, 0), new(1.56f, 1.06f, 0.07f), Paint.DarkWood, 0.015f).Panel(new(0, 1.36f, -0.038f), 1.44f, 0.94f, Paint.Burlap);
+        mesh.Box(new(0, 1.36f, 0), new(1.56f, 1.06f, 0.07f), Paint.DarkWood, 0.015f);
+        mesh.Panel(new(0, 1.36f, -0.038f), 1.44f, 0.94f, Paint.Burlap);
         Vector3[] pins = [new(-0.5f, 1.76f, -0.05f), new(-0.3f, 1.3f, -0.05f), new(0.08f, 1.7f, -0.05f), new(0.48f, 1.38f, -0.05f)];
         foreach (var (index, pin) in pins.Index())
         {

@@ -16,7 +16,7 @@ public sealed class LobbyStage : Component
 
     private LobbyStage() { }
 
-    /// <summary>The stage's root, whose origin is at the player's feet. Its scenery is drawn on a worker and joins it a little later.</summary>
+    /// <summary>The stage's root, whose origin is at the player's feet. Its scenery joins it later, from a worker.</summary>
     public static SceneObject Build()
     {
         var root = new SceneObject("Lobby") { Transform = { Position = Site } };

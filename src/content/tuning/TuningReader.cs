@@ -5,7 +5,7 @@ using Data.Base;
 
 namespace Nightjar.Content;
 
-/// <summary>Reads a tuning file strictly: a field that is unknown, missing or of the wrong kind is an error that names file and field.</summary>
+/// <summary>Reads a tuning file strictly: an unknown, missing or ill-typed field is an error that names file and field.</summary>
 public static class TuningReader
 {
     private static readonly JsonSerializerOptions Format = new()

@@ -16,6 +16,7 @@ internal static class KeyMap
         SDL_Keycode.SDLK_SPACE => Key.Space,
         SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         SDL_Keycode.SDLK_LSHIFT => Key.LeftShift,
+        SDL_Keycode.SDLK_RSHIFT => Key.RightShift,
         SDL_Keycode.SDLK_LCTRL => Key.LeftControl,
         _ => null,
     };

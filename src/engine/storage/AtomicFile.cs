@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Nightjar.Engine;
 
-/// <summary>Replaces a file so that, wherever the process or the power stops, it holds either all of the old text or all of the new.</summary>
+/// <summary>Replaces a file so that, wherever the writing stops, it holds all of the old text or all of the new.</summary>
 public static class AtomicFile
 {
     /// <summary>Where the text is written before it takes the file's place. One left behind is harmless.</summary>

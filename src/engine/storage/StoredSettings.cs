@@ -36,10 +36,6 @@ public static class StoredSettings
 
     public static void SetString(string key, string value) => Set(key, new Entry { String = value });
 
-    public static void DeleteKey(string key) => Current.Value.HasChanged |= Current.Value.Entries.Remove(key);
-
-    public static void DeleteAll() => Current.Value = new Store([]) { HasChanged = true };
-
     /// <summary>Writes the file if anything has changed, and waits for the disk.</summary>
     public static void Save()
     {
@@ -65,7 +61,8 @@ public static class StoredSettings
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileError(exception))
         {
-            Log.Warning($"The stored settings cannot be read and start empty; the file is kept as {AtomicFile.TrySetAside(FilePath) ?? FilePath}.");
+            var aside = AtomicFile.TrySetAside(FilePath) ?? FilePath;
+            Log.Warning($"The stored settings cannot be read and start empty; the file is kept as {aside}.");
             return new Store([]);
         }
     }

@@ -1,6 +1,6 @@
 namespace Nightjar.Engine;
 
-/// <summary>A smooth function through a few keys. It never overshoots between two keys, and is flat beyond the first and the last.</summary>
+/// <summary>A smooth function through a few keys. It never overshoots between two keys, and is flat beyond its ends.</summary>
 public sealed class Curve
 {
     private readonly (float Time, float Value)[] _keys;
@@ -12,8 +12,6 @@ public sealed class Curve
         if (_keys.Length == 0 || _keys.Zip(_keys.Skip(1)).Any(pair => pair.Second.Time <= pair.First.Time))
             throw new ArgumentException("A curve needs at least one key, and its keys in rising order of time.");
     }
-
-    public IReadOnlyList<(float Time, float Value)> Keys => _keys;
 
     public float Evaluate(float time)
     {

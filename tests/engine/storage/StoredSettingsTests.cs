@@ -18,7 +18,8 @@ public sealed class StoredSettingsTests : IDisposable
         }
 
         using var second = new HeadlessEngine(dataDirectory: _data.Path);
-        Assert.Equal((3, 0.25f, "Zoë"), (StoredSettings.GetInt("count"), StoredSettings.GetFloat("share"), StoredSettings.GetString("name")));
+        Assert.Equal((3, 0.25f), (StoredSettings.GetInt("count"), StoredSettings.GetFloat("share")));
+        Assert.Equal("Zoë", StoredSettings.GetString("name"));
         Assert.Equal(-1, StoredSettings.GetInt("share", -1));
     }
 

@@ -29,7 +29,8 @@ public sealed class SaveTests : IDisposable
         var text = File.ReadAllText(SavePath);
         Assert.StartsWith("""{"IsGameLaunchedBefore":true,"IsVibrationOn":true,"IsSoundOn":true,"Money":12.5,"MaxMoney":0,""", text);
         Assert.Contains(
-            """ItemEquip":{"reorderableList":{},"reqReferences":{},"isExpanded":false,"_keyValues":[],"_keys":[0,1],"_values":[2,1]}""", text);
+            """ItemEquip":{"reorderableList":{},"reqReferences":{},"isExpanded":false,"_keyValues":[],"_keys":[0,1],"_values":[2,1]}""",
+            text);
         Assert.Contains("""_keys":[{"LevelPackIndex":0,"LevelIndexInPack":0},{"LevelPackIndex":0,"LevelIndexInPack":1},""", text);
         Assert.EndsWith("""{"Id":2,"IsCompleted":false,"IsRewardTaken":false,"CurrentValue":0}]}""", text);
         Assert.Equal(text, SaveFormat.ToJson(Start().PlayerData));
@@ -133,9 +134,10 @@ public sealed class SaveTests : IDisposable
 
     private static byte[] DamageBytes(byte[] sound, RandomStream random)
     {
+        char[] syntax = [.. "-9\"\\{}[],"];
         var bytes = random.Chance(0.2f) ? sound[..random.Range(0, sound.Length)] : [.. sound];
         for (var hits = random.Range(1, 4); hits > 0 && bytes.Length > 0; hits--)
-            bytes[random.Range(0, bytes.Length)] = random.Chance(0.5f) ? (byte)random.Range(0, 256) : random.Pick("-9\"\\{}[],"u8.ToArray());
+            bytes[random.Range(0, bytes.Length)] = (byte)(random.Chance(0.5f) ? random.Range(0, 256) : random.Pick(syntax));
         return bytes;
     }
 
@@ -167,7 +169,8 @@ public sealed class SaveTests : IDisposable
         Assert.InRange(player.FortuneWheelCounter, 0, _balance.NumberOfSpinsForFortuneWheel);
         Assert.Equal(Enum.GetValues<Tutorials>(), player.TutrorialStates.Keys.Order());
         Assert.All(Enum.GetValues<ItemType>(), type => Assert.InRange(player.ItemEquip[type], 0, 8));
-        Assert.All(records.ShopItemData, item => Assert.Contains(item.PurchaseId, player.IsItemPurchased.Keys.Intersect(player.IsItemShowedInShop.Keys)));
+        var knownIds = player.IsItemPurchased.Keys.Intersect(player.IsItemShowedInShop.Keys).ToHashSet();
+        Assert.All(records.ShopItemData, item => Assert.Contains(item.PurchaseId, knownIds));
         Assert.Equal(3, player.TasksData.Count(slot => slot.Id >= 0 && slot.Id < records.TasksData.Count));
         Assert.False(player.IsTodayTaskCompleted && player.TasksData.Exists(slot => !slot.IsCompleted));
         Assert.InRange(player.NumberOfFailsPerLevel.Count, 100, 200);
@@ -176,7 +179,8 @@ public sealed class SaveTests : IDisposable
         AssertKey(player.FortuneWheelTimeKey, mayBeUnset: player.FortuneWheelCounter == 0);
         AssertKey(player.DailyTasksTimeKey, mayBeUnset: !player.IsTodayTaskCompletedAndGot);
 
-        static void AssertKey(string key, bool mayBeUnset) => Assert.True((mayBeUnset && key == "") || TimeManagerService.TryParseKey(key, out _));
+        static void AssertKey(string key, bool mayBeUnset) =>
+            Assert.True((mayBeUnset && key == "") || TimeManagerService.TryParseKey(key, out _));
     }
 
     private GameData Create()

@@ -18,7 +18,8 @@ public abstract class BetweenLevels : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static bool IsEnabled(ActionButton button) => button.SceneObject.ActiveInHierarchy && button.SceneObject.Get<Button>().Interactable;
+    protected static bool IsEnabled(ActionButton button) =>
+        button.SceneObject.ActiveInHierarchy && button.SceneObject.Get<Button>().Interactable;
 
     /// <summary>Starts in the lobby, from a save with these members.</summary>
     protected Harness Resume(string members = "\"Money\":0", AppMode mode = AppMode.Release)

@@ -15,7 +15,7 @@ public sealed class ShopTests : BetweenLevels
         Game.SelectItem(Skin).Click(Shop.moneyBuyButton).SelectItem(Rifle).Click(Shop.moneyBuyButton).CloseShop();
 
         Assert.Equal(5000 - Item(Skin).Price - Item(Rifle).Price, Player.Money);
-        Assert.Equal(["buy_PlayerSkin_2", "buy_SnipeRifle_10"], Journal.Names().Where(name => name.StartsWith("buy_", StringComparison.Ordinal)));
+        Assert.Equal(["buy_PlayerSkin_2", "buy_SnipeRifle_10"], Journal.Names().Where(name => name.StartsWith("buy_")));
         AssertEveryViewShows(Skin, Rifle);
         PlayAndAssertEveryViewShows(Skin, Rifle);
 

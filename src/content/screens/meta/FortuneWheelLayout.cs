@@ -27,7 +27,8 @@ internal static class FortuneWheelLayout
         var showPrize = PrizeStand(card);
         var spins = card.Well("Spins", At.BottomRight(SideX, 250, SideWidth, 84)).PopsIn();
         spins.FlatText("Spins used", At.Fill(30, 0, 150, 0), 34, Theme.SoftText, Anchor.Left);
-        var spin = card.Box("Spin", At.BottomRight(SideX, 118, SideWidth, 132)).PopsIn().Button("SPIN", At.Centre(0, 0, SideWidth, 132), Theme.Main);
+        var spin = card.Box("Spin", At.BottomRight(SideX, 118, SideWidth, 132)).PopsIn()
+            .Button("SPIN", At.Centre(0, 0, SideWidth, 132), Theme.Main);
         var wheelScreen = screen.Add(new FortuneWheelScreen
         {
             spinButton = spin,

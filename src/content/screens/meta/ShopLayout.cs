@@ -28,8 +28,9 @@ internal static class ShopLayout
         var action = card.Box("Action", At.BottomLeft(ShowcaseX, 104, ShowcaseWidth, 120)).PopsIn();
         action.Well("Hint", At.Fill(4)).FlatText("Pick an item to try it", At.Fill(16), 32, Theme.SoftText);
         var (buy, equip) = (ActionButton(action, "BUY", Theme.Main), ActionButton(action, "EQUIP", Theme.Plain));
-        var (skinsTab, skins) = Tab(card, "SKINS", Icons.Shirt, 0, items.FindAll(item => item.ItemType == ItemType.PlayerSkin), columns: 5);
-        var (riflesTab, rifles) = Tab(card, "RIFLES", Icons.Rifle, 1, items.FindAll(item => item.ItemType == ItemType.SnipeRifle), columns: 3);
+        var byType = items.ToLookup(item => item.ItemType);
+        var (skinsTab, skins) = Tab(card, "SKINS", Icons.Shirt, 0, byType[ItemType.PlayerSkin], columns: 5);
+        var (riflesTab, rifles) = Tab(card, "RIFLES", Icons.Rifle, 1, byType[ItemType.SnipeRifle], columns: 3);
         var magic = card.VideoMoneyButton(At.TopRight(-240, -150, 320, 92));
         var shop = screen.Add(new ShopItemScreen
         {
@@ -86,7 +87,7 @@ internal static class ShopLayout
     }
 
     private static (ActionButton Button, TabContent Page) Tab(
-        SceneObject card, string caption, Sprite icon, int index, List<ShopItemData> items, int columns)
+        SceneObject card, string caption, Sprite icon, int index, IEnumerable<ShopItemData> items, int columns)
     {
         var place = At.TopLeft(725 + index * 330, -150, 310, 92);
         var button = card.Button(caption, place, Theme.Well, icon);

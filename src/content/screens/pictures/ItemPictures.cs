@@ -10,8 +10,8 @@ public static class ItemPictures
     private static readonly Vector3[] PilePlaces =
         [new(0, 0, 0), new(0.5f, 0, -0.6f), new(0, 0.39f, 0), new(-0.5f, 0, -0.6f), new(0, 0.78f, 0), new(0.5f, 0.39f, -0.6f)];
 
-    private static readonly Sprite[] Skins =
-        [.. PlayerSkins.All.Select(look => ModelPortrait.Of(look.Name, 320, 480, Seen(above: 6, turn: 162), () => Statue.Of(look, HandsOnHips)))];
+    private static readonly Sprite[] Skins = [.. PlayerSkins.All.Select(look =>
+        ModelPortrait.Of(look.Name, 320, 480, Seen(above: 6, turn: 162), () => Statue.Of(look, HandsOnHips)))];
 
     private static readonly Sprite[] Rifles = [.. SniperRifles.All.Select(rifle =>
         ModelPortrait.Of(rifle.Name, 512, 288, Quaternion.Euler(0, 0, 14) * Seen(above: 10, turn: 98), () => rifle.Mesh))];

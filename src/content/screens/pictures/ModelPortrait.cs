@@ -38,7 +38,8 @@ public sealed class ModelPortrait
     public static Sprite Of(string name, int width, int height, Quaternion turn, Func<Mesh> model) =>
         new(name, () => new ModelPortrait(width, height).Draw(model(), turn), (float)width / height);
 
-    private static float Cross(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+    private static float Cross(Vector3 from, Vector3 to, float x, float y) =>
+        (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
     private static Color Shade(Color paint, Vector3 normal, float gloss)
     {

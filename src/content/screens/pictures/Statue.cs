@@ -9,7 +9,8 @@ internal static class Statue
         var vertices = mesh.Vertices.ToArray().Zip(mesh.BoneWeights, (vertex, weight) =>
         {
             var move = Matrix4x4.Lerp(bones[weight.First], bones[weight.Second], weight.SecondShare);
-            return vertex with { Position = Vector3.Transform(vertex.Position, move), Normal = Vector3.TransformNormal(vertex.Normal, move) };
+            var normal = Vector3.TransformNormal(vertex.Normal, move);
+            return vertex with { Position = Vector3.Transform(vertex.Position, move), Normal = normal };
         });
         return new Mesh(look.Name).Set([.. vertices], mesh.Indices);
     }
@@ -21,7 +22,8 @@ internal static class Statue
         Matrix4x4 ToModel(Bone bone)
         {
             var pose = poses[(int)bone];
-            var local = Matrix4x4.CreateScale(pose.Scale) * Matrix4x4.CreateFromQuaternion(pose.Rotation) * Matrix4x4.CreateTranslation(pose.Position);
+            var local = Matrix4x4.CreateScale(pose.Scale) * Matrix4x4.CreateFromQuaternion(pose.Rotation);
+            local.Translation = pose.Position;
             return Rig.ParentOf(bone) is { } parent ? local * ToModel(parent) : local;
         }
     }

@@ -4,7 +4,6 @@ public enum Ease
 {
     Linear,
     OutQuad,
-    OutCubic,
     InOutSine,
     InOutQuart,
 
@@ -24,7 +23,6 @@ public static class Easing
         {
             _ when t is <= 0f or >= 1f => Scalar.Clamp01(t),
             Ease.OutQuad => 1f - left * left,
-            Ease.OutCubic => 1f - left * left * left,
             Ease.InOutSine => 0.5f - 0.5f * MathF.Cos(t * MathF.PI),
             Ease.InOutQuart => t < 0.5f ? 8f * MathF.Pow(t, 4f) : 1f - 8f * MathF.Pow(left, 4f),
             Ease.OutBack => 1f + left * left * (Overshoot - (Overshoot + 1f) * left),

@@ -19,7 +19,7 @@ public static class TransformTweens
 
         /// <summary>Turns to face a point, about the vertical axis only.</summary>
         public Tween TweenLookAt(Vector3 point, float duration) => Between(
-            transform, duration, () => (transform.Rotation, Facing(transform, point)), Quaternion.Slerp, value => transform.Rotation = value);
+            transform, duration, () => (transform.Rotation, Facing(transform, point)), Quaternion.Slerp, turn => transform.Rotation = turn);
 
         /// <summary>Swells by <paramref name="punch"/> and springs back, with <paramref name="vibrato"/> swings a second.</summary>
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10)
@@ -49,7 +49,8 @@ public static class TransformTweens
             ? Quaternion.LookRotation(direction)
             : transform.Rotation;
 
-    private static Tween Between<T>(Transform target, float duration, Func<(T From, T To)> ends, Func<T, T, float, T> blend, Action<T> set) =>
+    private static Tween Between<T>(
+        Transform target, float duration, Func<(T From, T To)> ends, Func<T, T, float, T> blend, Action<T> set) =>
         new(target, duration, () =>
         {
             var (from, to) = ends();

@@ -1,4 +1,5 @@
 using Data.Base;
+using Nightjar.Publisher;
 
 namespace Data;
 
@@ -10,6 +11,7 @@ public sealed class RuntimeData : BaseData
 
     private const double LeastLevelReward = 100;
 
+    public DependencyStatus dependencyStatus = DependencyStatus.Unavailable;
     public GameState CurrentGameState;
 
     /// <summary>The indices of the level spawned last; -1 before the first.</summary>

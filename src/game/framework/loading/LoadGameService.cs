@@ -80,7 +80,8 @@ public sealed class LoadGameService(GameData gameData, AssetryService assetrySer
         screen.SceneObject.SetActive(true);
         screen.loadingProcessText.Text = "0";
         screen.Transform.KillTweens();
-        Tween.Value(screen.Transform, 0f, LastCount, countSeconds, count => screen.loadingProcessText.Text = $"{(int)count:D}").InRealTime();
+        Tween.Value(screen.Transform, 0f, LastCount, countSeconds, count => screen.loadingProcessText.Text = $"{(int)count:D}")
+            .InRealTime();
     }
 
     private void HideLoadingScreen() => gameUi.LoadingScreen.SceneObject.SetActive(false);

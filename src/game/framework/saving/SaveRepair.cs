@@ -40,7 +40,8 @@ internal static class SaveRepair
         player.DailyRewardCounter = IndexOrFirst(player.DailyRewardCounter, balance.DataContainer.DailyRewardData.Count);
         player.FortuneWheelCounter = Math.Clamp(player.FortuneWheelCounter, 0, balance.NumberOfSpinsForFortuneWheel);
         player.LevelCompleteSkinCounter = Count(player.LevelCompleteSkinCounter);
-        player.CurrentSkinProgress = float.IsFinite(player.CurrentSkinProgress) ? Math.Clamp(player.CurrentSkinProgress, 0f, WholeProgress) : 0f;
+        player.CurrentSkinProgress =
+            float.IsFinite(player.CurrentSkinProgress) ? Math.Clamp(player.CurrentSkinProgress, 0f, WholeProgress) : 0f;
     }
 
     private static void RepairTimeKeys(PlayerData player)

@@ -1,6 +1,6 @@
 namespace Client;
 
-/// <summary>Grants one day of the calendar a period. A missed day does not break the sequence, and the week starts over after its last.</summary>
+/// <summary>Grants one day of the calendar a period. A missed day is not skipped, and after the last the week starts over.</summary>
 public sealed class DailyRewardSystem : IInitSystem, IRunSystem
 {
     private readonly World _world = null!;
@@ -11,7 +11,8 @@ public sealed class DailyRewardSystem : IInitSystem, IRunSystem
 
     /// <summary>Never before the first save; after it, the first reward is due at once.</summary>
     public static bool IsDue(PlayerData player, TimeManagerService clock) =>
-        player.IsGameLaunchedBefore && (player.DailyRewardTimeKey == "" || clock.IsNetTimeMoreThanSavedValue(ref player.DailyRewardTimeKey));
+        player.IsGameLaunchedBefore
+        && (player.DailyRewardTimeKey == "" || clock.IsNetTimeMoreThanSavedValue(ref player.DailyRewardTimeKey));
 
     public void Init()
     {

@@ -16,8 +16,7 @@ public sealed class ShortcutCheatSystem : IRunSystem
 
     public void Run()
     {
-        // Either Shift key arrives as the left one.
-        if (Input.WentDown(Key.R) && Input.IsHeld(Key.LeftShift))
+        if (Input.WentDown(Key.R) && (Input.IsHeld(Key.LeftShift) || Input.IsHeld(Key.RightShift)))
             _gameData.ResetAllData();
         SetTimeScale();
         if (Input.WentDown(Key.U))

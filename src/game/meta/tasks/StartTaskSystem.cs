@@ -22,7 +22,8 @@ public sealed class StartTaskSystem : IInitSystem, IRunSystem
         }
     }
 
-    private static void Assign(PlayerData.TaskGoalData slot, TaskData task) => (slot.Id, slot.IsCompleted, slot.CurrentValue) = (task.Id, false, 0);
+    private static void Assign(PlayerData.TaskGoalData slot, TaskData task) =>
+        (slot.Id, slot.IsCompleted, slot.CurrentValue) = (task.Id, false, 0);
 
     private void DrawSet(List<PlayerData.TaskGoalData> slots)
     {
