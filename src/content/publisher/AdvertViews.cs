@@ -57,7 +57,7 @@ internal static class AdvertViews
             SecondsLeft = waiting.Text("", At.Left(58, 0, 60, 60), 44),
             Notice = waiting.Text("", At.Fill(120, 0, 44, 0), 42),
             CloseButton = page.IconButton(Icons.Close, At.TopRight(-96, -90, 96, 100), Theme.Red),
-            DoneButton = page.Button("Continue", At.Bottom(0, 130, 540, 128), Theme.Main, Icons.Check),
+            DoneButton = page.Button("Continue", At.Bottom(0, 130, 540, 128), Theme.Main, Icons.Play),
         });
     }
 

@@ -6,11 +6,11 @@ namespace Nightjar.Content;
 public static class Sounds
 {
     /// <summary>The step's clip is played again as soon as it ends, so its length is the pace of the walk.</summary>
-    private const float StepSeconds = 0.3f;
+    private const float StepSeconds = 0.28f;
 
     private static readonly Entry[] Entries =
     [
-        new(Mix.Clip(MusicSound, SpyTheme.Seconds, SpyTheme.Compose, loops: true), Volume: 0.55f, Variance: 0f, Loops: true),
+        new(Mix.Clip(MusicSound, SpyTheme.Seconds, SpyTheme.Compose, loops: true), Volume: 0.68f, Variance: 0f, Loops: true),
         new(Mix.Clip(SniperRifleShootSound, 2.8f, WeaponSounds.SniperShot), Volume: 1f, Variance: 0.06f),
         new(Mix.Clip(RifleShootSound, 1.1f, WeaponSounds.GuardShot), Volume: 0.9f),
         new(Mix.Clip(RifleReloadSound, 0.85f, WeaponSounds.Reload), Volume: 0.7f),

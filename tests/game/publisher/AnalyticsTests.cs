@@ -14,7 +14,7 @@ public sealed class AnalyticsTests
         player.NumberOfFailsPerLevel[player.NumberOfFailsPerLevel.Keys.First(key => key.LevelIndexInPack == 3)] = 2;
 
         stage.Analytics.LogEventWithAllData("hide");
-        player.CurrentLevelPackIndex = 9;
+        player.CurrentLevelPackIndex = 99;
         stage.Analytics.LogEventWithAllData(null);
         stage.Analytics.LogEventWithParameter("ab_ui_color", "ui_color", 1);
 
@@ -22,8 +22,8 @@ public sealed class AnalyticsTests
             [
                 """AppMetrica hide {"level_number":"7","map_number":"0_3","number_of_fails_at_this_level":2}""",
                 """Firebase hide {"level_number":"7","map_number":"0_3"}""",
-                """AppMetrica  {"level_number":"7","map_number":"9_3"}""",
-                """Firebase  {"level_number":"7","map_number":"9_3"}""",
+                """AppMetrica  {"level_number":"7","map_number":"99_3"}""",
+                """Firebase  {"level_number":"7","map_number":"99_3"}""",
                 """AppMetrica ab_ui_color {"ui_color":1}""",
                 """Firebase ab_ui_color {"ui_color":1}""",
             ],
