@@ -14,6 +14,9 @@ public static class Journal
         return [.. lines.Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web)!)];
     }
 
+    /// <summary>Each event as its service, its name and the JSON of its parameters.</summary>
+    public static List<string> Lines() => Read().ConvertAll(entry => entry.ToString());
+
     /// <summary>The names of one service's events, oldest first. All of the game's own events go to the default one.</summary>
     public static List<string> Names(string service = "AppMetrica") =>
         [.. Read().Where(entry => entry.Service == service).Select(entry => entry.Name ?? "")];

@@ -2,7 +2,7 @@ using Nightjar.Publisher;
 
 namespace Nightjar.Content;
 
-/// <summary>Shows what the local ad mediation serves. It is refreshed just before drawing, which goes on while the game is paused.</summary>
+/// <summary>Shows what the local ad mediation serves. It is refreshed just before drawing, so also while the game is paused.</summary>
 public abstract class AdvertView : Component
 {
     public required GameData GameData { get; init; }
@@ -45,10 +45,4 @@ public abstract class AdvertView : Component
         if (Content.ActiveSelf)
             Animate();
     }
-}
-
-/// <summary>The strip at the bottom. It takes no pointer, and comes back with another item after each full-screen advert.</summary>
-public sealed class BannerView : AdvertView
-{
-    protected override bool HasSomethingToShow => Mediation is { IsBannerVisible: true, Showing: null };
 }

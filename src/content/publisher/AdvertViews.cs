@@ -15,6 +15,7 @@ internal static class AdvertViews
         {
             GameData = gameData,
             Content = strip,
+            LoadingScreen = Scene.Current.Find<LoadingScreen>(includeInactive: true),
             Backdrop = strip.Patch(At.Fill(3, 3, 3, -20), Color.White, radius: 15),
             Picture = strip.Icon(null, At.Left(122, -2, 84, 44)),
             Title = strip.Text("", At.Left(280, -2, 220, 40), 28, align: Anchor.Left),
@@ -65,5 +66,6 @@ internal static class AdvertViews
         new SceneObject(name) { SurvivesSceneChanges = true }.Add(new ScreenCanvas { SortOrder = order }).SceneObject;
 
     private static void AdTag(SceneObject parent, At at) =>
-        parent.Patch(at, Theme.Ink.WithAlpha(0.6f), radius: at.Size.Y / 4).SceneObject.FlatText("AD", At.Fill(), at.Size.Y * 0.62f, Color.White);
+        parent.Patch(at, Theme.Ink.WithAlpha(0.6f), radius: at.Size.Y / 4).SceneObject
+            .FlatText("AD", At.Fill(), at.Size.Y * 0.62f, Color.White);
 }

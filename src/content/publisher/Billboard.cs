@@ -4,7 +4,7 @@ namespace Nightjar.Content;
 internal static class Billboard
 {
     private static readonly string[] SkinSlogans = ["Dress to disappear.", "Look sharp. Stay unseen.", "A new face for every job."];
-    private static readonly string[] RifleSlogans = ["One shot says it all.", "Far away is close enough.", "They will never hear it coming."];
+    private static readonly string[] RifleSlogans = ["One shot says it all.", "Far away is close enough.", "They never see it coming."];
 
     /// <summary>Something that the player does not have yet, while there is any.</summary>
     public static ShopItemData PickItem(GameData gameData)

@@ -2,7 +2,7 @@ using Nightjar.Publisher;
 
 namespace Nightjar.Content;
 
-/// <summary>An interstitial or a rewarded video. Tweens and animators stand still under it, so it moves by the advert's own clock.</summary>
+/// <summary>An interstitial or a rewarded video. Tweens stand still under it, so it moves by the advert's own clock.</summary>
 public sealed class FullScreenAdvertView : AdvertView
 {
     private const float EntranceSeconds = 0.45f;

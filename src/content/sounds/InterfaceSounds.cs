@@ -45,7 +45,7 @@ internal static class InterfaceSounds
         mix.Add(Sine(0.35f, Glide(Score.Hertz("A5"), Score.Hertz("D6"), 0.02f)).Decay(0.07f, attack: 0.005f), 0.4f, at: 0.1f, room: 0.25f);
     }
 
-    /// <summary>Pegs flick past the wheel's flapper. A spin lasts from under a second to over three, so the ticking just dies away.</summary>
+    /// <summary>Pegs flick past the wheel's flapper. Spins differ in length, so the ticking just dies away.</summary>
     public static void Wheel(Mix mix)
     {
         const int pegs = 26;

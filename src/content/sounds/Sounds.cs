@@ -2,7 +2,7 @@ using static Client.Data.StaticData.AudioSound;
 
 namespace Nightjar.Content;
 
-/// <summary>Every sound of the game. A clip is synthesised off the main thread when a run first has loudspeakers, once for the process.</summary>
+/// <summary>Every sound of the game. Each is synthesised once, off the main thread, and only if there are loudspeakers.</summary>
 public static class Sounds
 {
     /// <summary>The step's clip is played again as soon as it ends, so its length is the pace of the walk.</summary>

@@ -20,7 +20,10 @@ internal static class WeaponSounds
         foreach (var (at, level, pan, hertz) in echoes)
             mix.Add(Noise(0.8f, (int)hertz).LowPass(hertz).Decay(0.11f, attack: 0.008f), level, at, pan, room: 0.4f);
         foreach (var side in (int[])[-1, 1])
-            mix.Add(Noise(2.6f, 5 + side).LowPass(Glide(1300f, 260f, 0.5f)).Decay(0.55f, attack: 0.05f), 0.15f, at: 0.03f, pan: side * 0.7f);
+        {
+            var rumble = Noise(2.6f, 5 + side).LowPass(Glide(1300f, 260f, 0.5f)).Decay(0.55f, attack: 0.05f);
+            mix.Add(rumble, 0.15f, at: 0.03f, pan: side * 0.7f);
+        }
     }
 
     /// <summary>A guard's rifle: shorter, drier and higher than the player's.</summary>

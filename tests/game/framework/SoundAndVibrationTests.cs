@@ -6,7 +6,8 @@ public sealed class SoundAndVibrationTests
     public void ASoundVariesWithinItsWidthAndRestartsWhenPlayedAgain()
     {
         using var engine = new HeadlessEngine();
-        var step = new Sound { name = "step", clip = new AudioClip("step", 1, _ => { }), volume = 0.8f, volumeVariance = 0.5f, pitchVariance = 0 };
+        var silence = new AudioClip("step", seconds: 1, _ => { });
+        var step = new Sound { name = "step", clip = silence, volume = 0.8f, volumeVariance = 0.5f, pitchVariance = 0 };
         var audio = new SceneObject("Audio").Add(new AudioService { sounds = [step] });
         var volumes = new List<float>();
         for (var i = 0; i < 100; i++)

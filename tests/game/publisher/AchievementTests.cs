@@ -29,7 +29,7 @@ public sealed class AchievementTests
             "GameAnalytics ad_impressions_1 {}",
             "Adjust ad_impressions_1 {}",
         ];
-        Assert.Equal(expected, Journal.Read().Select(entry => entry.ToString()).SkipWhile(line => line != expected[0]).Take(expected.Length));
+        Assert.Equal(expected, Journal.Lines().SkipWhile(line => line != expected[0]).Take(expected.Length));
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class AchievementTests
 
         Assert.Equal($$"""{"value":{{minutesBefore * 60 + 60}}}""", StoredSettings.GetString("playTime"));
         Assert.Equal(events, string.Join(' ', Journal.Names("Firebase").Where(name => name.StartsWith("PlayTime"))));
-        Assert.Contains($$"""AppMetrica user_profile {"PlayTime":{{minutesBefore + 1}}}""", Journal.Read().Select(entry => entry.ToString()));
+        Assert.Contains($$"""AppMetrica user_profile {"PlayTime":{{minutesBefore + 1}}}""", Journal.Lines());
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Nightjar.Publisher;
 
 namespace Nightjar.Game.Tests;
@@ -105,7 +106,7 @@ public sealed class AdsTests
     public void AdvertsAreRenewedOnceForEachReturnOfTheNetwork(bool webRequests, int renewals, int probes)
     {
         using var server = new LoopbackServer();
-        using var stage = new PublisherStage($$"""{"connectivityUrl": "{{server.Url}}", "webRequests": {{(webRequests ? "true" : "false")}}}""");
+        using var stage = new PublisherStage(JsonSerializer.Serialize(new { connectivityUrl = server.Url, webRequests }));
 
         stage.Engine.Wait(11);
         server.Head = "HTTP/1.1 503 Service Unavailable";

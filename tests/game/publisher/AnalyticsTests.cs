@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Nightjar.Publisher;
 
 namespace Nightjar.Game.Tests;
@@ -27,7 +27,7 @@ public sealed class AnalyticsTests
                 """AppMetrica ab_ui_color {"ui_color":1}""",
                 """Firebase ab_ui_color {"ui_color":1}""",
             ],
-            Journal.Read().Select(entry => entry.ToString()));
+            Journal.Lines());
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class AnalyticsTests
         journal.Append("Service", "200");
 
         string[] files = [journal.PreviousFilePath, journal.FilePath];
-        var names = files.SelectMany(File.ReadLines).Select(line => int.Parse(JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()!));
+        var names = files.SelectMany(File.ReadLines).Select(line => int.Parse(JsonNode.Parse(line)!["name"]!.ToString()));
         Assert.Equal(Enumerable.Range(0, 201).TakeLast(names.Count()), names);
         Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, 1100));
     }
@@ -75,11 +75,12 @@ public sealed class AnalyticsTests
     public void KeysAndTokensAppearInNeitherTheLogNorTheJournal()
     {
         using var stage = new PublisherStage("""
-            {"keys": {"mediationAppKey": "5ec2e7abc", "attributionAppToken": "5ec2e7token0", "attributionEventTokens": {"app_open": "5ec2e7"}}}
+            {"keys": {"mediationAppKey": "5ec2e7abc", "attributionAppToken": "5ec2e7token0",
+                      "attributionEventTokens": {"app_open": "5ec2e7"}}}
             """).Started();
 
         Assert.Equal("5ec2e7", Pelzar.Analytics.Adjust.Internal.AdjustConstants.StartAppEventId.Secret);
         Assert.Contains("app_open", Journal.Names("Adjust"));
-        Assert.DoesNotContain(stage.Engine.Log.Lines.Concat(Journal.Read().Select(entry => entry.ToString())), line => line.Contains("5ec2e7"));
+        Assert.DoesNotContain(stage.Engine.Log.Lines.Concat(Journal.Lines()), line => line.Contains("5ec2e7"));
     }
 }

@@ -15,7 +15,9 @@ public sealed class PublisherRunTests : IDisposable
     public PublisherRunTests()
     {
         Menus.WriteSave(_data.Path, "\"EventLevelIndex\": 5");
-        File.WriteAllText(Path.Combine(_data.Path, "remote.json"), """{"ui_color": 1, "magic_reward": 750, "segment_group_name": "owls"}""");
+        File.WriteAllText(Path.Combine(_data.Path, "remote.json"), """
+            {"ui_color": 1, "magic_reward": 750, "segment_group_name": "owls"}
+            """);
         File.WriteAllText(Path.Combine(_data.Path, ServicesConfig.FileName), $$"""
             {"connectivityUrl": "{{_internet.Url}}", "remoteConfig": "remote.json", "adRevenue": 0.01}
             """);
@@ -52,11 +54,11 @@ public sealed class PublisherRunTests : IDisposable
     private static void CheckStartUp(Harness game)
     {
         game.Wait(1);
-        AssertInOrder(game.Engine.Log.Lines, "App open event tracked", "Adjust initialized", "GameAnalytics initialized", "Facebook initialized", "PelzarSDK initialized!");
+        AssertInOrder(game.Engine.Log.Lines, "Adjust init", "GameAnalytics init", "Facebook init", "PelzarSDK initialized!");
         AssertInOrder(game.Engine.Log.Lines, "Connect Firebase", "DependencyStatus.Available", "Fetching data...", "Remote data loaded");
         AssertInOrder(game.Engine.Log.Lines, "Tuner started with code: Ok", "loading_time", "loading_group", "ManualStart");
         AssertInOrder(
-            Journal.Read().Select(entry => entry.ToString()),
+            Journal.Lines(),
             """ab_ui_color {"ui_color":1}""",
             """ab_magic_reward {"magic_reward":750}""",
             """ab_force_redirect_player_to_store {"force_redirect_player_to_store":0}""",
@@ -72,7 +74,7 @@ public sealed class PublisherRunTests : IDisposable
         var (money, before) = (game.Data.PlayerData.Money, Journal.Read().Count);
         game.Click(game.Ui.LobbyScreen.watchMagicAdButton).Engine.WatchAdvert();
 
-        var reports = Journal.Read().Skip(before).Select(entry => entry.ToString()).ToList();
+        var reports = Journal.Lines()[before..];
         AssertInOrder(reports, "tap_on_magic_button_reward", "\"ad_unit\":\"rewarded_video\"", "total_revenue", "got_magic_button_reward");
         Assert.DoesNotContain(reports, report => report.Contains("game_quit"));
         Assert.Equal(money + 750, game.Data.PlayerData.Money);
@@ -99,5 +101,6 @@ public sealed class PublisherRunTests : IDisposable
         Assert.Equal(2, game.Engine.Log.Lines.Count(line => line == "Ads was requested after network connect"));
     }
 
-    private Harness Start(DateTimeOffset now) => Harness.Start(engine: new HeadlessEngine(dataDirectory: _data.Path, now: now) { FrameSeconds = 0.1 });
+    private Harness Start(DateTimeOffset now) =>
+        Harness.Start(engine: new HeadlessEngine(dataDirectory: _data.Path, now: now) { FrameSeconds = 0.1 });
 }

@@ -13,7 +13,8 @@ internal sealed class PublisherStage : IDisposable
     /// <param name="dataDirectory">For a restart.</param>
     /// <param name="now">Where the clock starts; it is in UTC.</param>
     /// <param name="before">Runs before the publisher's objects are added.</param>
-    public PublisherStage(string? services = null, string? dataDirectory = null, DateTimeOffset? now = null, Action<HeadlessEngine>? before = null)
+    public PublisherStage(
+        string? services = null, string? dataDirectory = null, DateTimeOffset? now = null, Action<HeadlessEngine>? before = null)
     {
         Engine = new HeadlessEngine(dataDirectory: dataDirectory, now: now);
         if (services != null)

@@ -39,7 +39,8 @@ public sealed class SdkTests
 
         List<string> StartAt(int day, int hour)
         {
-            using var engine = new HeadlessEngine(dataDirectory: data.Path, now: new DateTimeOffset(2030, 3, day, hour, 0, 0, TimeSpan.Zero));
+            var now = new DateTimeOffset(2030, 3, day, hour, 0, 0, TimeSpan.Zero);
+            using var engine = new HeadlessEngine(dataDirectory: data.Path, now: now);
             StartSdk(engine, "20:00").Runtime.Quit();
             return FireTimes(engine);
         }

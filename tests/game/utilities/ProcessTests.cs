@@ -42,7 +42,11 @@ public sealed class ProcessTests
     {
         using var engine = new HeadlessEngine();
         foreach (var (index, name) in ((int, string)[])[(1, "A"), (2, "B")])
-            AdditiveScenes.Current.Register(index, name, new Template("Other", _ => { }), new Template(name, root => root.Add(new Receiver(_calls))));
+        {
+            var receiver = new Template(name, root => root.Add(new Receiver(_calls)));
+            AdditiveScenes.Current.Register(index, name, new Template("Other", _ => { }), receiver);
+        }
+
         SceneChanger.OnBeforeSceneChangedChain.AddSyncMethod(() => _calls.Add("before"));
         SceneChanger.OnAfterSceneChangedChain.AddSyncMethod(() => _calls.Add("after"));
 

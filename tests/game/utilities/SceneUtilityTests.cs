@@ -65,7 +65,7 @@ public sealed class SceneUtilityTests
         });
         var survivor = new Template("Survivor", root => root.Add(new OneForEver()));
         AdditiveScenes.Current.Register(1, "Scene", copy, copy, survivor, survivor);
-        AdditiveScenes.Current.BeginLoad(1);
+        engine.Runtime.Run(() => AdditiveScenes.Current.BeginLoad(1));
         engine.Step();
         var roots = AdditiveScenes.Current.Find(1)!.Roots;
         Assert.Equal([OnePerScene.Instance!], roots[0].Components.ToArray());

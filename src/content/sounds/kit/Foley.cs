@@ -6,7 +6,8 @@ namespace Nightjar.Content;
 internal static class Foley
 {
     /// <summary>The low end of an impact: a tone that drops as it dies.</summary>
-    public static Signal Thump(float from, float to, float decay) => Sine(decay * 6f, Glide(from, to, decay / 2f)).Decay(decay, attack: 0.001f);
+    public static Signal Thump(float from, float to, float decay) =>
+        Sine(decay * 6f, Glide(from, to, decay / 2f)).Decay(decay, attack: 0.001f);
 
     /// <summary>A short burst of noise around one frequency: a tap when low, a tick when high.</summary>
     public static Signal Burst(float hertz, float decay, int seed, float resonance = 1f) =>
@@ -21,7 +22,8 @@ internal static class Foley
 
     /// <summary>Air, or one part sliding on another: noise through a band that moves.</summary>
     public static Signal Sweep(float seconds, float from, float to, int seed, float resonance = 2f) =>
-        Noise(seconds, seed).BandPass(time => from * MathF.Pow(to / from, time / seconds), resonance).Swell(seconds * 0.6f, seconds * 0.35f);
+        Noise(seconds, seed).BandPass(time => from * MathF.Pow(to / from, time / seconds), resonance)
+            .Swell(seconds * 0.6f, seconds * 0.35f);
 
     /// <summary>Something wet: dense grains through a falling resonance.</summary>
     public static Signal Squelch(float decay, int seed) =>

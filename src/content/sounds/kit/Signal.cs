@@ -26,7 +26,8 @@ internal sealed partial class Signal(float seconds)
         return new Signal(seconds).Map((time, _) => random.Chance(grainsPerSecond(time) / Rate) ? random.Range(-1f, 1f) : 0f);
     }
 
-    public static Signal Sine(float seconds, Func<float, float> hertz) => Oscillator(seconds, hertz, (phase, _) => MathF.Sin(MathF.Tau * phase));
+    public static Signal Sine(float seconds, Func<float, float> hertz) =>
+        Oscillator(seconds, hertz, (phase, _) => MathF.Sin(MathF.Tau * phase));
 
     /// <summary>Its jump is rounded over one sample each side, which keeps the overtones from folding back as harsh noise.</summary>
     public static Signal Saw(float seconds, Func<float, float> hertz) => Oscillator(seconds, hertz, (phase, step) =>
@@ -47,8 +48,12 @@ internal sealed partial class Signal(float seconds)
     }
 
     /// <summary>A plucked string: harmonics shaped by where it is plucked, the higher ones dying sooner.</summary>
-    public static Signal Plucked(float hertz, float decay, int harmonics, float pluckPoint) =>
-        Struck(hertz, [.. Enumerable.Range(1, harmonics).Select(n => (n, MathF.Sin(MathF.PI * n * pluckPoint) / n, decay / MathF.Sqrt(n)))]);
+    public static Signal Plucked(float hertz, float decay, int harmonics, float pluckPoint)
+    {
+        return Struck(hertz, [.. Enumerable.Range(1, harmonics).Select(Harmonic)]);
+
+        (float, float, float) Harmonic(int n) => (n, MathF.Sin(MathF.PI * n * pluckPoint) / n, decay / MathF.Sqrt(n));
+    }
 
     public Signal Plus(Signal other, float level = 1f)
     {

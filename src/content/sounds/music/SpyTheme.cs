@@ -3,7 +3,7 @@ using static Nightjar.Content.Instruments;
 
 namespace Nightjar.Content;
 
-/// <summary>The lobby's music, a swung tiptoe in D minor: the tune on vibes, again on guitar with the horns, and a bridge for flute.</summary>
+/// <summary>The lobby's music, a swung tiptoe in D minor: the tune on vibes, again on guitar with horns, and a flute bridge.</summary>
 internal static class SpyTheme
 {
     public const float Seconds = Sections * SectionBars * 4 * 60 / BeatsPerMinute;

@@ -78,9 +78,10 @@ public sealed partial class ImpressionAchivements : Behaviour
             ["currency"] = Currency,
             ["value"] = revenue,
         };
+        var amount = new Dictionary<string, object> { ["value"] = revenue, ["currency"] = Currency };
         Services.FirebaseAnalytics.LogEvent("ad_impression_mediation", details);
         Services.FirebaseAnalytics.LogEvent("ad_impression", details);
-        Services.FirebaseAnalytics.LogEvent("total_revenue", new Dictionary<string, object> { ["value"] = revenue, ["currency"] = Currency });
+        Services.FirebaseAnalytics.LogEvent("total_revenue", amount);
         Services.AppMetrica.ReportEvent("ad_impression_mediation", details);
     }
 

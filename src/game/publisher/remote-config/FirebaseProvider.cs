@@ -2,7 +2,7 @@ using Nightjar.Publisher;
 
 namespace Pelzar.Internal.Analytics;
 
-/// <summary>Fetches and activates the remote configuration, then raises <see cref="IsLoaded"/>. A failure is logged and not retried.</summary>
+/// <summary>Fetches and activates the remote configuration, then raises <see cref="IsLoaded"/>. A failure is only logged.</summary>
 public sealed class FirebaseProvider : Component
 {
     private static readonly PerRuntime<FirebaseProvider?> First = new(() => null);

@@ -2,7 +2,7 @@ using Kelto.Utilities.Processes.Base;
 
 namespace Kelto.Utilities.Processes;
 
-/// <summary>A step that runs its synchronous methods, starts all its asynchronous ones, and is over when as many have called back.</summary>
+/// <summary>A step that runs its synchronous methods, starts its asynchronous ones, and is over when they call back.</summary>
 public sealed class ChainMultiItem(string name) : CustomProcess(name)
 {
     private readonly List<Action<Action>> _asyncActions = [];

@@ -43,7 +43,8 @@ public sealed class ToonTests
         blend.UpdateColor(0.5f);
         blend.UpdateEmmision(value: 1f, intensity: 0.5f);
 
-        Assert.Equal([Color.White, Color.White, new Color(0.5f, 0, 0.5f)], renderer.Materials.Prepend(shared).Select(material => material.Color));
+        Assert.Equal(Color.White, shared.Color);
+        Assert.Equal([Color.White, new Color(0.5f, 0, 0.5f)], renderer.Materials.Select(material => material.Color));
         Assert.True(renderer.Materials[1].HasKeyword("_EMISSION"));
         AssertClose(new Color(0.7354f, 0, 0, 0.7354f), renderer.Materials[1].GetColor("_EmissionColor"));
     }

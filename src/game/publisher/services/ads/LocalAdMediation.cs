@@ -112,7 +112,7 @@ public sealed class LocalAdMediation : Behaviour, IAdMediation
 
     protected override void OnDisable() => Runtime.Current.PausedFrame -= Play;
 
-    /// <summary>Late, so that the game has dealt with the click behind an advert, and paid what it owed, before the pause saves it.</summary>
+    /// <summary>Late, so that the game has paid what it owed for the click behind an advert before the pause saves it.</summary>
     protected override void LateUpdate()
     {
         while (Showing == null && _later.TryPeek(out var next) && next.DueFrame <= Time.FrameCount)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Nightjar.Publisher;
 
-/// <summary>Values tuned from afar. Fetched values are read only once they have been activated; a missing one reads as its default.</summary>
+/// <summary>Values tuned from afar. Fetched values are read only once activated; a missing one reads as its default.</summary>
 public interface IRemoteConfig
 {
     FetchInfo Info { get; }

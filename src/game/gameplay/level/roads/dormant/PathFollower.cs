@@ -1,6 +1,6 @@
 using System.Collections;
 
-/// <summary>Drives its object's body along a generated road. A closed road is lapped for ever; an open one ends in a stop or a jump back.</summary>
+/// <summary>Drives its object's body along a generated road. It laps a closed one; an open one ends in a stop or a jump back.</summary>
 public sealed class PathFollower : Behaviour
 {
     /// <summary>Raised at the end of an open road.</summary>
@@ -45,8 +45,9 @@ public sealed class PathFollower : Behaviour
 
         var toWaypoint = nextPath.Transform.Position - Transform.Position;
         var offset = toWaypoint.Normalized();
+        var turn = Scalar.Clamp01(turningSpeed * Time.DeltaTime);
         if (offset != Vector3.Zero)
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.LookRotation(offset), Scalar.Clamp01(turningSpeed * Time.DeltaTime));
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.LookRotation(offset), turn);
         targetRigidbody!.Velocity = offset * speed * Time.DeltaTime;
 
         if (toWaypoint.Length() < distanceThreshold)

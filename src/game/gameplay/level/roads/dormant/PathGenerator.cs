@@ -1,4 +1,4 @@
-/// <summary>Turns a few flags and bend points into a dense chain of waypoints, along a quadratic curve from each flag to the next.</summary>
+/// <summary>Turns a few flags and bend points into a dense chain of waypoints, on a quadratic curve from flag to flag.</summary>
 public sealed class PathGenerator : Component
 {
     private const int LeastDensity = 2;
