@@ -28,6 +28,7 @@ public static class GameContent
         ShootVFXPrefab = Ballistics.MuzzleFlash,
         TargetPointPrefab = new Template("Target point", root => root.MakeEntity()),
         CaseKeyPrefab = Pickups.Key,
+        EarnInfoPrefab = Pickups.Earning,
         DropMoneyPrefab = Pickups.Coin,
         PlayerCharacterPrefab = PlayerCharacter.Template,
         EnemyCharacterPrefab = Guards.Plain,

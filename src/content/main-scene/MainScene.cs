@@ -7,6 +7,7 @@ public static class MainScene
     /// <param name="packs">The levels; by default the campaign.</param>
     public static Game Load(LaunchOptions options, IReadOnlyList<LevelPack>? packs = null)
     {
+        Scene.Current.Builder = () => Load(options, packs);
         Layers.SetUpCollisions();
         var cameras = Cameras.Build();
         var audio = new SceneObject("Audio").Add(Sounds.NewService());

@@ -28,6 +28,16 @@ public static class Pickups
         root.Add(new RigidbodyMonoProvider { Value = new() { Value = root.Add(new Rigidbody()) } });
         root.Add(new SphereCollider { Radius = CoinScale / 2 });
         root.Add(new DropMoneyMonoProvider { Value = new() { CoinEffect = model, Rotater = Spin(model) } });
+        root.Add(new OnCollisionEnterMonoProvider());
+    });
+
+    /// <summary>What a coin was worth. It rises and goes out by itself.</summary>
+    public static Template Earning { get; } = new("Earning", root =>
+    {
+        var (panel, amount) = WorldPanels.Amount(root.MakeEntity(), Vector3.Zero);
+        panel.AsSign().Transform.TweenLocalPosition(Vector3.Up, EarningViewSystem.ShowSeconds).OnComplete(() => panel.SetActive(false));
+        root.Add(new WorldTextMonoProvider { Value = new() { Value = amount } });
+        root.Add(new EarnInfoTagMonoProvider());
     });
 
     private static void Build(SceneObject root, Prop prop, InteractionType kind)

@@ -75,6 +75,13 @@ internal sealed class WindowEvents(GlWindow window, Runtime runtime)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 queue.ReleasePointer(ToScreen(input.button.x, input.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                // A finger's position comes as a share of the window.
+                queue.PlaceFinger((ulong)input.tfinger.fingerID, new Vector2(input.tfinger.x, 1f - input.tfinger.y) * window.Size.ToVector2());
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                queue.LiftFinger((ulong)input.tfinger.fingerID);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyMap.Find(input.key.key) is { } key:
                 queue.PressKey(key);
                 break;

@@ -8,10 +8,9 @@ public sealed class InputQueue
 {
     private readonly Queue<(Vector2 Position, bool? IsDown)> _pointerEvents = new();
     private readonly Queue<(Key Key, bool IsDown)> _keyEvents = new();
+    private readonly OrderedDictionary<ulong, (Vector2 Now, Vector2 LastFrame)> _fingers = [];
 
-    /// <summary>The fingers that are down, for a host with a touch screen to keep up to date.</summary>
-    public List<Touch> Touches { get; } = [];
-
+    internal List<Touch> Touches { get; } = [];
     internal PointerState Pointer { get; private set; }
     internal HashSet<Key> HeldKeys { get; } = [];
     internal HashSet<Key> PressedKeys { get; } = [];
@@ -21,6 +20,12 @@ public sealed class InputQueue
     public void PressPointer(Vector2 position) => _pointerEvents.Enqueue((position, true));
 
     public void ReleasePointer(Vector2 position) => _pointerEvents.Enqueue((position, false));
+
+    /// <summary>Puts a finger down, or moves one that is down. The host reports the first finger as the pointer too.</summary>
+    public void PlaceFinger(ulong id, Vector2 position) =>
+        _fingers[id] = (position, _fingers.TryGetValue(id, out var finger) ? finger.LastFrame : position);
+
+    public void LiftFinger(ulong id) => _fingers.Remove(id);
 
     public void PressKey(Key key) => _keyEvents.Enqueue((key, true));
 
@@ -32,7 +37,7 @@ public sealed class InputQueue
         _pointerEvents.Clear();
         _keyEvents.Clear();
         HeldKeys.Clear();
-        Touches.Clear();
+        _fingers.Clear();
         ReleasePointer(Pointer.Position);
     }
 
@@ -42,6 +47,7 @@ public sealed class InputQueue
         while (isHeld == Pointer.IsHeld && _pointerEvents.TryDequeue(out var pointerEvent))
             (position, isHeld) = (pointerEvent.Position, pointerEvent.IsDown ?? isHeld);
         Pointer = new PointerState(position, position - Pointer.Position, isHeld, isHeld && !Pointer.IsHeld, !isHeld && Pointer.IsHeld);
+        SampleFingers();
 
         PressedKeys.Clear();
         while (_keyEvents.TryDequeue(out var keyEvent))
@@ -50,6 +56,17 @@ public sealed class InputQueue
                 HeldKeys.Remove(keyEvent.Key);
             else if (HeldKeys.Add(keyEvent.Key))
                 PressedKeys.Add(keyEvent.Key);
+        }
+    }
+
+    private void SampleFingers()
+    {
+        Touches.Clear();
+        for (var index = 0; index < _fingers.Count; index++)
+        {
+            var (now, lastFrame) = _fingers.GetAt(index).Value;
+            Touches.Add(new Touch(now, now - lastFrame));
+            _fingers.SetAt(index, (now, now));
         }
     }
 }

@@ -20,6 +20,9 @@ public sealed class Scene
 
     public int ObjectCount { get; internal set; }
 
+    /// <summary>How the scene was built, for <see cref="Reload"/>.</summary>
+    public Action? Builder { get; set; }
+
     /// <summary>Walks the whole scene, depth first. Not for every frame.</summary>
     public List<T> FindAll<T>(bool includeInactive = false)
         where T : class
@@ -33,6 +36,9 @@ public sealed class Scene
     /// <inheritdoc cref="FindAll"/>
     public T? Find<T>(bool includeInactive = false)
         where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+
+    /// <summary>In the next frame, destroys all that does not <see cref="SceneObject.SurvivesSceneChanges"/> and builds the scene anew.</summary>
+    public void Reload() => ReloadNextFrame().Forget();
 
     internal void Join(Behaviour behaviour)
     {
@@ -92,6 +98,18 @@ public sealed class Scene
     {
         foreach (var root in Roots)
             root.DestroyImmediate();
+    }
+
+    private async Task ReloadNextFrame()
+    {
+        await Time.NextFrame();
+        foreach (var root in Roots)
+        {
+            if (!root.SurvivesSceneChanges)
+                root.DestroyImmediate();
+        }
+
+        Builder?.Invoke();
     }
 
     private void JoinPhases(Behaviour behaviour)

@@ -51,6 +51,13 @@ public static class WorldPanels
         return panel;
     }
 
+    /// <summary>A sum of money, in gold.</summary>
+    public static (SceneObject Panel, Label Text) Amount(SceneObject owner, Vector3 position)
+    {
+        var panel = Panel(owner, "Amount", position);
+        return (panel, panel.Text("", At.Centre(0, 0, 300, 70), 56, Theme.GoldText));
+    }
+
     private static SceneObject Panel(SceneObject owner, string name, Vector3 position)
     {
         var panel = owner.AddChild(name, position);

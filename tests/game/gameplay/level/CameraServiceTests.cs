@@ -82,8 +82,12 @@ public sealed class CameraServiceTests : IDisposable
         camera.OrthographicSize = 5f;
         camera.SceneObject.Add(new MobileOrthoZoom { virtualCamera = camera });
 
-        _engine.Input.Touches.AddRange([new Touch(new(200, 0), new(spread, 0)), .. new Touch[fingers - 1]]);
+        for (var finger = 0u; finger <= fingers; finger++)
+            _engine.Input.PlaceFinger(finger, new Vector2(finger == 0 ? 200 - spread : 0, 0));
+        _engine.Input.LiftFinger(1);
         _engine.Step();
+        _engine.Input.PlaceFinger(0, new Vector2(200, 0));
+        _engine.Step(3);
 
         Assert.Equal(size, camera.OrthographicSize, precision: 3);
     }

@@ -6,6 +6,14 @@ public static class Aiming
     public static void AimAt(this Entity player, Vector3 point) =>
         player.Transform.Rotation = Utility.QuaternionMagic.LookAt(player.Get<SniperProvider>().SnipeCameraPoint.Position, point);
 
+    /// <summary>Turns the aim by so many degrees to the right and upwards.</summary>
+    public static void TurnAim(this Entity player, Vector2 degrees)
+    {
+        var body = player.Transform;
+        body.Rotation *= Quaternion.AngleAxis(degrees.X, body.Up);
+        body.Rotation *= Quaternion.AngleAxis(-degrees.Y, body.Right);
+    }
+
     /// <summary>Turns to the last of the targets, if there is one.</summary>
     public static void FaceTargets(this Entity player, Filter targets)
     {

@@ -3,8 +3,9 @@ namespace Client;
 /// <summary>A view that has held the player long enough raises the alarm, and from then on the level is lost.</summary>
 public sealed class EnemyDetectionSystem : IRunSystem
 {
-    private const float TurnSeconds = 0.2f;
-    private const float AlarmSeconds = 0.3f;
+    public const string FailReason = "player_busted";
+    public const float TurnSeconds = 0.2f;
+    public const float AlarmSeconds = 0.3f;
 
     private readonly GameData _gameData = null!;
     private readonly World _world = null!;
@@ -35,7 +36,7 @@ public sealed class EnemyDetectionSystem : IRunSystem
             watcher.Get<EnemyShootRequest>().ShootTarget = target.SceneObject;
         _world.NewEntity().StartTimer<TimerToGameOver>(AlarmSeconds + (canShoot ? _gameData.BalanceData.TimeForKillCamera : 0f));
 
-        _gameData.RuntimeData.CurrentLevelFailReason = "player_busted";
+        _gameData.RuntimeData.CurrentLevelFailReason = FailReason;
         _audioService.Play(AudioSound.DetectionSirenSound);
     }
 }

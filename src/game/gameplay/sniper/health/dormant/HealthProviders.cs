@@ -1,0 +1,7 @@
+public struct HealthViewProvider
+{
+    public SceneObject HealthViewPanel;
+    public Image HealthBarImage;
+}
+
+public sealed class HealthViewMonoProvider : MonoProvider<HealthViewProvider>;
