@@ -24,7 +24,7 @@ public sealed class BakedLevel
             throw new InvalidDataException($"The level \"{name}\" has no bounds.");
 
         (_pieces, _atmosphere, _playingArea, _scenery) = (level.Pieces, level.Setting.Atmosphere, level.PlayingArea, level.Build());
-        _navigation = BakeNavigation();
+        _navigation = BakeNavigation(level.Underpasses);
         _colliders = [.. FloorBoxes(), .. PropBoxes(), .. Fences.Around(_playingArea, _scenery.Floors)];
         Template = new Template(name, Build);
     }
@@ -37,8 +37,8 @@ public sealed class BakedLevel
             chunk.Mesh.Release();
     }
 
-    private NavMesh BakeNavigation() => NavMesh.Bake(
-        _scenery.Floors.Where(floor => floor.IsWalkable).Select(floor =>
+    private NavMesh BakeNavigation(IEnumerable<Floor> underpasses) => NavMesh.Bake(
+        _scenery.Floors.Where(floor => floor.IsWalkable).Concat(underpasses).Select(floor =>
             NavGround.Rectangle(new Vector2(floor.Area.West, floor.Area.South), new Vector2(floor.Area.East, floor.Area.North), floor.Height)),
         _scenery.Solids.Select(solid => NavObstacle.Box(solid.Center, solid.Size, solid.Turn)),
         WalkerRadius);
@@ -64,7 +64,7 @@ public sealed class BakedLevel
 
         var scenery = root.AddChild("Scenery");
         foreach (var chunk in _scenery.Chunks)
-            scenery.Add(new MeshRenderer(chunk.Mesh, Matte) { CastsShadows = chunk.CastsShadows });
+            scenery.Add(new MeshRenderer(chunk.Mesh, chunk.IsHalo ? Halos.Material : Matte) { CastsShadows = chunk.CastsShadows });
         AddColliders(root);
         foreach (var piece in _pieces)
             piece(root);

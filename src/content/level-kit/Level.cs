@@ -17,6 +17,9 @@ public sealed class Level(Setting setting, int index) : Scenery(setting, seed: i
 
     public IReadOnlyList<Action<SceneObject>> Pieces => _pieces;
 
+    /// <summary>Ways for traffic that run on beneath the floors that bridge them.</summary>
+    public List<Floor> Underpasses { get; } = [];
+
     public void Bounds(Spot from, Spot to) => PlayingArea = Area.Between(from, to);
 
     /// <summary>Adds something that is built into the level's root each time the level is spawned.</summary>

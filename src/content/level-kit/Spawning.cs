@@ -29,13 +29,14 @@ public static class Spawning
             level.Stream([Passers.Pedestrian], Subdivide([.. round, round[0]], CrowdSpacing)[..^1], count, isLoop: true);
 
         /// <summary>Cars that drive a way and jump back to its start, so both ends should be out of sight.</summary>
-        public void Traffic(Spot[] way, int count) => level.Stream([.. Passers.Traffic], Subdivide(way, TrafficSpacing), count, isLoop: false);
+        public void Traffic(Spot[] way, int count, float? height = null) =>
+            level.Stream([.. Passers.Traffic], Subdivide(way, TrafficSpacing), count, isLoop: false, height);
 
-        private void Stream(List<Template> templates, Spot[] way, int count, bool isLoop)
+        private void Stream(List<Template> templates, Spot[] way, int count, bool isLoop, float? height = null)
         {
             var id = level.NewId();
-            level.Path(id, way, isLoop, height: null);
-            level.Piece("Crowd spawn", way[0], turn: 0f, point =>
+            level.Path(id, way, isLoop, height);
+            level.Piece("Crowd spawn", way[0], turn: 0f, height: height, build: point =>
             {
                 point.MakeEntity().Add(new SpawnPointMonoProvider { Value = new() { Value = point.Transform } });
                 point.Add(new MultiSpawnPointDataMonoProvider { Value = new() { Id = id, StartNumber = count, Prefabs = templates } });

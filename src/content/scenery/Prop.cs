@@ -8,6 +8,9 @@ public sealed class Prop(string name, Action<MeshBuilder> draw, params Solid[] s
     public string Name { get; } = name;
     public IReadOnlyList<Solid> Solids { get; } = solids;
 
+    /// <summary>The light that it sheds, drawn with <see cref="Halos"/>. Scenery adds it to whatever lies behind.</summary>
+    public Prop? Halo { get; init; }
+
     /// <summary>Drawn once, by whichever thread asks first.</summary>
     public Mesh Mesh => _mesh.Value;
 }

@@ -15,6 +15,7 @@ public class Scenery(Setting setting, int seed = 0)
     private readonly GroundPlan _grounds = new();
     private readonly ChunkGrid _props = new("Props", PropCell, castsShadows: true);
     private readonly ChunkGrid _backdrop = new("Backdrop", BackdropCell, castsShadows: false);
+    private readonly ChunkGrid _halos = new("Halos", BackdropCell, castsShadows: false);
     private readonly List<Solid> _solids = [];
     private readonly Queue<(Lot Lot, Spot From, Spot To)> _unbuilt = [];
     private int _houseCount;
@@ -39,13 +40,13 @@ public class Scenery(Setting setting, int seed = 0)
     public void Place(Prop prop, Spot at, float turn = 0f, float scale = 1f, float? height = null)
     {
         var position = at.AtHeight(height ?? HeightAt(at));
-        _props.At(at).Put(prop, position, turn, scale);
+        Draw(_props, prop, position, turn, scale);
         _solids.AddRange(prop.Solids.Select(solid => solid.Placed(position, turn, scale)));
     }
 
     /// <summary>Stands a prop far out of reach, where it needs neither solids nor a shadow.</summary>
     public void Backdrop(Prop prop, Spot at, float turn = 0f, float scale = 1f, float? height = null) =>
-        _backdrop.At(at).Put(prop, at.AtHeight(height ?? HeightAt(at)), turn, scale);
+        Draw(_backdrop, prop, at.AtHeight(height ?? HeightAt(at)), turn, scale);
 
     /// <summary>Spreads props evenly along a line, with one at each end.</summary>
     public void Row(Prop prop, Spot from, Spot to, int count, float turn = 0f)
@@ -95,7 +96,22 @@ public class Scenery(Setting setting, int seed = 0)
         while (_unbuilt.TryDequeue(out var house))
             BuildHouse(house.Lot, house.From, house.To);
 
-        return new([.. _grounds.Draw(Palette, _seed), .. _props.ToChunks(), .. _backdrop.ToChunks()], [.. _solids], [.. _grounds.Floors]);
+        SceneryChunk[] chunks =
+        [
+            .. _grounds.DrawSurfaces(Palette, _seed),
+            .. Setting.HasRetainingWalls ? _grounds.DrawRetainingWalls(Palette.Stone) : [],
+            .. _props.ToChunks(),
+            .. _backdrop.ToChunks(),
+            .. _halos.ToChunks().Select(chunk => chunk with { IsHalo = true }),
+        ];
+        return new(chunks, [.. _solids], [.. _grounds.Floors]);
+    }
+
+    private void Draw(ChunkGrid grid, Prop prop, Vector3 position, float turn, float scale)
+    {
+        grid.At(position.XZ).Put(prop, position, turn, scale);
+        if (prop.Halo is { } halo)
+            _halos.At(position.XZ).Put(halo, position, turn, scale);
     }
 
     /// <summary>Houses wait until all grounds are laid, so that one beside a terrace rises to it and has no buried door.</summary>

@@ -17,21 +17,25 @@ internal sealed class GroundPlan
 
     public float HeightAt(Spot spot) => _grounds.FindLast(ground => ground.Floor.Area.Contains(spot)).Floor.Height;
 
-    public IEnumerable<SceneryChunk> Draw(Palette palette, int seed)
+    public IEnumerable<SceneryChunk> DrawSurfaces(Palette palette, int seed)
     {
         var surfaces = new ChunkGrid("Ground", Cell, castsShadows: false);
         foreach (var (i, (surface, floor)) in _grounds.Index())
             surface(new GroundPainter(floor, Uncovered(i), palette, new RandomStream(seed + i), surfaces));
+        return surfaces.ToChunks();
+    }
 
+    public IEnumerable<SceneryChunk> DrawRetainingWalls(Color stone)
+    {
         var walls = new ChunkGrid("Retaining walls", Horizon, castsShadows: true);
         Floor[] floors = [.. Floors];
         foreach (var upper in floors)
         {
             foreach (var lower in floors.Where(floor => floor.Height < upper.Height))
-                RetainingWall.Draw(walls.At(default), upper, lower, palette.Stone);
+                RetainingWall.Draw(walls.At(default), upper, lower, stone);
         }
 
-        return surfaces.ToChunks().Concat(walls.ToChunks());
+        return walls.ToChunks();
     }
 
     private Area[] Uncovered(int index)
