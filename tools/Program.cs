@@ -10,6 +10,7 @@ internal static class Program
         {
             PlayCommand.Create(),
             ShotsCommand.Create(),
+            BenchCommand.Create(),
             BakeTerrainCommand.Create(),
         };
         return tools.Parse(args).Invoke();

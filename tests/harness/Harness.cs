@@ -8,13 +8,15 @@ public sealed class Harness : IDisposable
 {
     private const int LevelsPerPack = 5;
 
+    private static readonly LevelPack[] BakedCampaign = [.. Campaign.Packs.Select(pack => pack.KeepingBakes())];
+
     private readonly Game _game;
 
     private Harness(HeadlessEngine engine, LaunchOptions options, IReadOnlyList<LevelPack>? packs)
     {
         Engine = engine;
         Game game = null!;
-        engine.Runtime.Run(() => game = MainScene.Load(options, packs));
+        engine.Runtime.Run(() => game = MainScene.Load(options, packs ?? BakedCampaign));
         _game = game;
         Data = Scene.Current.Find<GameData>()!;
         Ui = Scene.Current.Find<GameUI>()!;
@@ -25,6 +27,7 @@ public sealed class Harness : IDisposable
     public GameData Data { get; }
     public GameUI Ui { get; }
     public CameraService Cameras { get; }
+    public bool HasLoaded => _game.World != null;
     public World World => _game.World ?? throw new InvalidOperationException("The game is still loading.");
     public GameState State => Data.RuntimeData.CurrentGameState;
     public Entity Player => World.GetFilter<Filter<PlayerTagProvider>>().First;
@@ -37,7 +40,7 @@ public sealed class Harness : IDisposable
     /// <param name="level">Starts in this level, as a player who has passed those before it.</param>
     /// <param name="engine">The engine to run in, for its seed, folder, clock or graphics. The harness disposes of it.</param>
     /// <param name="mode">The application mode.</param>
-    /// <param name="packs">Levels to play in place of the campaign.</param>
+    /// <param name="packs">Levels to play in place of the campaign, whose bakes all runs of a process share.</param>
     public static Harness Start(
         (int Pack, int Index)? level = null, HeadlessEngine? engine = null, AppMode mode = AppMode.Release, IReadOnlyList<LevelPack>? packs = null)
     {

@@ -39,6 +39,9 @@ public sealed class HeadlessEngine : IDisposable
         _last = this;
     }
 
+    /// <summary>Raised before each frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after each frame, for whoever films or measures a run.</summary>
     public event Action? Stepped;
 
@@ -54,6 +57,7 @@ public sealed class HeadlessEngine : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Stepping?.Invoke();
             Runtime.Step(FrameSeconds);
             Log.ThrowIfUnexpectedErrors();
             Stepped?.Invoke();

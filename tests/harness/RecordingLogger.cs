@@ -17,6 +17,9 @@ public sealed class RecordingLogger : ILogger
     /// <summary>Lets errors that contain <paramref name="text"/> pass from now on.</summary>
     public void Expect(string text) => _expected.Add(text);
 
+    /// <summary>Forgets the lines so far.</summary>
+    public void Clear() => _lines.Clear();
+
     public void ThrowIfUnexpectedErrors()
     {
         if (_unexpected.IsEmpty)

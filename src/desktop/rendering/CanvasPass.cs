@@ -49,9 +49,7 @@ internal sealed unsafe class CanvasPass
         foreach (var (sprite, firstQuad, quadCount) in _list.Batches)
         {
             _gpu.Bind(sprite?.Texture, SpriteUnit);
-            var firstIndex = (void*)(firstQuad * IndicesPerQuad * sizeof(int));
-            _gl.DrawElements(PrimitiveType.Triangles, (uint)(quadCount * IndicesPerQuad), DrawElementsType.UnsignedInt, firstIndex);
-            _gpu.Counters.CountDraw(2 * quadCount);
+            _gpu.DrawTriangles(2 * firstQuad, 2 * quadCount);
         }
     }
 

@@ -52,13 +52,20 @@ public abstract class GlRenderer : IGraphicsDevice
         _gpu.Textures.Sweep();
     }
 
+    private protected void RehearsePicture()
+    {
+        _gpu.IsRehearsing = true;
+        DrawPicture();
+        _gpu.IsRehearsing = false;
+    }
+
     /// <summary>Leaves the picture bound, with the scene in it.</summary>
     private void DrawScene(PixelSize size)
     {
         if (Camera.Main is not { } camera)
         {
             Picture.Bind(size);
-            _gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+            _gpu.Clear(ClearBufferMask.ColorBufferBit);
             return;
         }
 

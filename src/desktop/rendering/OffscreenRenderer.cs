@@ -29,6 +29,9 @@ public sealed class OffscreenRenderer : GlRenderer, IDisposable
         _window.Gl.Finish();
     }
 
+    /// <summary>Goes through a frame and fills the counters, but paints no pixel, which is quick enough to do in every frame.</summary>
+    public void Rehearse() => RehearsePicture();
+
     /// <summary>Draws, and returns the picture's pixels from the bottom row up.</summary>
     public PixelTexture Capture()
     {

@@ -31,7 +31,7 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
 
         target.Bind(size);
         painter.SetFrame(frame);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gpu.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         DrawSurfaces(_opaque);
         DrawSilhouettes();
         DrawSurfaces(_seeThrough);

@@ -25,7 +25,7 @@ internal sealed class ShadowMap(Gpu gpu, Painter painter)
         gpu.SetBlend(BlendMode.Opaque);
         gpu.SetCull(CullMode.None);
         gpu.SetDepth(DepthFunction.Less, writes: true);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        gpu.Clear(ClearBufferMask.DepthBufferBit);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(SlopeBias, ConstantBias);
 

@@ -74,6 +74,8 @@ public sealed class MeshBuilder
     public MeshBuilder Append(Mesh mesh, Color? tint = null)
     {
         var first = VertexCount;
+        _vertices.EnsureCapacity(first + mesh.Vertices.Length);
+        _indices.EnsureCapacity(_indices.Count + mesh.Indices.Length);
         foreach (var vertex in mesh.Vertices)
             AddVertex(vertex with { Color = vertex.Color * (tint ?? Color.White) });
         for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -84,7 +86,7 @@ public sealed class MeshBuilder
     /// <summary>The mesh so far. Given bind poses it is skinned, and vertices added with no <see cref="Bone"/> follow the first.</summary>
     public Mesh ToMesh(string name, Matrix4x4[]? bindPoses = null)
     {
-        var mesh = bindPoses == null ? new Mesh(name) : new Mesh(name) { BindPoses = bindPoses, BoneWeights = [.. _boneWeights] };
+        var mesh = bindPoses == null ? new Mesh(name) : new Mesh(name) { BindPoses = bindPoses, BoneWeights = [.. PaddedBoneWeights()] };
         return mesh.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
     }
 
@@ -94,9 +96,18 @@ public sealed class MeshBuilder
         vertex.Normal = Vector3.TransformNormal(vertex.Normal, _space.Normals).Normalized();
         if (Gloss > 0f)
             vertex.Uv = vertex.Uv with { Y = Gloss };
+        if (Bone is { } bone)
+            PaddedBoneWeights().Add(bone);
         _vertices.Add(vertex);
-        _boneWeights.Add(Bone ?? default);
         return _vertices.Count - 1;
+    }
+
+    /// <summary>One for each vertex so far. Scenery never asks, and so carries none.</summary>
+    private List<BoneWeight> PaddedBoneWeights()
+    {
+        while (_boneWeights.Count < _vertices.Count)
+            _boneWeights.Add(default);
+        return _boneWeights;
     }
 
     /// <summary>Restores the builder's space when disposed.</summary>

@@ -20,6 +20,9 @@ internal sealed class Gpu
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Engine.Texture, GpuTexture> Textures { get; }
 
+    /// <summary>While set, draws are prepared and counted but not issued, and nothing is cleared or copied.</summary>
+    public bool IsRehearsing { get; set; }
+
     private PixelTexture White { get; } = new PixelTexture(1, 1).Fill(static _ => Color.White);
 
     /// <summary>Binds a texture to a unit, uploading it first if need be. No texture reads as white.</summary>
@@ -27,6 +30,26 @@ internal sealed class Gpu
     {
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         Textures.Get(texture ?? White).Bind(texture ?? White);
+    }
+
+    /// <summary>Draws a run of the bound vertex array's triangles: once, or once for each of its instances if it has any.</summary>
+    public unsafe void DrawTriangles(int first, int count, int instances = 0)
+    {
+        Counters.CountDraw(count * Math.Max(1, instances));
+        if (IsRehearsing)
+            return;
+
+        var (offset, indices) = ((nint)first * 3 * sizeof(int), (uint)count * 3);
+        if (instances == 0)
+            Gl.DrawElements(PrimitiveType.Triangles, indices, DrawElementsType.UnsignedInt, (void*)offset);
+        else
+            Gl.DrawElementsInstanced(PrimitiveType.Triangles, indices, DrawElementsType.UnsignedInt, (void*)offset, (uint)instances);
+    }
+
+    public void Clear(ClearBufferMask buffers)
+    {
+        if (!IsRehearsing)
+            Gl.Clear(buffers);
     }
 
     public void Switch(EnableCap capability, bool on)

@@ -27,19 +27,10 @@ internal sealed unsafe class GpuMesh(Gpu gpu) : IDisposable
             Upload(mesh);
         if (needsHullNormals && _hullVersion != mesh.Version)
             UploadHullNormals(mesh);
-
-        var indexCount = (uint)mesh.Indices.Length;
-        if (instances.IsEmpty)
-        {
-            _gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
-        }
-        else
-        {
+        if (!instances.IsEmpty)
             UploadAttributes(Stream.Instances, instances, InstanceLocation, [4, 4, 4, 4, 4]);
-            _gl.DrawElementsInstanced(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
-        }
 
-        gpu.Counters.CountDraw(mesh.TriangleCount * Math.Max(1, instances.Length));
+        gpu.DrawTriangles(0, mesh.TriangleCount, instances.Length);
     }
 
     public void Dispose()

@@ -50,6 +50,9 @@ internal sealed class RenderTarget(Gpu gpu, bool hasDepth = false, uint samples 
 
     private void CopyToBound(PixelSize size)
     {
+        if (gpu.IsRehearsing)
+            return;
+
         var filter = size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         _gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, filter);

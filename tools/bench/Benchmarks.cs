@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Nightjar.Desktop;
+using Nightjar.Testing;
+
+namespace Nightjar.Tools;
+
+/// <summary>Every figure of the bench with its limit. A figure of "the busiest level" is measured in all levels, and the worst is kept.</summary>
+internal static class Benchmarks
+{
+    private const double SecondsToSettle = 5;
+    private const double IdleSeconds = 10;
+
+    /// <summary>In the order they run: the times of spawning are taken first, while the process is as cold as a player's.</summary>
+    public static IEnumerable<Reading> Run() => new[] { Timing, Drawing, Scaling, Memory }.SelectMany(group => group());
+
+    private static IEnumerable<Reading> Timing()
+    {
+        var levels = CampaignRun.Play(new HeadlessEngine(), () => new TimeWatcher());
+        yield return Reading.Worst("slowest_level_spawn_ms", limit: null, levels, level => level.SpawnMilliseconds);
+        yield return Reading.Worst("simulation_share", limit: 0.05, levels, level => level.SimulationShare);
+    }
+
+    private static IEnumerable<Reading> Drawing()
+    {
+        using var renderer = new OffscreenRenderer();
+        var views = CampaignRun.Play(new HeadlessEngine(configure: renderer.Attach), () => new ViewWatcher(renderer), renderer.Rehearse);
+        yield return Reading.Worst("max_draw_calls", limit: 250, views, view => view.DrawCalls);
+        yield return Reading.Worst("max_triangles", limit: 250_000, views, view => view.Triangles);
+        yield return Reading.Worst("terrain_texture_mb", limit: 128, views, view => view.TextureBytesInHills / Reading.BytesPerMegabyte);
+        yield return Reading.Worst("render_ms", limit: null, views, view => view.RenderMilliseconds);
+
+        var plays = CampaignRun.Play(new HeadlessEngine(configure: renderer.Attach), () => new AllocationWatcher(), renderer.Rehearse);
+        yield return Reading.Worst("steady_bytes_per_frame", limit: 64, plays, play => play.BytesPerFrame);
+        yield return new Reading("idle_bytes_per_frame", IdleBytesPerFrame(renderer), Limit: 0, "standing at the start of a level");
+    }
+
+    private static IEnumerable<Reading> Scaling()
+    {
+        yield return new Reading("ecs_vs_array", EcsBench.Ratio(), Limit: 3);
+        yield return new Reading("crowd_scaling", CrowdBench.Scaling(), Limit: 4.4);
+    }
+
+    private static IEnumerable<Reading> Memory()
+    {
+        yield return HeapBench.Growth("heap_growth", limit: 1.02);
+        using var process = Process.GetCurrentProcess();
+        yield return new Reading("peak_rss_mb", process.PeakWorkingSet64 / Reading.BytesPerMegabyte, Where: "of the whole bench");
+    }
+
+    private static double IdleBytesPerFrame(OffscreenRenderer renderer)
+    {
+        using var game = Harness.Start(engine: new HeadlessEngine(configure: renderer.Attach));
+        var meter = new FrameMeter(game.Engine, renderer.Rehearse);
+        game.Wait(SecondsToSettle);
+
+        var (bytes, frames) = (0L, 0);
+        meter.Measured += frame => (bytes, frames) = (bytes + frame.Bytes, frames + 1);
+        game.Wait(IdleSeconds);
+        return (double)bytes / frames;
+    }
+}

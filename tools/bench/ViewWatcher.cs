@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using Nightjar.Desktop;
+using Nightjar.Testing;
+
+namespace Nightjar.Tools;
+
+/// <summary>Counts what every frame of a level draws, through whichever camera, and times a real picture now and then.</summary>
+internal sealed class ViewWatcher(OffscreenRenderer renderer) : ILevelWatcher
+{
+    private const int FramesBetweenPictures = 60;
+
+    private readonly List<double> _pictureMilliseconds = [];
+
+    public int DrawCalls { get; private set; }
+    public int Triangles { get; private set; }
+
+    /// <summary>Of every texture held while the hills were in the scene, the canvas's included.</summary>
+    public long TextureBytesInHills { get; private set; }
+
+    public double RenderMilliseconds => Reading.Median(_pictureMilliseconds);
+
+    public void Watch(Harness game, FrameCost frame)
+    {
+        DrawCalls = Math.Max(DrawCalls, renderer.Counters.DrawCalls);
+        Triangles = Math.Max(Triangles, renderer.Counters.Triangles);
+        if (renderer.Counters.TextureBytes > TextureBytesInHills && Scene.Current.Find<Content.HillLandscape>() != null)
+            TextureBytesInHills = renderer.Counters.TextureBytes;
+        if (Time.FrameCount % FramesBetweenPictures == 0 && !game.Ui.LoadingScreen.SceneObject.ActiveSelf)
+            TimePicture();
+    }
+
+    private void TimePicture()
+    {
+        Graphics.Current.IsAntiAliased = false;
+        var began = Stopwatch.GetTimestamp();
+        renderer.Draw();
+        _pictureMilliseconds.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+    }
+}
