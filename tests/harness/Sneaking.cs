@@ -56,7 +56,7 @@ public static class Sneaking
         /// <returns>False if the game took the player out of the joystick's hands first.</returns>
         public bool SteerTowards(Func<Spot> goal, float within)
         {
-            var origin = game.Engine.Runtime.ScreenSize * new Vector2(0.5f, 0.4f);
+            var origin = game.Engine.Runtime.ScreenSize * new Vector2(0.85f, 0.25f);
             if (!Input.Pointer.IsHeld)
                 game.Engine.Input.PressPointer(origin);
 

@@ -1,6 +1,6 @@
 namespace Nightjar.Content;
 
-/// <summary>A watcher's sight, and how it is shown: a pale cone on the ground that turns red, under a mark, while it holds the player.</summary>
+/// <summary>A watcher's sight, and how it is shown: an amber cone on the ground that turns red, under a mark, while it holds the player.</summary>
 public sealed class ViewCone : Behaviour
 {
     /// <summary>Just clear of the paint on the ground.</summary>
@@ -10,21 +10,22 @@ public sealed class ViewCone : Behaviour
     private const int CornerSteps = 4;
     private const float CornerJump = 0.5f;
 
-    private static readonly Material Calm = Shaded(Color.Hex(0xFFD84A));
-    private static readonly Material Alert = Shaded(Color.Hex(0xFF3B3B));
+    private static readonly Color Amber = Color.Hex(0xFFB021);
+    private static readonly Color Red = Color.Hex(0xFF2E3C);
 
-    private readonly MeshRenderer _fan;
+    private readonly Material _material;
     private MonoEntity _owner = null!;
 
-    private ViewCone(MeshRenderer fan) => _fan = fan;
+    private ViewCone(Material material) => _material = material;
 
     /// <returns>The view object, which goes off with everything on it when the watcher dies.</returns>
     public static SceneObject AddTo(SceneObject watcher, float radius, float angle, float markHeight)
     {
         var view = watcher.AddChild("View", Vector3.Up * Lift);
         view.Layer = Layers.Sign;
-        var fan = view.Add(new MeshRenderer(null, Calm) { CastsShadows = false });
-        watcher.Add(new ViewCone(fan));
+        var material = new Material("cone") { Blend = BlendMode.Alpha, Cull = CullMode.None }.SetFloat("_HalfAngle", angle / 2 * Scalar.DegToRad);
+        var fan = view.Add(new MeshRenderer(null, material) { CastsShadows = false });
+        watcher.Add(new ViewCone(material));
         watcher.Add(new ShownDuring<DetectionState>(WorldPanels.Alarm(view, Vector3.Up * markHeight)));
         watcher.Add(new FieldOfViewMonoProvider
         {
@@ -48,7 +49,5 @@ public sealed class ViewCone : Behaviour
 
     protected override void Awake() => _owner = SceneObject.Get<MonoEntity>();
 
-    protected override void LateUpdate() => _fan.SharedMaterial = _owner.Entity.Has<DetectionState>() ? Alert : Calm;
-
-    private static Material Shaded(Color color) => new("cone") { Color = color, Blend = BlendMode.Alpha, Cull = CullMode.None };
+    protected override void LateUpdate() => _material.Color = _owner.Entity.Has<DetectionState>() ? Red : Amber;
 }

@@ -7,10 +7,10 @@ public static class Cameras
     /// How far behind the shooter's eye the scope's camera stands. Its lens is fixed by the distance to the target and would show little
     /// more than the target's height from the eye; from back here it shows the scene around him too.
     /// </summary>
-    private const float ScopePullBack = 120f;
+    private const float ScopePullBack = 100f;
 
-    /// <summary>Leaves the shooter and the rifle out of the scope's picture.</summary>
-    private const float ScopeClearance = 2f;
+    /// <summary>Leaves the parapet, and the traffic just below it, out of the scope's picture.</summary>
+    private const float ScopeClearance = 12f;
 
     private const float UsualRange = 90f;
 
@@ -22,7 +22,7 @@ public static class Cameras
     public static Vector3 Eye => new(0f, 1.58f, 0f);
 
     /// <summary>Where the third-person camera stands, from the player.</summary>
-    public static Vector3 ThirdPersonOffset => new(0f, 10.5f, -8f);
+    public static Vector3 ThirdPersonOffset => new(0f, 11.2f, -8.4f);
 
     public static CameraService Build()
     {
@@ -45,10 +45,10 @@ public static class Cameras
     [
         (CameraType.LobbyCamera, Overview,
             new() { Offset = LobbyStage.CameraOffset, LookOffset = LobbyStage.CameraAim, FieldOfView = LobbyStage.FieldOfView }),
-        (CameraType.StartLevelCamera, Overview, new() { Offset = new(0f, 6.5f, -7.5f), LookOffset = new(0f, 0.5f, 5f), FieldOfView = 50f }),
+        (CameraType.StartLevelCamera, Overview, new() { Offset = new(0f, 7f, -10f), LookOffset = new(0f, 0.5f, 3.5f), FieldOfView = 50f }),
         (CameraType.TPCamera, Overview,
-            new() { Offset = ThirdPersonOffset, LookOffset = new(0f, 0f, 2.2f), FollowLag = 0.15f, LookLag = 0.15f, BlendTime = 0.6f }),
-        (CameraType.TutorialHideCamera, Overview, new() { Offset = new(0f, 9f, -7.5f), LookOffset = new(0f, 0f, 1f), BlendTime = 0.8f }),
+            new() { Offset = ThirdPersonOffset, LookOffset = new(0f, 0f, 2.8f), FollowLag = 0.15f, LookLag = 0.15f, BlendTime = 0.6f }),
+        (CameraType.TutorialHideCamera, Overview, new() { Offset = new(-1.5f, 10f, -8f), LookOffset = new(-1.5f, 0f, 1.5f), BlendTime = 0.8f }),
         (CameraType.StealthKillCamera, CloseUp, new() { Offset = new(1.4f, 3.6f, -3.6f), LookOffset = new(0f, 1f, 0f), BlendTime = 0.3f }),
         (CameraType.OpenRifleCaseCamera, CloseUp, new() { Offset = new(2f, 2.9f, -2.2f), LookOffset = new(0f, 1f, -0.2f), BlendTime = 0.5f }),
         (CameraType.SnipeKillCamera, CloseUp, new() { Offset = new(1.2f, 3.8f, -4.2f), LookOffset = new(0f, 0.6f, 0f), BlendTime = 0.2f }),
@@ -65,7 +65,7 @@ public static class Cameras
         (CameraType.SelfieCamera1, CloseUp, Riding(offset: new(1f, 1.6f, 2.9f), look: new(0.05f, 1.35f, 0.5f), lens: 38f)),
         (CameraType.SelfieCamera2, CloseUp, Riding(offset: new(2.7f, 1.55f, 1.9f), look: new(0f, 1.35f, 1.1f), lens: 40f)),
         (CameraType.FollowBulletCamera, CloseUp, Riding(offset: new(0.42f, 0.1f, 0.55f), look: new(0f, 0f, -0.1f), lens: 50f)),
-        (CameraType.FollowBulletCamera2, CloseUp, Riding(offset: new(0.5f, 0.2f, -1.1f), look: new(0f, -0.25f, 1.4f), lens: 50f)),
+        (CameraType.FollowBulletCamera2, CloseUp, Riding(offset: new(0.36f, 0.16f, -1f), look: new(0f, -0.3f, 2f), lens: 38f)),
     ];
 
     /// <summary>A camera fixed to the shooter or to the bullet, along that one's own axes.</summary>
@@ -74,6 +74,6 @@ public static class Cameras
 
     private sealed class LayerChoice(Camera camera, LayerMask layers) : Component
     {
-        protected override void OnEnable() => camera.CullingMask = layers;
+        protected override void OnEnable() => (camera.CullingMask, camera.ShowsSilhouettes) = (layers, layers.Contains(Layers.Sign));
     }
 }

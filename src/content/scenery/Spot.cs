@@ -13,6 +13,8 @@ public readonly record struct Spot(float X, float Z)
 
     public static Spot Lerp(Spot from, Spot to, float t) => Vector2.Lerp(from, to, t);
 
+    public override string ToString() => FormattableString.Invariant($"({X:0.#}, {Z:0.#})");
+
     public Vector3 AtHeight(float y) => new(X, y, Z);
 
     public float DistanceTo(Spot other) => Vector2.Distance(this, other);

@@ -3,6 +3,7 @@
 #include "frame.glsl"
 
 uniform vec4 _BaseColor = vec4(1.0);
+uniform float _HalfAngle = 0.6;
 
 VARYING vec2 vPlace;
 
@@ -16,8 +17,9 @@ void main()
 void main()
 {
     float reach = length(vPlace);
-    float rim = smoothstep(0.965, 0.975, reach);
+    float toSide = vPlace.y * sin(_HalfAngle) - abs(vPlace.x) * cos(_HalfAngle);
+    float rim = 1.0 - smoothstep(0.012, 0.018, min(toSide, 0.995 - reach));
     float ripple = smoothstep(0.4, 0.5, abs(fract(reach * 5.0 - uTime * 0.6) - 0.5));
-    oColor = vec4(_BaseColor.rgb, mix(0.42 + 0.18 * reach + 0.1 * ripple, 0.95, rim));
+    oColor = mix(vec4(_BaseColor.rgb, 0.45 + 0.12 * reach + 0.12 * ripple), vec4(_BaseColor.rgb * vec3(0.95, 0.62, 0.4), 0.95), rim);
 }
 #endif

@@ -25,6 +25,9 @@ public sealed class Camera : Component
 
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
+    /// <summary>Whether <see cref="MeshRenderer.SeeThroughColor"/> has any effect.</summary>
+    public bool ShowsSilhouettes { get; set; } = true;
+
     /// <summary>Width over height for a camera that only culls, and so need not match the screen.</summary>
     public float? FixedAspect { get; init; }
 

@@ -62,7 +62,7 @@ public class MeshRenderer : Renderer
                 Bounds = bounds,
                 CastsShadows = CastsShadows && material.Blend == BlendMode.Opaque,
                 ReceivesShadows = ReceivesShadows,
-                SeeThroughColor = SeeThroughColor,
+                SeeThroughColor = camera.ShowsSilhouettes ? SeeThroughColor : null,
             });
         }
     }

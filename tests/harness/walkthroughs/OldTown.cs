@@ -9,10 +9,10 @@ public static partial class Walkthroughs
             .Shoot(target: 0),
 
         narrowLane => narrowLane
-            .Walk((0, 16), (2, 17.6), (3.6, 17.6))
-            .WaitForGuard(0, near: (0, 14), heading: 180)
+            .Walk((2.4, 2), (2.4, 7.8), (3.2, 9))
+            .WaitForGuard(0, near: (0, 8), heading: 180)
             .Unhide()
-            .Walk((0, 20), (0, 31)),
+            .Walk((1, 11.5), (0, 14), (0, 27)),
 
         gardenGate => gardenGate
             .Walk((0, 7))

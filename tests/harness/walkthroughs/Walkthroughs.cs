@@ -23,6 +23,6 @@ public static partial class Walkthroughs
         var finished = game.Player;
         game.Click(game.Ui.LevelCompleteScreen.getRewardAndGoToNextLevelButton);
         game.Engine.CloseAdvertIfAny();
-        return game.WaitUntil(() => !finished.IsAlive && game.Player.IsAlive && game.State == GameState.LevelStart);
+        return game.WaitUntil(() => !finished.IsAlive && game.Player.IsAlive && game.State == GameState.LevelStart && !game.IsWon);
     }
 }

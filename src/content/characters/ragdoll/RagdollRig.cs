@@ -34,7 +34,9 @@ public sealed class RagdollRig
 
         // Heavier than the chest, so that a blast takes the figure by its middle.
         var hips = AddPart(Bone.Hips, new(0, 0.07f, 0), TrunkMass + 1f, new BoxCollider { Size = new(0.4f, 0.32f, 0.3f) });
-        var chest = AddPart(Bone.Chest, new(0, 0.11f, 0), TrunkMass, new BoxCollider { Size = new(0.44f, 0.32f, 0.32f) });
+
+        // Up to the chin, so that no shot slips through at the neck.
+        var chest = AddPart(Bone.Chest, new(0, 0.15f, 0), TrunkMass, new BoxCollider { Size = new(0.44f, 0.4f, 0.32f) });
         Join(chest, hips, new BallJoint { ConeAxis = new(0, 1, 0.15f), Swing = 25f, Twist = 25f });
 
         Head = AddPart(Bone.Head, Rig.HeadCenter - Rig.PositionOf(Bone.Head), HeadMass, new SphereCollider { Radius = Rig.HeadRadius });

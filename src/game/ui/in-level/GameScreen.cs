@@ -56,16 +56,9 @@ public sealed class GameScreen : BaseScreen
 
     protected override void LateUpdate()
     {
+        var waitsForPress = !Input.Pointer.IsHeld && EcsWorld.CanRaiseRifle(GameData.RuntimeData);
         foreach (var (state, prompt) in statePrompts)
-            prompt.SetActive(state == GameData.RuntimeData.CurrentGameState && WaitsForPress(state));
-    }
-
-    /// <summary>The sniper position lasts a moment beyond the last kill, when there is nothing left to ask for.</summary>
-    private bool WaitsForPress(GameState state)
-    {
-        var liveTargets = EcsWorld.GetFilter<Filter<ShootTargetTagProvider>.Without<CurrentCharacterState<DeadState>>>();
-        var canShoot = GameData.RuntimeData.IsPlayerSnipeControlled && !liveTargets.IsEmpty;
-        return !Input.Pointer.IsHeld && (state != GameState.AtSniperPosition || canShoot);
+            prompt.SetActive(state == GameData.RuntimeData.CurrentGameState && waitsForPress);
     }
 
     /// <summary>Starts from the normal scale, so that quick changes do not pile up.</summary>

@@ -88,6 +88,8 @@ public sealed class SetGameStateSystem : IRunSystem
     private void EnterGameOver()
     {
         _cameraService.SetCamera(CameraType.FPCamera, RuntimeData.PlayerCharacterTransform);
+        _world.CancelTimers<TimerInteraction>();
+        _gameUi.SetShowStateInteractionScreen(false);
         _gameUi.SetShowStateLevelFailedScreen(true);
         CountFailure(_gameData.PlayerData);
         if (RuntimeData.CurrentLevelFailReason is { } reason)

@@ -12,6 +12,9 @@ public static class Killing
         character.Add<DeadState>();
         character.Add<StopMovingRequest>();
         character.Add<EnableRagdollRequest>();
+
+        // A climb or a walk into a hide place must not carry the body on.
+        character.Transform.KillTweens();
     }
 
     public static void ShoveFrom(this Entity character, Vector3 point, LayerMask bodies) =>

@@ -14,6 +14,14 @@ public static class Aiming
         body.Rotation *= Quaternion.AngleAxis(-degrees.Y, body.Right);
     }
 
+    /// <summary>Not during a shot or a reload, and not once the last target is down: a needless miss could still lose a won level.</summary>
+    public static bool CanRaiseRifle(this World world, RuntimeData attempt)
+    {
+        var targets = world.GetFilter<Filter<ShootTargetTagProvider>>().Count;
+        var isWon = targets > 0 && targets == world.GetFilter<Filter<ShootTargetTagProvider, DeadState>>().Count;
+        return attempt.IsPlayerSnipeControlled && !attempt.PlayerCharacterEntity.Has<Timer<ReloadTimer>>() && !isWon;
+    }
+
     /// <summary>Turns to the last of the targets, if there is one.</summary>
     public static void FaceTargets(this Entity player, Filter targets)
     {

@@ -32,7 +32,7 @@ public sealed class SnipeStateSystem : IRunSystem
         var state = RuntimeData.CurrentGameState;
         foreach (var player in _playerFilter)
         {
-            if (state == GameState.AtSniperPosition && !_pressFilter.IsEmpty && IsReady(player))
+            if (state == GameState.AtSniperPosition && !_pressFilter.IsEmpty && _world.CanRaiseRifle(RuntimeData))
                 RaiseRifle(_gameData.BalanceData);
             if (state == GameState.AtSniperPosition && !_raisedFilter.IsEmpty)
                 OpenScope(player);
@@ -42,8 +42,6 @@ public sealed class SnipeStateSystem : IRunSystem
                 Fire(player);
         }
     }
-
-    private bool IsReady(Entity player) => RuntimeData.IsPlayerSnipeControlled && !player.Has<Timer<ReloadTimer>>();
 
     private void RaiseRifle(BalanceData balance)
     {

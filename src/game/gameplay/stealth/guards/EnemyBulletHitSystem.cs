@@ -30,6 +30,7 @@ public sealed class EnemyBulletHitSystem : IRunSystem
     private void Kill(SceneObject target, Vector3 hitPoint)
     {
         target.Entity.FallDead();
+        _world.CancelTimers<TimerInteraction>();
         _audioService.Play(AudioSound.BodyFallDownSound);
         _audioService.Play(AudioSound.GoreShotSound);
         target.Entity.ShoveFrom(hitPoint, _gameData.StaticData.EnemyBodyMask);
