@@ -108,14 +108,11 @@ public sealed class Harness : IDisposable
 
     private static void WriteProgress(string dataDirectory, (int Pack, int Index) level)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(dataDirectory, Utility.SaveDataPathName));
-        File.WriteAllText(Path.Combine(folder.FullName, $"{typeof(PlayerData).FullName}.json"), $$"""
-            {
-              "IsPlayerHasNewDataStrucutre": true,
-              "CurrentLevelPackIndex": {{level.Pack}},
-              "CurrentLevelIndex": {{level.Index}},
-              "EventLevelIndex": {{level.Pack * LevelsPerPack + level.Index}}
-            }
+        Menus.WriteSave(dataDirectory, $"""
+            "IsGameLaunchedBefore": false,
+            "CurrentLevelPackIndex": {level.Pack},
+            "CurrentLevelIndex": {level.Index},
+            "EventLevelIndex": {level.Pack * LevelsPerPack + level.Index}
             """);
     }
 

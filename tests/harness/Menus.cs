@@ -22,6 +22,34 @@ public static class Menus
         /// <summary>Clicks something that leads to the lobby, and waits until the lobby's countdowns have been refreshed.</summary>
         public Harness BackToLobby(Component by) => game.Click(by).WaitUntil(() => game.Ui.LobbyScreen.ScreenIsShow).Wait(1.1);
 
+        /// <summary>Leaves the level-failed screen for another attempt.</summary>
+        public Harness Retry() => game.AwaitNewAttempt(() => game.Click(game.Ui.LevelFailedScreen.restartButton));
+
+        /// <summary>Starts the level over by the testers' shortcut, whatever is going on.</summary>
+        public Harness Restart() => game.AwaitNewAttempt(() =>
+        {
+            game.Engine.Input.ReleasePointer(Input.Pointer.Position);
+            game.Engine.Input.PressKey(Key.R);
+            game.Engine.Input.ReleaseKey(Key.R);
+        });
+
+        /// <summary>Does something that ends the attempt, closes any advert that follows, and waits for the next attempt to start.</summary>
+        public Harness AwaitNewAttempt(Action cause)
+        {
+            var previous = game.Player;
+            cause();
+            game.Engine.CloseAdvertIfAny();
+            return game.WaitUntil(() => !previous.IsAlive && game.Player.IsAlive && game.State == GameState.LevelStart && !game.IsWon);
+        }
+
+        /// <summary>Leaves a running level for the lobby, through the settings.</summary>
+        public Harness LeaveLevel()
+        {
+            game.Engine.Input.ReleasePointer(Input.Pointer.Position);
+            game.Click(game.Ui.GameScreen.showSettingScreenButton).Click(game.Ui.SettingScreen.mainMenuButton);
+            return game.WaitUntil(() => game.State == GameState.Lobby);
+        }
+
         public Harness OpenShop() => game.Click(game.Ui.LobbyScreen.showShopScreenButton);
 
         public Harness CloseShop() => game.BackToLobby(game.Ui.ShopItemScreen.firstHideScreenButton);

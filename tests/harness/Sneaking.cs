@@ -9,6 +9,9 @@ public static class Sneaking
     private const float FullLean = 200f;
     private const double LongestWalk = 25;
 
+    /// <summary>Where on the screen the joystick is held: clear of the player and of every button.</summary>
+    private static readonly Vector2 Grip = new(0.85f, 0.25f);
+
     extension(Harness game)
     {
         public bool IsDetected => game.Player.Has<DetectionMarker>();
@@ -36,6 +39,13 @@ public static class Sneaking
             return game.LetGo().WaitUntil(() => victim.Has<CurrentCharacterState<DeadState>>(), seconds: 3).Wait(0.2);
         }
 
+        /// <summary>Holds the joystick one way for a while, come what may.</summary>
+        public Harness Push(Vector2 direction, double seconds)
+        {
+            Lean(game.Engine, direction);
+            return game.Wait(seconds).LetGo();
+        }
+
         /// <summary>Comes out of a booth.</summary>
         public Harness Unhide() => game
             .Click(game.Ui.InteractionScreen.interactionButtons[InteractionScreen.InteractionButtonType.Unhide])
@@ -56,10 +66,6 @@ public static class Sneaking
         /// <returns>False if the game took the player out of the joystick's hands first.</returns>
         public bool SteerTowards(Func<Spot> goal, float within)
         {
-            var origin = game.Engine.Runtime.ScreenSize * new Vector2(0.85f, 0.25f);
-            if (!Input.Pointer.IsHeld)
-                game.Engine.Input.PressPointer(origin);
-
             for (var deadline = Time.RealNow + LongestWalk; Time.RealNow < deadline; game.Engine.Step())
             {
                 var way = goal() - game.Player.Position.XZ;
@@ -70,7 +76,7 @@ public static class Sneaking
                 if (way.Length() <= within)
                     return true;
 
-                game.Engine.Input.MovePointer(origin + way.Normalized() * FullLean);
+                Lean(game.Engine, way);
             }
 
             throw new TimeoutException($"The player is stuck at {game.Player.Position.XZ:0.0} on the way to {goal()}.");
@@ -83,6 +89,14 @@ public static class Sneaking
             game.Engine.Step(3);
             return game.WaitUntil(() => game.All<Timer<TimerInteraction>>().Count == 0);
         }
+    }
+
+    private static void Lean(HeadlessEngine engine, Vector2 direction)
+    {
+        var grip = engine.Runtime.ScreenSize * Grip;
+        if (!Input.Pointer.IsHeld)
+            engine.Input.PressPointer(grip);
+        engine.Input.MovePointer(grip + direction.Normalized() * FullLean);
     }
 
     private static IEnumerable<Spot> WayTo(Harness game, Spot spot)

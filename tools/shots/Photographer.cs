@@ -11,6 +11,9 @@ internal sealed class Photographer(string folder, PixelSize size) : IDisposable
     /// <summary>The host of a run that is to be photographed.</summary>
     public Host Attach(Host host) => _renderer.Attach(host);
 
+    /// <summary>An engine to be photographed, with its screen at the pictures' size from the start.</summary>
+    public HeadlessEngine NewEngine() => new(configure: Attach) { Runtime = { ScreenSize = size.ToVector2() } };
+
     public void Take(HeadlessEngine engine, string name)
     {
         if (engine.Runtime.ScreenSize != size.ToVector2())

@@ -1,15 +1,11 @@
 using System.CommandLine;
-using Nightjar.Content;
 using Nightjar.Desktop;
-using Nightjar.Testing;
 
 namespace Nightjar.Tools;
 
 /// <summary><c>tools shots</c>: pictures of the game, taken with no display.</summary>
 internal static class ShotsCommand
 {
-    private const double SecondsToStart = 3;
-
     public static Command Create()
     {
         var folder = new Option<string>("--out")
@@ -19,7 +15,7 @@ internal static class ShotsCommand
             DefaultValueFactory = _ => Path.Combine("artifacts", "shots"),
         };
         var hills = new Option<bool>("--hills") { Description = "Flies over the hill landscape instead of playing." };
-        var command = new Command("shots", "Renders the game to PNG files, with no display.") { folder, hills };
+        var command = new Command("shots", "Renders the game to PNG files, with no display: every level and every screen, or one --level.") { folder, hills };
         var launch = new LaunchArguments(command);
         command.SetAction(parsed => ExitCode.Of(() =>
         {
@@ -27,19 +23,18 @@ internal static class ShotsCommand
             if (parsed.GetValue(hills))
                 HillFlyOver.Shoot(photographer);
             else
-            {
-                ShootStart(photographer, launch.Options(parsed));
-                MenuTour.Shoot(photographer);
-            }
+                ShootGame(photographer, launch.Options(parsed).Level);
         }));
         return command;
     }
 
-    private static void ShootStart(Photographer photographer, LaunchOptions options)
+    private static void ShootGame(Photographer photographer, (int Pack, int Index)? onlyLevel)
     {
-        using var engine = new HeadlessEngine(configure: photographer.Attach);
-        engine.Runtime.Run(() => MainScene.Load(options));
-        engine.Wait(SecondsToStart);
-        photographer.Take(engine, "start");
+        LevelTour.Shoot(photographer, onlyLevel);
+        if (onlyLevel != null)
+            return;
+
+        LevelTour.ShootScreens(photographer);
+        MenuTour.Shoot(photographer);
     }
 }

@@ -7,4 +7,8 @@ public static class Campaign
     [
         OldTown.Pack,
     ];
+
+    /// <summary>Every level's pack and place in it, in the order of play.</summary>
+    public static IEnumerable<(int Pack, int Index)> Levels =>
+        Packs.SelectMany((pack, number) => Enumerable.Range(0, pack.Levels.Count).Select(index => (number, index)));
 }

@@ -35,6 +35,8 @@ public static class Cameras
         {
             var holder = rig.AddChild(role.ToString(), active: false);
             holder.Add(new LayerChoice(service.mainCamera, shows));
+            if (role is CameraType.StealthKillCamera or CameraType.OpenRifleCaseCamera or CameraType.SnipeKillCamera)
+                holder.Add(new ClearView(camera));
             service.Cameras.Add(new VirtualCamera(role, holder.Add(camera)));
         }
 
@@ -49,7 +51,8 @@ public static class Cameras
         (CameraType.TPCamera, Overview,
             new() { Offset = ThirdPersonOffset, LookOffset = new(0f, 0f, 2.8f), FollowLag = 0.15f, LookLag = 0.15f, BlendTime = 0.6f }),
         (CameraType.TutorialHideCamera, Overview, new() { Offset = new(-1.5f, 10f, -8f), LookOffset = new(-1.5f, 0f, 1.5f), BlendTime = 0.8f }),
-        (CameraType.StealthKillCamera, CloseUp, new() { Offset = new(1.4f, 3.6f, -3.6f), LookOffset = new(0f, 1f, 0f), BlendTime = 0.3f }),
+        (CameraType.StealthKillCamera, CloseUp,
+            new() { Binding = CameraBinding.Heading, Offset = new(3.4f, 2.3f, 0.6f), LookOffset = new(0f, 1.05f, 0.3f), BlendTime = 0.25f }),
         (CameraType.OpenRifleCaseCamera, CloseUp, new() { Offset = new(2f, 2.9f, -2.2f), LookOffset = new(0f, 1f, -0.2f), BlendTime = 0.5f }),
         (CameraType.SnipeKillCamera, CloseUp, new() { Offset = new(1.2f, 3.8f, -4.2f), LookOffset = new(0f, 0.6f, 0f), BlendTime = 0.2f }),
         (CameraType.ExplosionCamera, CloseUp, new() { Offset = new(2f, 2.6f, -9f), LookOffset = new(0f, 1.6f, 0f), FieldOfView = 50f }),

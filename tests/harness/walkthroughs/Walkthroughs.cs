@@ -18,11 +18,6 @@ public static partial class Walkthroughs
     }
 
     /// <summary>Leaves the level-complete screen for the next level, past any advert.</summary>
-    public static Harness NextLevel(this Harness game)
-    {
-        var finished = game.Player;
-        game.Click(game.Ui.LevelCompleteScreen.getRewardAndGoToNextLevelButton);
-        game.Engine.CloseAdvertIfAny();
-        return game.WaitUntil(() => !finished.IsAlive && game.Player.IsAlive && game.State == GameState.LevelStart && !game.IsWon);
-    }
+    public static Harness NextLevel(this Harness game) =>
+        game.AwaitNewAttempt(() => game.Click(game.Ui.LevelCompleteScreen.getRewardAndGoToNextLevelButton));
 }

@@ -25,14 +25,6 @@ public static class WorldPanels
         return row with { Panel = panel };
     }
 
-    /// <summary>A hand that bobs over a place that the tutorial sends the player to.</summary>
-    public static SceneObject TutorialHand(SceneObject owner, Vector3 position)
-    {
-        var panel = Panel(owner, "Tutorial hand", position);
-        panel.Icon(Icons.Hand, At.Square(110, -10, 60)).SceneObject.Turned(180).Sways(0, 14, seconds: 0.9f);
-        return panel;
-    }
-
     /// <summary>A pin that bobs over something, such as a target or the exit, with its tip at the position.</summary>
     public static SceneObject Pin(SceneObject owner, Vector3 position, Sprite icon)
     {

@@ -1,0 +1,40 @@
+namespace Nightjar.Content.Tests;
+
+public sealed class CampaignTests
+{
+    /// <summary>The same as <c>tools play</c>.</summary>
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(2, 30)]
+    public void Every_level_is_won_in_order_from_a_fresh_save_and_play_goes_on_into_a_drawn_pack(long seed, int framesPerSecond)
+    {
+        using var game = Harness.Start(engine: new HeadlessEngine(seed) { FrameSeconds = 1.0 / framesPerSecond });
+
+        foreach (var level in Campaign.Levels)
+        {
+            Assert.Equal(level, game.Level);
+            game.Win().NextLevel();
+            Assert.True(game.Level.Pack == 0 || game.Ui.Tutorials.Values.All(hint => !hint.SceneObject.ActiveSelf), "a hint has stayed up");
+        }
+
+        Assert.Equal(0, game.Level.Index);
+    }
+
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void Every_level_gives_the_rules_what_they_need(int pack)
+    {
+        using var game = Harness.Start(level: (pack, 0));
+        var faults = new List<string>();
+
+        foreach (var (index, design) in Campaign.Packs[pack].Levels.Index())
+        {
+            game.Data.PlayerData.CurrentLevelIndex = index;
+            faults.AddRange(new LevelLint(game.Restart()).FindFaults().Select(fault => $"{pack}:{index} \"{design.Name}\": {fault}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    public static TheoryData<int> Packs() => [.. Enumerable.Range(0, Campaign.Packs.Count)];
+}

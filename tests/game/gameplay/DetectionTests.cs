@@ -1,0 +1,103 @@
+using Nightjar.Content;
+
+namespace Nightjar.Game.Tests;
+
+public sealed class DetectionTests
+{
+    [Fact]
+    public void Two_guards_who_see_the_player_at_once_shoot_and_the_level_fails_once()
+    {
+        using var game = Yard.With(level =>
+        {
+            level.Sentry((-1, 9), facing: 180);
+            level.Sentry((1, 9), facing: 180);
+        });
+
+        game.Walk((0, 3.4)).WaitUntil(() => game.State == GameState.GameOver).Wait(3);
+
+        Assert.True(game.Player.IsDead());
+        Assert.Equal(["player_busted", "level_failed"], Yard.Events().SkipWhile(name => name != "level_start").Skip(1));
+        Assert.Equal(1, game.Data.PlayerData.NumberOfFailsPerLevel.Values.Sum());
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void A_glimpse_is_forgiven_and_the_guard_is_not_blinded_by_it_whenever_it_ends()
+    {
+        // One frame longer each time, so that one of the glimpses ends in the very frame in which the delay does.
+        using var game = Yard.With(level => level.Sentry((0, 9), facing: 180));
+        var (guard, glimpses) = (game.Guard(0), 0);
+        game.Walk((0, 1));
+
+        for (var frames = 1; !game.IsDetected; frames++, glimpses++)
+        {
+            Assert.True(frames < 60, "the guard has gone blind");
+            game.Player.Transform.Position = new Vector3(0, 0, 5);
+            game.WaitUntil(() => guard.Has<DetectionState>(), seconds: 1).Engine.Step(frames);
+            game.Player.SceneObject.Layer = Layers.HiddenPlayer;
+            game.Wait(0.5).Player.SceneObject.Layer = Layers.Player;
+            Assert.Equal(game.IsDetected, guard.Has<DetectionState>());
+        }
+
+        Assert.Equal(game.Data.BalanceData.EnemyPlayerDetectionTimer * 60, glimpses, tolerance: 2);
+    }
+
+    [Fact]
+    public void A_cone_ends_at_a_wall_and_the_guard_sees_just_what_it_covers()
+    {
+        using var game = Yard.With(level =>
+        {
+            level.Sentry((0, 9), facing: 180);
+            level.Wall((-5, 6), (0, 6));
+        });
+
+        game.Walk((-1.2, 4.6)).Wait(2);
+        var rim = game.Guard(0).Get<FieldOfViewProvider>().ViewPoints;
+        Assert.False(game.Guard(0).Has<DetectionState>());
+        Assert.All(rim.Where(point => point.X < -0.1f), point => Assert.InRange(point.Z, 6f, 6.6f));
+        Assert.Contains(rim, point => point is { X: > 0f, Z: < 3.2f });
+
+        game.Push(Vector2.UnitX, seconds: 0.75).WaitUntil(() => game.IsDetected, seconds: 1);
+    }
+
+    [Fact]
+    public void A_guard_knifed_with_a_detection_pending_stays_dead_and_raises_no_alarm()
+    {
+        using var game = Yard.With(level => level.Sentry((0, 9), facing: 0));
+        var guard = game.Guard(0);
+        game.Walk((0, 6));
+        game.Data.BalanceData.EnemyPlayerDetectionTimer = 1f;
+        guard.Get<FieldOfViewProvider>().ViewAngle = 361f;
+
+        game.WaitUntil(guard.Has<DetectionState>).Knife(guard: 0).Wait(4);
+
+        Assert.True(guard.IsDead());
+        Assert.False(game.IsDetected);
+    }
+
+    [Fact]
+    public void The_exit_refuses_a_detected_player()
+    {
+        using var game = Yard.With(level =>
+        {
+            level.Sentry((4, 4), facing: 270);
+            level.Exit((0, 6));
+        });
+
+        game.Push(Vector2.UnitY, seconds: 1.6);
+
+        Assert.True(game.All<InteractionUser>().Count == 1, "reached the exit");
+        Assert.False(game.WaitUntil(() => game.State == GameState.GameOver).IsWon);
+    }
+
+    [Fact]
+    public void A_security_camera_ends_the_level_without_a_shot()
+    {
+        using var game = Yard.With(level => level.SecurityCamera((0, 10), facing: 180, sweep: 0));
+
+        game.Walk((0, 3)).WaitUntil(() => game.IsDetected).Wait(0.4);
+
+        Assert.Equal(GameState.GameOver, game.State);
+        Assert.False(game.Player.IsDead());
+    }
+}

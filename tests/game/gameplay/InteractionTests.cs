@@ -1,0 +1,131 @@
+using Nightjar.Content;
+
+namespace Nightjar.Game.Tests;
+
+public sealed class InteractionTests
+{
+    [Fact]
+    public void Pickups_vanish_and_count_once()
+    {
+        using var game = Yard.With(level =>
+        {
+            level.Money((0, 3));
+            level.Bullet((0, 6));
+            level.Key((0, 9));
+        });
+
+        game.Walk((0, 11), (0, 0));
+
+        Assert.Equal(game.Data.BalanceData.TakeMoneyReward, game.Data.PlayerData.Money);
+        Assert.Equal((4, 1), (game.Data.RuntimeData.PlayerCurrentBulletsAmount, game.Data.RuntimeData.PlayerCurrentCaseKeysAmount));
+        Assert.Equal(["level_start", "money_taken", "bullet_taken", "taken_case_key"], Yard.Events().SkipWhile(name => name != "level_start"));
+        Assert.All(game.All<InteractionProvider>(), pickup => Assert.False(pickup.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_case_refuses_without_its_key_and_opens_with_the_one_a_knifed_guard_drops()
+    {
+        using var game = Yard.With(level =>
+        {
+            level.RifleCase((0, 4), keys: 1);
+            level.Sentry((8, 4), facing: 90, dropsKey: true);
+            level.SniperPoint((0, 20));
+        });
+        var panel = game.All<CaseProvider>()[0].Get<CaseProvider>().WorldUiPanel;
+
+        game.Walk((0, 3));
+        Assert.True(panel.ActiveSelf);
+        Assert.False(game.Wait(2.1).Player.Has<InInteraction>() || panel.ActiveSelf);
+
+        game.Walk((0, 0), (5, 4)).Knife(guard: 0).Wait(1);
+        Assert.False(game.Guard(0).Animator.Enabled);
+
+        game.Walk((3, 1), (0, 4)).WaitUntil(() => game.State == GameState.AtSniperPosition);
+        Assert.Equal(0, Vector2.Distance(new Vector2(0, 20), game.Player.Position.XZ), 0.05);
+        Assert.Equal(["not_enough_keys_for_case", "stealth_kill", "taken_case_key", "open_case"], Yard.Events().TakeLast(4));
+    }
+
+    [Fact]
+    public void A_terrace_is_reached_only_by_its_ladder_and_cannot_be_fallen_from()
+    {
+        using var game = Yard.With(level =>
+        {
+            level.Platform((-5, 5), (5, 12));
+            level.Ladder((0, 5));
+        });
+
+        game.Push(new Vector2(0.6f, 1f), seconds: 2);
+        Assert.True(game.Player.Position is { Y: < 0.1f, Z: < 5f, X: > 4f }, "slides along the wall");
+
+        game.Walk((0, 3), (0, 5));
+        Assert.Contains("climbUp", Yard.Events());
+        game.Push(new Vector2(1f, -0.4f), seconds: 3);
+        Assert.Equal(2, game.Player.Position.Y, 0.05);
+    }
+
+    [Theory]
+    [InlineData("booth")]
+    [InlineData("bush")]
+    public void A_patrol_passes_a_hidden_player_who_is_seen_on_coming_out_before_it(string place)
+    {
+        using var game = Yard.With(level =>
+        {
+            level.Guard(patrol: [(14, 3), (-14, 3)]);
+            if (place == "booth")
+                level.Booth((0, 5));
+            else
+                level.Bush((0, 4.3));
+        });
+
+        game.Walk((0, 4.3)).WaitForGuard(0, near: (-12, 3));
+        Assert.False(game.IsDetected);
+
+        game.WaitForGuard(0, near: (-9, 3), heading: 90);
+        _ = place == "booth" ? game.Unhide() : game.Walk((0, 2.4));
+        game.WaitUntil(() => game.IsDetected, seconds: 6);
+    }
+
+    [Fact]
+    public void A_booth_can_be_used_again_after_its_pause()
+    {
+        using var game = Yard.With(level => level.Booth((0, 5)));
+
+        game.Walk((0, 4.3)).Unhide().Walk((0, 4));
+        Assert.False(game.Player.Has<HidedMarker>());
+
+        game.Walk((0, 2)).Wait(3).Walk((0, 4.3));
+        Assert.True(game.Player.Has<HidedMarker>());
+    }
+
+    [Fact]
+    public void Leaving_a_bush_that_did_not_hide_does_not_spoil_the_next_one()
+    {
+        // The ladder lands the player in the first bush while its triggers are being ignored.
+        using var game = Yard.With(level =>
+        {
+            level.Platform((-5, 5), (5, 15));
+            level.Ladder((0, 5));
+            level.Bush((0, 6));
+            level.Bush((0, 11));
+        });
+
+        game.Walk((0, 5));
+        Assert.False(game.Player.Has<HidedMarker>());
+
+        game.Walk((0, 11));
+        Assert.Equal(Layers.HiddenPlayer, game.Player.SceneObject.Layer);
+    }
+
+    [Fact]
+    public void The_player_crouches_near_a_guard_and_stands_up_when_the_last_one_dies()
+    {
+        using var game = Yard.With(level => level.Sentry((0, 9), facing: 0));
+        var fullSpeed = game.Data.BalanceData.PlayerCharacterMovementSpeed;
+
+        game.Walk((0, 6));
+        Assert.Equal(fullSpeed - 1, game.Data.RuntimeData.PlayerMovementSpeed);
+
+        game.Knife(guard: 0).Walk((2, 7));
+        Assert.Equal(fullSpeed, game.Data.RuntimeData.PlayerMovementSpeed);
+    }
+}
