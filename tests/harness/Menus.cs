@@ -39,7 +39,8 @@ public static class Menus
             var previous = game.Player;
             cause();
             game.Engine.CloseAdvertIfAny();
-            return game.WaitUntil(() => !previous.IsAlive && game.Player.IsAlive && game.State == GameState.LevelStart && !game.IsWon);
+            return game.WaitUntil(() => !previous.IsAlive && game.Player.IsAlive && game.State == GameState.LevelStart)
+                .WaitUntil(() => !game.IsWon && !game.Ui.LevelFailedScreen.SceneObject.ActiveSelf);
         }
 
         /// <summary>Leaves a running level for the lobby, through the settings.</summary>

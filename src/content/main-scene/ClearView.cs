@@ -9,7 +9,9 @@ public sealed class ClearView(RigCamera camera) : Behaviour
     /// <summary>Room for the lens behind the camera's place, as a share of its distance.</summary>
     private const float Margin = 1.15f;
 
-    private static readonly float[] Swings = [0f, 180f, 35f, -35f, 145f, -145f, 70f, -70f];
+    private const float KneeHeight = 0.4f;
+
+    private static readonly float[] Swings = [0f, 180f, 45f, 135f, -45f, -135f, 90f];
 
     private readonly Vector3 _preferred = camera.Offset;
     private bool _hasChosen;
@@ -26,13 +28,14 @@ public sealed class ClearView(RigCamera camera) : Behaviour
         foreach (var swing in Swings)
         {
             camera.Offset = Quaternion.Euler(0f, swing, 0f) * _preferred;
-            if (IsClear(subject.Position + axes * camera.LookOffset, axes * (camera.Offset - camera.LookOffset)))
+            var (place, chest) = (subject.Position + axes * camera.Offset, subject.Position + axes * camera.LookOffset);
+            if (IsClear(chest, place) && IsClear(chest.WithY(subject.Position.Y + KneeHeight), place))
                 return;
         }
 
         camera.Offset = Vector3.Lerp(_preferred, Vector3.Up * _preferred.Length() * Margin, 0.8f);
     }
 
-    private static bool IsClear(Vector3 subject, Vector3 toCamera) =>
-        !Physics.Raycast(new Ray(subject, toCamera), out _, toCamera.Length() * Margin, LayerMask.Of(Layers.Cover, Layers.Obstacle));
+    private static bool IsClear(Vector3 subject, Vector3 place) => !Physics.Raycast(
+        new Ray(subject, place - subject), out _, Vector3.Distance(subject, place) * Margin, LayerMask.Of(Layers.Cover, Layers.Obstacle));
 }

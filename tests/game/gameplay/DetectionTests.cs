@@ -81,7 +81,7 @@ public sealed class DetectionTests
         using var game = Yard.With(level =>
         {
             level.Sentry((4, 4), facing: 270);
-            level.Exit((0, 6));
+            level.Exit((0, 5));
         });
 
         game.Push(Vector2.UnitY, seconds: 1.6);
