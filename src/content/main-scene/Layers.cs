@@ -26,6 +26,9 @@ public static class Layers
     /// <summary>Cones, pins and arrows, which the close and first-person cameras leave out.</summary>
     public const int Sign = 10;
 
+    /// <summary>Meets only scenery: a bump against another coin could hide the landing, since an entity keeps one contact.</summary>
+    public const int Coin = 11;
+
     public static LayerMask AnyPlayer => LayerMask.Of(Player, HiddenPlayer);
     public static LayerMask BlocksSight => LayerMask.Of(Cover, Fence);
     public static LayerMask StopsBullets => LayerMask.Of(Ground, Cover, BodyPart);
@@ -33,6 +36,7 @@ public static class Layers
     public static void SetUpCollisions()
     {
         Physics.IgnoreCollisions(BodyPart, ~LayerMask.Of(Ground, Cover, Obstacle, BodyPart));
+        Physics.IgnoreCollisions(Coin, ~LayerMask.Of(Ground, Cover, Obstacle));
         Physics.IgnoreCollisions(Trigger, ~AnyPlayer);
         Physics.IgnoreCollisions(Character, ~AnyPlayer);
     }

@@ -24,6 +24,7 @@ public static class Pickups
     public static Template Coin { get; } = new("Coin", root =>
     {
         var model = root.MakeEntity().AddModel(PickupModels.Money);
+        root.Layer = Layers.Coin;
         model.Transform.LocalScale = new Vector3(CoinScale);
         root.Add(new RigidbodyMonoProvider { Value = new() { Value = root.Add(new Rigidbody()) } });
         root.Add(new SphereCollider { Radius = CoinScale / 2 });

@@ -76,8 +76,8 @@ internal sealed class WindowEvents(GlWindow window, Runtime runtime)
                 queue.ReleasePointer(ToScreen(input.button.x, input.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION:
-                // A finger's position comes as a share of the window.
-                queue.PlaceFinger((ulong)input.tfinger.fingerID, new Vector2(input.tfinger.x, 1f - input.tfinger.y) * window.Size.ToVector2());
+                var shareOfWindow = new Vector2(input.tfinger.x, 1f - input.tfinger.y);
+                queue.PlaceFinger((ulong)input.tfinger.fingerID, shareOfWindow * window.Size.ToVector2());
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 queue.LiftFinger((ulong)input.tfinger.fingerID);

@@ -37,7 +37,7 @@ public sealed class Scene
     public T? Find<T>(bool includeInactive = false)
         where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
-    /// <summary>In the next frame, destroys all that does not <see cref="SceneObject.SurvivesSceneChanges"/> and builds the scene anew.</summary>
+    /// <summary>Builds the scene anew in the next frame, but for what <see cref="SceneObject.SurvivesSceneChanges"/>.</summary>
     public void Reload() => ReloadNextFrame().Forget();
 
     internal void Join(Behaviour behaviour)

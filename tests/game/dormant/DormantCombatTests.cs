@@ -24,8 +24,9 @@ public sealed class DormantCombatTests : SmallWorld
         var player = Spawn(PlayerCharacter.Template, new(0, 0, 5.5f));
         var zombie = Spawn(Guards.Plain);
         zombie.Add<ZombieTagProvider>();
+        List<Transform> round = [Place(new(0, 0, 3)).Transform, Place(new(0, 0, -9)).Transform];
         if (patrols)
-            World.NewEntityWith(new PathProvider { IsLoop = true, Value = [Place(new(0, 0, 3)).Transform, Place(new(0, 0, -9)).Transform] });
+            World.NewEntityWith(new PathProvider { IsLoop = true, Value = round });
 
         Engine.WaitUntil(zombie.Has<NavDestinationPoint>);
         Assert.False(Data.RuntimeData.IsPlayerMovementControlled);

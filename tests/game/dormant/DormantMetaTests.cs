@@ -25,8 +25,8 @@ public sealed class DormantMetaTests : SmallWorld
         };
         upgrade.Inject(Data);
         var screen = _canvas.Screen("Upgrades");
-        var row = NewUpgradeRow(screen);
-        var shop = screen.Add(new UpgradeScreen { upgradeButtons = [row], upgradeDatas = [upgrade], hideScreenButton = NewButton(screen, 400) });
+        var (row, close) = (NewUpgradeRow(screen), NewButton(screen, 400));
+        var shop = screen.Add(new UpgradeScreen { upgradeButtons = [row], upgradeDatas = [upgrade], hideScreenButton = close });
         EachFrame.Add(new UpgradeSystem());
         LaunchAndShow(shop);
 
@@ -127,7 +127,8 @@ public sealed class DormantMetaTests : SmallWorld
 
     private static Entity WithBadge(Entity entity)
     {
-        entity.Get<EntityLevelViewProvider>() = new() { Panel = new("Badge"), LevelText = NewLabel(), LockImage = new("Lock", active: false) };
+        var padlock = new SceneObject("Lock", active: false);
+        entity.Get<EntityLevelViewProvider>() = new() { Panel = new("Badge"), LevelText = NewLabel(), LockImage = padlock };
         return entity;
     }
 

@@ -13,9 +13,6 @@ public struct TutorialTargetTagProvider;
 
 public sealed class TutorialTargetTagMonoProvider : MonoProvider<TutorialTargetTagProvider>;
 
-/// <summary>Reopens the level's steps and starts the first open one.</summary>
-public struct CheckStartTutorialRequest;
-
 public struct StartTutorialRequest
 {
     public Tutorials Tutorial;

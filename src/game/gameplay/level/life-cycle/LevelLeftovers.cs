@@ -4,6 +4,13 @@ namespace Client;
 public sealed class LevelLeftovers(
     World world, GameData gameData, GameUI gameUi, CameraService cameraService, AudioService audioService, PrefabFactory prefabFactory)
 {
+    /// <summary>Those that play on until they are stopped, or start after a delay.</summary>
+    private static readonly string[] LateSounds =
+    [
+        AudioSound.BulletFlySound, AudioSound.CloseDoorSound, AudioSound.KnifeStabSound, AudioSound.BodyFallDownSound,
+        AudioSound.RifleReloadSound, AudioSound.BulletDropSound,
+    ];
+
     public void Clear()
     {
         CancelCountdowns();
@@ -14,7 +21,7 @@ public sealed class LevelLeftovers(
 
         Time.Scale = 1f;
         gameData.RuntimeData.IsPlayerMovementControlled = false;
-        audioService.Stop(AudioSound.BulletFlySound);
+        Array.ForEach(LateSounds, audioService.Stop);
         cameraService.CancelDelayedSwitches();
         cameraService.GetCamera().FieldOfView = gameData.RuntimeData.NormalFOV;
     }

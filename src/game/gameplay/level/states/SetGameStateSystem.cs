@@ -92,7 +92,7 @@ public sealed class SetGameStateSystem : IRunSystem
         _gameUi.SetShowStateInteractionScreen(false);
         _gameUi.SetShowStateLevelFailedScreen(true);
         CountFailure(_gameData.PlayerData);
-        if (RuntimeData.CurrentLevelFailReason is { } reason)
+        if (RuntimeData.CurrentLevelFailReason is { Length: > 0 } reason)
             _analyticService.LogEventWithAllData(reason);
         _analyticService.LogEventWithAllData("level_failed");
         _world.NewEntityWith<DisableTutorialsUiRequest>();

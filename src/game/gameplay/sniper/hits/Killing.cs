@@ -17,6 +17,7 @@ public static class Killing
         character.Transform.KillTweens();
     }
 
+    /// <summary>The push reaches only the layers of <paramref name="bodies"/>: with none, it would find nothing to push.</summary>
     public static void ShoveFrom(this Entity character, Vector3 point, LayerMask bodies) =>
         character.Get<AddingExplosionForceRequest>() = new() { Point = point, Radius = ShoveRadius, Power = ShovePower, LayerMask = bodies.Value };
 }

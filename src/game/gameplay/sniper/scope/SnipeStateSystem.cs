@@ -34,6 +34,8 @@ public sealed class SnipeStateSystem : IRunSystem
         {
             if (state == GameState.AtSniperPosition && !_pressFilter.IsEmpty && _world.CanRaiseRifle(RuntimeData))
                 RaiseRifle(_gameData.BalanceData);
+
+            // The level may have ended while the rifle was being raised.
             if (state == GameState.AtSniperPosition && !_raisedFilter.IsEmpty)
                 OpenScope(player);
 

@@ -47,6 +47,8 @@ public sealed class EnemyShootSystem : IRunSystem
     {
         _audioService.Play(AudioSound.RifleShootSound);
         var weapon = guard.Get<WeaponProvider>();
+
+        // With no muzzle showing, the shot must still come from the guard and not from the middle of the world.
         var muzzle = (weapon.ActiveMuzzle() ?? guard.Transform).Position;
         var aimPoint = target.Transform.Position + ChestOffset;
 

@@ -58,6 +58,8 @@ public sealed class UnhideInteractionSystem : IRunSystem
 
         player.Delete<HidedMarker>();
         player.Delete<InInteraction>();
+
+        // Left from the way in, it would keep a player who walks straight on from starting the walk animation.
         player.Delete<IsPlayerMove>();
         place.StartTimer<TimerReloadInteraction>(ReloadSeconds);
         place.Finish<UnhideRequest>();

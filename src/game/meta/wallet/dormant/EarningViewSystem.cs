@@ -15,8 +15,8 @@ public sealed class EarningViewSystem : IRunSystem
         foreach (var entity in _requestFilter)
         {
             var request = entity.Get<CreateEarnViewRequest>();
-            var template = _gameData.StaticData.PrefabData.EarnInfoPrefab;
-            _prefabFactory.SpawnWithEntity(entity, template, request.SpawnPoint.Position + request.Offset, Quaternion.Identity, parent: null);
+            var position = request.SpawnPoint.Position + request.Offset;
+            _prefabFactory.SpawnWithEntity(entity, _gameData.StaticData.PrefabData.EarnInfoPrefab, position, Quaternion.Identity, null);
             entity.Add<InUseMarker>();
         }
 

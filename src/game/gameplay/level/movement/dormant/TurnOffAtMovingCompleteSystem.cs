@@ -1,7 +1,5 @@
 namespace Client;
 
-public struct TurnOffAtMovingCompleteRequest;
-
 public sealed class TurnOffAtMovingCompleteSystem : IRunSystem
 {
     private readonly Filter<TurnOffAtMovingCompleteRequest, MovingCompleteEvent> _filter = null!;
