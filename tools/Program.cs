@@ -11,6 +11,7 @@ internal static class Program
             PlayCommand.Create(),
             ShotsCommand.Create(),
             BenchCommand.Create(),
+            SoakCommand.Create(),
             BakeTerrainCommand.Create(),
         };
         return tools.Parse(args).Invoke();

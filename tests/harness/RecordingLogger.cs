@@ -27,7 +27,7 @@ public sealed class RecordingLogger : ILogger
 
         var errors = string.Join(Environment.NewLine, _unexpected.Distinct());
         _unexpected.Clear();
-        throw new InvalidOperationException($"The game logged an error:{Environment.NewLine}{errors}");
+        throw new LoggedErrorException(errors);
     }
 
     void ILogger.Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)

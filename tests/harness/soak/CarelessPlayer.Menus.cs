@@ -1,0 +1,63 @@
+using Nightjar.Content;
+
+namespace Nightjar.Testing;
+
+public sealed partial class CarelessPlayer
+{
+    private const float ShareOfDoubleClicks = 0.2f;
+    private const double LongestWayToLobby = 30;
+
+    private readonly List<ActionButton> _buttons = Scene.Current.FindAll<ActionButton>(includeInactive: true);
+    private readonly FullScreenAdvertView _advert = Scene.Current.Find<FullScreenAdvertView>(includeInactive: true)!;
+
+    private ActionButton[] WaysOn =>
+    [
+        Ui.SettingScreen.hideScreenButton, Ui.DailyRewardScreen.getButton, Ui.ShopItemScreen.moneyBuyButton,
+        Ui.DailyTasksScreen.getRewardButton, Ui.LevelCompleteScreen.getRewardAndGoToNextLevelButton, Ui.LevelFailedScreen.restartButton,
+        Ui.ShopItemScreen.firstHideScreenButton, Ui.LobbyScreen.playButton,
+    ];
+
+    private ActionButton[] WaysToLobby =>
+    [
+        _advert.CloseButton, Ui.SettingScreen.mainMenuButton, Ui.LevelCompleteScreen.mainMenuButton, Ui.LevelFailedScreen.mainMenuButton,
+        Ui.DailyRewardScreen.getButton, Ui.DailyTasksScreen.hideScreenButton, Ui.FortuneWheelScreen.hideScreenButton,
+        Ui.GameScreen.showSettingScreenButton,
+    ];
+
+    private static bool CanPress(ActionButton button) =>
+        button.SceneObject.ActiveInHierarchy && button.SceneObject.Get<Button>().Interactable && button.SceneObject.IsReachable();
+
+    private void PressButton() => Press(_buttons.FindAll(CanPress) is [_, ..] offered ? random.Pick(offered) : null);
+
+    private void GoOn() => Press(Array.Find(WaysOn, CanPress));
+
+    private void WatchAdvert()
+    {
+        Engine.WaitUntil(() => CanPress(_advert.DoneButton), what: "the advert can be left");
+        Press(_advert.DoneButton);
+    }
+
+    private void GoToLobby()
+    {
+        for (var deadline = Time.RealNow + LongestWayToLobby; game.State != GameState.Lobby || !CanPress(Ui.LobbyScreen.playButton);)
+        {
+            if (Time.RealNow > deadline)
+                throw new SoakException($"The lobby cannot be reached from {game.State}.");
+            Press(Array.Find(WaysToLobby, CanPress));
+        }
+    }
+
+    private void Press(ActionButton? button)
+    {
+        if (button != null)
+        {
+            var pixel = button.SceneObject.PixelCentre();
+            record.Note("button", $"\"{button.SceneObject}\" of \"{button.SceneObject.FindInParents<BaseScreen>()?.SceneObject}\"");
+            Engine.Click(pixel);
+            if (random.Chance(ShareOfDoubleClicks))
+                Engine.Step(random.Range(0, 8)).Click(pixel);
+        }
+
+        Wait(longest: 1.5f);
+    }
+}

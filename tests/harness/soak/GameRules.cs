@@ -1,0 +1,80 @@
+namespace Nightjar.Testing;
+
+/// <summary>When each screen may be up, when one must be, and when time may run slow.</summary>
+public static class GameRules
+{
+    private const double Moment = 1;
+
+    /// <summary>Longer than a shot with its slow motions, and than the loading of a pack.</summary>
+    private const double LongWhile = 12;
+
+    public static IEnumerable<Rule> Of(Harness game) => [.. MenuScreens(game), .. LevelScreens(game), .. Progress(game), .. TimeScale(game)];
+
+    private static IEnumerable<Rule> MenuScreens(Harness game)
+    {
+        var ui = game.Ui;
+        BaseScreen[] pages = [ui.LobbyScreen, ui.ShopItemScreen, ui.DailyTasksScreen, ui.FortuneWheelScreen];
+        bool InLobby() => game.State == GameState.Lobby;
+        bool IsLoading() => ui.LoadingScreen.SceneObject.ActiveSelf;
+
+        foreach (var screen in (BaseScreen[])[ui.LobbyScreen, ui.DailyTasksScreen, ui.FortuneWheelScreen, ui.DailyRewardScreen])
+            yield return UpOnlyIf(game, screen.SceneObject, InLobby);
+        yield return UpOnlyIf(game, ui.ShopItemScreen.SceneObject, () => InLobby() || game.Data.RuntimeData.ForceRedirectPlayerToStore);
+        yield return UpOnlyIf(game, ui.MainMenuBackgroundScreen, () => InLobby() || IsLoading() || ui.ShopItemScreen.ScreenIsShow);
+        yield return new Rule(
+            () => !InLobby() || IsLoading() || pages.Count(page => page.ScreenIsShow) == 1,
+            () => $"The lobby shows [{string.Join(", ", pages.Where(page => page.ScreenIsShow).Select(page => page.SceneObject))}].",
+            Moment);
+    }
+
+    private static IEnumerable<Rule> LevelScreens(Harness game)
+    {
+        var ui = game.Ui;
+        bool InLevel() => game.State != GameState.Lobby;
+        bool InScope() => game.State == GameState.InSniperScope && game.Player.Has<ScopeOpenMarker>();
+        bool IsAtExit() => game.All<WorkedOutMarker>().Exists(point => IsExit(game, point));
+
+        yield return UpOnlyIf(game, ui.LevelFailedScreen.SceneObject, () => game.State == GameState.GameOver);
+        yield return UpOnlyIf(game, ui.LevelCompleteScreen.SceneObject, () => game.State == GameState.LevelComplete || (InLevel() && IsAtExit()));
+        yield return UpOnlyIf(game, ui.SnipeScreen.SceneObject, InScope);
+        yield return UpOnlyIf(game, ui.ShootTargetPointerScreen.SceneObject, InScope);
+        yield return UpOnlyIf(game, ui.InteractionScreen.SceneObject, () => game.State == GameState.Stealth && game.Player.Has<HidedMarker>());
+        yield return UpOnlyIf(game, ui.MovementJoystick.SceneObject, () => InLevel() && game.State != GameState.AtSniperPosition);
+        yield return UpOnlyIf(game, ui.SnipeJoystick.SceneObject, () => InLevel() && game.State is not (GameState.LevelStart or GameState.Stealth));
+        foreach (var hint in ui.Tutorials.Values)
+            yield return UpOnlyIf(game, hint.SceneObject, () => game.State.IsInPlay() && !game.IsWon);
+    }
+
+    /// <summary>States in which the player could only wait, and so must be let out of.</summary>
+    private static IEnumerable<Rule> Progress(Harness game)
+    {
+        var ui = game.Ui;
+        bool IsLoading() => ui.LoadingScreen.SceneObject.ActiveSelf;
+        bool IsWaiting() => game.State switch
+        {
+            GameState.GameOver => !ui.LevelFailedScreen.ScreenIsShow,
+            GameState.LevelComplete => !game.IsWon,
+            GameState.LevelStart or GameState.Stealth => !game.Player.IsAlive || game.IsDetected || IsHeldUp(),
+            GameState.AtSniperPosition => !game.Data.RuntimeData.IsPlayerSnipeControlled,
+            GameState.InSniperScope => !ui.SnipeScreen.ScreenIsShow,
+            _ => false,
+        };
+        bool IsHeldUp() => !game.Data.RuntimeData.IsPlayerMovementControlled && !ui.InteractionScreen.ScreenIsShow && !game.IsWon;
+
+        yield return new Rule(() => !IsLoading(), () => "The loading screen stays up.", LongWhile);
+        yield return new Rule(() => !IsWaiting(), () => $"The player has nothing to do in {game.State}, and nothing happens.", LongWhile);
+    }
+
+    private static IEnumerable<Rule> TimeScale(Harness game)
+    {
+        string Complaint() => $"The time scale is stuck at {Time.Scale} in {game.State}.";
+        yield return new Rule(() => Time.Scale == 1f, Complaint, LongWhile);
+        yield return new Rule(() => Time.Scale == 1f || game.State is not (GameState.Lobby or GameState.LevelStart), Complaint, GraceSeconds: 0);
+    }
+
+    private static bool IsExit(Harness game, Entity point) =>
+        point.Has<InteractionProvider>() && point.Trigger.Tag == game.Data.StaticData.LevelCompleteTriggerTag;
+
+    private static Rule UpOnlyIf(Harness game, SceneObject screen, Func<bool> isInPlace) =>
+        new(() => !screen.ActiveInHierarchy || isInPlace(), () => $"\"{screen}\" is left over in {game.State}.", Moment);
+}
