@@ -5,12 +5,14 @@ public sealed partial class CarelessPlayer
     private const float ShareOfWildShots = 0.2f;
     private const float WildShotSpread = 6f;
     private const int LongestDragLegs = 6;
+    private const double LongestRun = 7;
 
     private void FollowWalkthrough() => Attempt("walkthrough", () => game.Win());
 
     /// <summary>Pays no heed to the guards, so this is also how levels are lost.</summary>
     private void RunAtSomething() => Attempt("run", () =>
     {
+        _breakOffAt = Math.Min(_breakOffAt, Time.RealNow + LongestRun);
         if (Ui.InteractionScreen.ScreenIsShow)
             game.Unhide();
         if (game.All<InteractionProvider>().FindAll(point => point.Trigger.ActiveInHierarchy) is [_, ..] points)

@@ -36,12 +36,12 @@ public sealed partial class CarelessPlayer(Harness game, RandomStream random, So
         if (Adverts.Mediation.Showing != null)
             return [new("watch the advert", 60, WatchAdvert)];
         if (!game.State.IsInPlay() || game.IsWon || Ui.SettingScreen.ScreenIsShow || Ui.ShopItemScreen.ScreenIsShow)
-            return [new("press a button", 120, PressButton), new("go on", 15, GoOn)];
+            return [new("press a button", 120, PressButton), new("go on", 25, GoOn)];
 
         return game.State switch
         {
             GameState.LevelStart => [new("follow the walkthrough", 150, FollowWalkthrough), new("run at something", 20, RunAtSomething)],
-            GameState.Stealth => [new("run at something", 50, RunAtSomething)],
+            GameState.Stealth => [new("run at something", 30, RunAtSomething), new("go to the lobby", 10, GoToLobby)],
             _ => [new("shoot at something", 50, ShootAtSomething)],
         };
     }
@@ -57,7 +57,7 @@ public sealed partial class CarelessPlayer(Harness game, RandomStream random, So
         new("change the frame rate", 3, () => _frameRate = random.Pick(FrameRates)),
         new("upset the adverts", 2, () => Adverts.Mediation.Faults = (AdFaults)(random.Range(0, 32) & random.Range(0, 32))),
         new("resize the window", 1, () => Engine.Runtime.ScreenSize = random.Pick(WindowSizes)),
-        new("quit", 0.5f, () => _hasQuit = true),
+        new("quit", 1, () => _hasQuit = true),
     ];
 
     private Act Draw(List<Act> acts)

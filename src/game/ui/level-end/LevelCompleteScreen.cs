@@ -24,6 +24,9 @@ public sealed partial class LevelCompleteScreen : BaseScreen
         getMultiplyReward.OnClickEvent += WatchVideo;
         scaleWithReward.ArrowMove();
         OnShowScreen += OnShow;
+
+        // Not only its own buttons take the screen down: so does the way to the lobby from settings that were open at the win.
+        OnHideScreen += () => PayUpTo(LevelCompleteReward);
     }
 
     private void OnShow()
@@ -46,7 +49,6 @@ public sealed partial class LevelCompleteScreen : BaseScreen
     private void GoToNextLevel()
     {
         SetShowState(false);
-        PayUpTo(LevelCompleteReward);
         if (GameData.PlayerData.EventLevelIndex > LevelsWithoutAdverts)
             CountTowardsAdvert("goToTheNextLevelAds");
         EcsWorld.NewEntityWith<SpawnLevelUiRequest>();
@@ -54,7 +56,6 @@ public sealed partial class LevelCompleteScreen : BaseScreen
 
     private void GoToMainMenu()
     {
-        PayUpTo(LevelCompleteReward);
         CountTowardsAdvert("goToTheMainMenu");
         EcsWorld.NewEntityWith<ExitFromGameToLobbyRequest>();
         SetShowState(false);
