@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nightjar.Engine.Tests;
 
 public sealed class CanvasDrawingTests : CanvasFixture
@@ -72,6 +74,22 @@ public sealed class CanvasDrawingTests : CanvasFixture
         var paints = Quads().Select(quad => (CanvasPaint)quad[0].Paint).ToArray();
 
         Assert.Equal((glyphs, sprites), (paints.Count(CanvasPaint.Glyph), paints.Count(CanvasPaint.Sprite)));
+    }
+
+    [Fact]
+    public void Numbers_can_be_drawn_with_the_separators_of_any_culture()
+    {
+        var label = Box(Root, 600, 200).Add(new Label());
+        var missingGlyph = GlyphsOf("雨").Single();
+
+        foreach (var culture in CultureInfo.GetCultures(CultureTypes.AllCultures))
+            Assert.False(GlyphsOf(1234.5.ToString("N1", culture)).Contains(missingGlyph), $"A glyph is missing in {culture.Name}.");
+
+        IEnumerable<Vector2> GlyphsOf(string text)
+        {
+            label.Text = text;
+            return Quads().Select(quad => quad[0].Uv);
+        }
     }
 
     [Fact]

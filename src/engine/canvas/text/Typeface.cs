@@ -22,6 +22,9 @@ public sealed unsafe class Typeface
     private const byte OnEdge = 180;
     private const int Spread = 14;
 
+    /// <summary>The separators of numbers in Arabic and neighbouring scripts, which the typeface lacks, and what looks most like each.</summary>
+    private static readonly (char Missing, char Drawn)[] StandIns = [('\u066B', ','), ('\u066C', '’'), ('\u060C', ','), ('\u2E41', ',')];
+
     private static readonly Lazy<Typeface> Loaded = new(() => new Typeface());
 
     private readonly stbtt_fontinfo _font = CreateFont(TypefaceFile.Read("Inter-Bold.ttf"), 0);
@@ -34,6 +37,8 @@ public sealed unsafe class Typeface
         _emsPerFontUnit = stbtt_ScaleForMappingEmToPixels(_font, 1);
         foreach (var character in Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code).Concat(Extras))
             _glyphs[character] = Measure(character, cell: _glyphs.Count);
+        foreach (var (missing, drawn) in StandIns)
+            _glyphs[missing] = _glyphs[drawn];
         _atlas = new Lazy<Texture>(PaintAtlas);
     }
 
@@ -68,7 +73,7 @@ public sealed unsafe class Typeface
     {
         var atlas = new PixelTexture(AtlasSize, AtlasSize) { Format = TextureFormat.Red };
         var pixels = atlas.Pixels;
-        Parallel.ForEach(_glyphs.Values, glyph => Paint(glyph, pixels));
+        Parallel.ForEach(_glyphs.Values.Distinct(), glyph => Paint(glyph, pixels));
         return atlas;
     }
 
