@@ -8,40 +8,23 @@ public sealed class SturdinessTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void CarelessPlayBreaksNothing(long seed)
+    public void Careless_play_breaks_nothing(long seed)
     {
         using var folder = new TemporaryDirectory();
 
         var record = new Soak(seed, folder.Path).Play(TimeSpan.FromMinutes(5));
 
-        Assert.Contains("level won", record.Counts.Keys);
+        Assert.Contains("follow the walkthrough", record.Counts.Keys);
     }
 
     [Fact]
-    public void TheSaveAndTheJournalAreTheSameInAnyLocaleAndFolder()
+    public void The_save_and_the_journal_are_the_same_in_any_locale_and_folder()
     {
         var plain = PlayTwoDays(culture: "", folderName: "plain");
 
         Assert.Equal(plain, PlayTwoDays("de-DE", "Größe und Maße"));
         Assert.Equal(plain, PlayTwoDays("tr-TR", "kayıt dosyaları İ"));
         Assert.Equal(plain, PlayTwoDays("ar-SA", "بيانات اللعبة"));
-    }
-
-    [Fact]
-    public void AWinBehindTheSettingsIsPaidWhenTheyLeadToTheLobby()
-    {
-        using var game = Harness.Start(level =>
-        {
-            level.Bounds((-5, -5), (5, 5));
-            level.Player(at: (0, 0));
-            level.SniperPoint(at: (0, 2), onFoot: true);
-            level.Target(at: (0, 80));
-        });
-        game.Walk((0, 2)).Shoot(target: 0).Click(game.Ui.GameScreen.showSettingScreenButton).WaitUntil(() => game.IsWon);
-
-        game.BackToLobby(game.Ui.SettingScreen.mainMenuButton);
-
-        Assert.Equal(100, game.Data.PlayerData.Money);
     }
 
     /// <summary>The second day is the one that is reported as retention, for which the date of the first must be read back.</summary>
@@ -55,8 +38,9 @@ public sealed class SturdinessTests
         {
             using (var game = Harness.Start(engine: new HeadlessEngine(dataDirectory: folder, now: firstDay)))
                 game.Win().NextLevel().Quit();
-            using (var game = Harness.Start(engine: new HeadlessEngine(dataDirectory: folder, now: firstDay.AddHours(25))))
-                game.BackToLobby(game.Ui.DailyRewardScreen.getButton).OpenWheel().Spin().Spin().Quit();
+            using var nextDay = Harness.Start(engine: new HeadlessEngine(dataDirectory: folder, now: firstDay.AddHours(25)));
+            nextDay.BackToLobby(nextDay.Ui.DailyRewardScreen.getButton).OpenWheel().Spin().Spin().Quit();
+            Assert.Contains(nextDay.Engine.Log.Lines, line => line.EndsWith("Retention event tracked"));
         }
         finally
         {

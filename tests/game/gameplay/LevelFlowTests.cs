@@ -91,6 +91,17 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_win_behind_the_settings_is_paid_when_they_lead_to_the_lobby()
+    {
+        using var game = Yard.Sniping(level => level.Target((0, 80)));
+        game.Shoot(target: 0).Click(game.Ui.GameScreen.showSettingScreenButton).WaitUntil(() => game.IsWon);
+
+        game.BackToLobby(game.Ui.SettingScreen.mainMenuButton);
+
+        Assert.Equal(100, game.Data.PlayerData.Money);
+    }
+
+    [Fact]
     public void Two_runs_from_one_seed_end_in_the_same_state()
     {
         Assert.Equal(Play(seed: 7), Play(seed: 7));

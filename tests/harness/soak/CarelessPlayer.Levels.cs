@@ -22,10 +22,13 @@ public sealed partial class CarelessPlayer
     private void ShootAtSomething() => Attempt("shot", () =>
     {
         List<Entity> marks = [.. game.All<ShootTargetTagProvider>(), .. game.All<VictimTagProvider>(), .. game.All<ExplosionBarrelProvider>()];
-        var mark = random.Pick(marks);
-        var offset = Vector3.Up + (random.Chance(ShareOfWildShots) ? random.InsideUnitSphere() * WildShotSpread : Vector3.Zero);
-        if (game.State == GameState.AtSniperPosition)
+        if (game.State == GameState.AtSniperPosition && marks.Count > 0)
+        {
+            var mark = random.Pick(marks);
+            var offset = Vector3.Up + (random.Chance(ShareOfWildShots) ? random.InsideUnitSphere() * WildShotSpread : Vector3.Zero);
             game.RaiseRifle().Aim(() => mark.Position + offset);
+        }
+
         Engine.Click(Input.Pointer.Position);
         Wait(longest: 8);
     });

@@ -33,8 +33,8 @@ public sealed partial class CarelessPlayer
 
     private void WatchAdvert()
     {
-        Engine.WaitUntil(() => CanPress(_advert.DoneButton), what: "the advert can be left");
-        Press(_advert.DoneButton);
+        Engine.WaitUntil(() => Adverts.Mediation.Showing == null || CanPress(_advert.DoneButton), what: "the advert can be left");
+        Press(CanPress(_advert.DoneButton) ? _advert.DoneButton : null);
     }
 
     private void GoToLobby()

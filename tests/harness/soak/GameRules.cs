@@ -1,6 +1,6 @@
 namespace Nightjar.Testing;
 
-/// <summary>When each screen may be up, when one must be, and when time may run slow.</summary>
+/// <summary>Which screens and cameras go with each state, which states must pass, and when time may run slow.</summary>
 public static class GameRules
 {
     private const double Moment = 1;
@@ -8,7 +8,8 @@ public static class GameRules
     /// <summary>Longer than a shot with its slow motions, and than the loading of a pack.</summary>
     private const double LongWhile = 12;
 
-    public static IEnumerable<Rule> Of(Harness game) => [.. MenuScreens(game), .. LevelScreens(game), .. Progress(game), .. TimeScale(game)];
+    public static IEnumerable<Rule> Of(Harness game) =>
+        [.. MenuScreens(game), .. LevelScreens(game), .. Stage(game), .. Progress(game), .. TimeScale(game)];
 
     private static IEnumerable<Rule> MenuScreens(Harness game)
     {
@@ -43,6 +44,22 @@ public static class GameRules
         yield return UpOnlyIf(game, ui.SnipeJoystick.SceneObject, () => InLevel() && game.State is not (GameState.LevelStart or GameState.Stealth));
         foreach (var hint in ui.Tutorials.Values)
             yield return UpOnlyIf(game, hint.SceneObject, () => game.State.IsInPlay() && !game.IsWon);
+    }
+
+    private static IEnumerable<Rule> Stage(Harness game)
+    {
+        var (players, levels) = (game.World.GetFilter<Filter<PlayerTagProvider>>(), game.World.GetFilter<Filter<CurrentLevelTag>>());
+        bool IsCameraRight() => game.State switch
+        {
+            GameState.Lobby => game.Cameras.CurrentCameraType == CameraType.LobbyCamera,
+            GameState.LevelStart => game.Cameras.CurrentCameraType == CameraType.StartLevelCamera,
+            GameState.AtSniperPosition => game.Cameras.CurrentCameraType == CameraType.FPCamera,
+            _ => game.Cameras.CurrentCameraType is not (CameraType.LobbyCamera or CameraType.StartLevelCamera),
+        };
+
+        yield return new Rule(IsCameraRight, () => $"{game.Cameras.CurrentCameraType} is left on in {game.State}.", Moment);
+        yield return new Rule(
+            () => players.Count == levels.Count && levels.Count <= 1, () => $"{levels.Count} levels hold {players.Count} players.", Moment);
     }
 
     /// <summary>States in which the player could only wait, and so must be let out of.</summary>

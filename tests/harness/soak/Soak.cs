@@ -49,7 +49,7 @@ public sealed class Soak(long seed, string dataDirectory)
         if (_random.Chance(ShareOfQuitsWhileLoading))
             engine.Step(_random.Range(0, LongestLoadingFrames));
         else
-            PlayLoadedGame(game.WaitUntil(() => game.Ui.GameScreen.ScreenIsShow), gameTime);
+            PlayLoadedGame(game.WaitUntil(() => game.HasLoaded), gameTime);
 
         game.Quit();
         _moneyAtQuit = game.Data.PlayerData.Money;
