@@ -29,12 +29,12 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(QualityLevel.High, 1f, 60f, 13f)]
-    [InlineData(QualityLevel.Low, 0.54f, 60f, 13f)]
-    [InlineData(QualityLevel.High, 1f, 2f, 150f)]
-    public void ShadowsFallAwayFromTheSun(QualityLevel quality, float renderScale, float fieldOfView, float distance)
+    [InlineData(1f, 60f, 13f)]
+    [InlineData(0.54f, 60f, 13f)]
+    [InlineData(1f, 2f, 150f)]
+    public void ShadowsFallAwayFromTheSun(float renderScale, float fieldOfView, float distance)
     {
-        (Graphics.Current.Quality, Graphics.Current.RenderScale) = (quality, renderScale);
+        Graphics.Current.RenderScale = renderScale;
         (_camera.FieldOfView, _camera.FocusDistance, _camera.Transform.Position) = (fieldOfView, distance, Vector3.Up * distance);
         var box = Show(Box(Vector3.One, Red), Vector3.Up * 2);
         var (shadowed, lit) = (Vector3.Right * 2, Vector3.Right * -2);
@@ -43,6 +43,61 @@ public sealed class RenderingTests : IDisposable
 
         box.CastsShadows = false;
         Assert.Equal(ColorAt(lit).R, ColorAt(shadowed).R, 0.02f);
+    }
+
+    [Fact]
+    public void KeptShadowsFollowWhatMovesAndWhatGoesAndTheCamera()
+    {
+        var scenery = new SceneObject("Scenery") { Transform = { Position = new(0, 2, 3) } }
+            .Add(new MeshRenderer(Box(Vector3.One, Red), Material.Toon()) { IsScenery = true });
+        var mover = Show(Box(Vector3.One, Red), new Vector3(0, 2, -3));
+        Assert.Equal([true, false, true], ShadowsInARow());
+
+        mover.Transform.Position = new(0, 2, 0);
+        Assert.Equal([false, true, true], ShadowsInARow());
+
+        foreach (var step in (float[])[1f, 4f])
+        {
+            _camera.Transform.Position += Vector3.Right * step;
+            Assert.Equal([false, true, true], ShadowsInARow());
+        }
+
+        scenery.Enabled = false;
+        Assert.Equal([false, true, false], ShadowsInARow());
+
+        IEnumerable<bool> ShadowsInARow() => [.. new[] { -3f, 0f, 3f }.Select(z => ColorAt(new Vector3(2, 0, z)).R < 0.8f)];
+    }
+
+    [Theory]
+    [InlineData(QualityLevel.High, true)]
+    [InlineData(QualityLevel.Low, false)]
+    public void OnlyHighQualityHasShadowsAndSmoothEdges(QualityLevel quality, bool hasThem)
+    {
+        Graphics.Current.Quality = quality;
+        var box = Show(Box(Vector3.One, Color.Black), Vector3.Up * 2);
+        box.Transform.Rotation = Quaternion.Euler(0, 20, 0);
+        Assert.Equal(hasThem, ColorAt(Vector3.Right * 2).R < 0.8f);
+
+        box.CastsShadows = false;
+        Assert.Equal(hasThem, _renderer.Capture().Pixels.Any(channel => channel is > 30 and < 220));
+    }
+
+    [Fact]
+    public void SceneryIsDrawnOnlyWhereItIsInViewAndARehearsalCountsTheSame()
+    {
+        var row = new MeshBuilder();
+        for (var x = -1000; x <= 1000; x += 2)
+            row.Box(new Vector3(x, 1, 0), Vector3.One, Red);
+        var mesh = row.ToMesh("Row");
+        new SceneObject("Row").Add(new MeshRenderer(mesh, Material.Toon()) { IsScenery = true });
+
+        _renderer.Rehearse();
+        var rehearsed = _renderer.Counters.Triangles;
+        _renderer.Draw();
+
+        Assert.Equal(rehearsed, _renderer.Counters.Triangles);
+        Assert.InRange(rehearsed, 1, mesh.TriangleCount);
+        Assert.All([-10f, 0f, 10f], x => Assert.True(ColorAt(new Vector3(x, 1.5f, 0)) is { R: > 0.9f, G: < 0.1f }));
     }
 
     [Fact]

@@ -7,7 +7,9 @@ namespace Nightjar.Tools;
 /// <summary>Counts what every frame of a level draws, through whichever camera, and times a real picture now and then.</summary>
 internal sealed class ViewWatcher(OffscreenRenderer renderer) : ILevelWatcher
 {
-    private const int FramesBetweenPictures = 60;
+    // Pictures are timed in runs of frames that follow each other, as a player sees them: a frame builds on the last one's shadows.
+    private const int FramesBetweenRuns = 240;
+    private const int FramesInARun = 8;
 
     private readonly List<double> _pictureMilliseconds = [];
 
@@ -25,7 +27,7 @@ internal sealed class ViewWatcher(OffscreenRenderer renderer) : ILevelWatcher
         Triangles = Math.Max(Triangles, renderer.Counters.Triangles);
         if (renderer.Counters.TextureBytes > TextureBytesInHills && Scene.Current.Find<Content.HillLandscape>() != null)
             TextureBytesInHills = renderer.Counters.TextureBytes;
-        if (Time.FrameCount % FramesBetweenPictures == 0 && !game.Ui.LoadingScreen.SceneObject.ActiveSelf)
+        if (Time.FrameCount % FramesBetweenRuns < FramesInARun && !game.Ui.LoadingScreen.SceneObject.ActiveSelf)
             TimePicture();
     }
 

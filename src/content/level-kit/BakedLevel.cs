@@ -64,7 +64,7 @@ public sealed class BakedLevel
 
         var scenery = root.AddChild("Scenery");
         foreach (var chunk in _scenery.Chunks)
-            scenery.Add(new MeshRenderer(chunk.Mesh, chunk.IsHalo ? Halos.Material : Matte) { CastsShadows = chunk.CastsShadows });
+            scenery.Add(new MeshRenderer(chunk.Mesh, chunk.IsHalo ? Halos.Material : Matte) { CastsShadows = chunk.CastsShadows, IsScenery = true });
         AddColliders(root);
         foreach (var piece in _pieces)
             piece(root);

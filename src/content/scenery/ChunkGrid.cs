@@ -11,7 +11,8 @@ internal sealed class ChunkGrid(string name, float cellSize, bool castsShadows)
         return _cells.TryGetValue(cell, out var mesh) ? mesh : _cells[cell] = new MeshBuilder();
     }
 
+    /// <summary>Details are added over their background. Drawn first instead, they spare the shading of what they hide.</summary>
     public IEnumerable<SceneryChunk> ToChunks() =>
         _cells.Where(cell => cell.Value.TriangleCount > 0)
-            .Select(cell => new SceneryChunk(cell.Value.ToMesh($"{name} {cell.Key}"), castsShadows));
+            .Select(cell => new SceneryChunk(cell.Value.ReverseDrawingOrder().ToMesh($"{name} {cell.Key}"), castsShadows));
 }

@@ -34,23 +34,30 @@ internal sealed unsafe class CanvasPass
     public void Draw()
     {
         _list.Rebuild(Runtime.Current);
-        if (_list.Batches.IsEmpty || _gpu.Shaders.Find("canvas") is not { } program)
+        if (_list.Batches.IsEmpty || Prepare("") is not { } full || Prepare("PLAIN") is not { } plain)
             return;
 
         _gpu.SetDepth(DepthFunction.Always, writes: false);
         _gpu.SetCull(CullMode.None);
         _gpu.SetBlend(BlendMode.Alpha);
-        program.Use();
-        program.Set("uScreenSize", Runtime.Current.ScreenSize.AsVector4());
-        program.SetSampler("uGlyphs", GlyphUnit);
         _gpu.Bind(Typeface.Default.Atlas, GlyphUnit);
         Upload();
 
-        foreach (var (sprite, firstQuad, quadCount) in _list.Batches)
+        foreach (var (sprite, firstQuad, quadCount, isPlain) in _list.Batches)
         {
+            (isPlain ? plain : full).Use();
             _gpu.Bind(sprite?.Texture, SpriteUnit);
             _gpu.DrawTriangles(2 * firstQuad, 2 * quadCount);
         }
+    }
+
+    private ShaderProgram? Prepare(string keywords)
+    {
+        var program = _gpu.Shaders.Find("canvas", keywords);
+        program?.Use();
+        program?.Set("uScreenSize", Runtime.Current.ScreenSize.AsVector4());
+        program?.SetSampler("uGlyphs", GlyphUnit);
+        return program;
     }
 
     private void Upload()

@@ -13,6 +13,7 @@ internal struct FrameUniforms
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 WorldToShadow;
+    public Vector4 ShadowWindow;
     public Vector3 Eye;
     public float Time;
     public Vector3 ToSun;

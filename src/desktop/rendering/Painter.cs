@@ -14,8 +14,12 @@ internal sealed class Painter(Gpu gpu)
     /// <summary>Where skinned and instanced items have their matrices.</summary>
     public DrawList List { get; } = new();
 
+    /// <summary>That of the frame last set.</summary>
+    public Matrix4x4 ViewProjection { get; private set; }
+
     public void SetFrame(in FrameUniforms frame)
     {
+        ViewProjection = frame.ViewProjection;
         gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, _frameBuffer);
         gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
     }
@@ -24,8 +28,7 @@ internal sealed class Painter(Gpu gpu)
     public void Draw(in DrawItem item)
     {
         var material = item.Material;
-        var features = When(item.ReceivesShadows, ShaderFeatures.Shadowed)
-            | When(item.ReceivesShadows && Graphics.Current.HasSoftShadows, ShaderFeatures.Soft)
+        var features = When(item.ReceivesShadows && Graphics.Current.HasShadows, ShaderFeatures.Shadowed)
             | When(material.GetTexture(Shaders.BaseMap) != null, ShaderFeatures.Textured)
             | When(material.Has(BandSize), ShaderFeatures.Banded);
         Draw(item, material.Shader, material.Keywords, features);
@@ -49,7 +52,11 @@ internal sealed class Painter(Gpu gpu)
 
         var isMirrored = item.LocalToWorld.GetDeterminant() < 0f;
         gpu.Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gpu.Meshes.Get(item.Mesh).Draw(item.Mesh, instances, needsHullNormals: shader == OutlineShader);
+        var copy = gpu.Meshes.Get(item.Mesh);
+        if (item.IsScenery && shader != OutlineShader)
+            copy.DrawWithin(item.Mesh, new Frustum(item.LocalToWorld * ViewProjection));
+        else
+            copy.Draw(item.Mesh, instances, needsHullNormals: shader == OutlineShader);
     }
 
     private static ShaderFeatures When(bool condition, ShaderFeatures feature) => condition ? feature : ShaderFeatures.None;

@@ -27,7 +27,8 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
         var frame = DescribeFrame(camera, atmosphere, size);
         Graphics.Current.Collect(camera, painter.List);
         QueueVisible(frame);
-        _shadowMap.Draw(frame);
+        if (Graphics.Current.HasShadows)
+            _shadowMap.Draw(camera, ref frame);
 
         target.Bind(size);
         painter.SetFrame(frame);
@@ -42,14 +43,11 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
     private static FrameUniforms DescribeFrame(Camera camera, Atmosphere atmosphere, PixelSize size)
     {
         var movedOut = MathF.Min(camera.NearClip * LongLens / camera.FieldOfView, camera.FocusDistance * FarthestNearPlanePerFocus);
-        var shadows = ShadowVolume.Fit(camera, atmosphere.DirectionToSun, ShadowMap.Resolution);
         return new FrameUniforms(atmosphere)
         {
             // The air begins where the picture does, which for a scope is far ahead of its camera.
             HazeRange = new Vector2(atmosphere.HazeStart, atmosphere.HazeEnd) + new Vector2(camera.NearClip),
             ViewProjection = camera.View * camera.Projection(MathF.Max(camera.NearClip, movedOut), camera.FarClip),
-            WorldToShadow = shadows.WorldToShadow,
-            ShadowTexel = shadows.Texel,
             Eye = camera.Transform.Position,
             ViewSize = size.ToVector2(),
         };

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Nightjar.Desktop;
 
-/// <summary>The scene's depth as the sun sees it.</summary>
+/// <summary>
+/// The scene's depth as the sun sees it. The scenery's part is kept from frame to frame, until the camera has wandered too far: most
+/// frames only rub out the things that move, and draw them again.
+/// </summary>
 internal sealed class ShadowMap(Gpu gpu, Painter painter)
 {
     /// <summary>The texture unit that it stays bound to, clear of those that materials use.</summary>
@@ -12,52 +15,93 @@ internal sealed class ShadowMap(Gpu gpu, Painter painter)
     private const float SlopeBias = 1.5f;
     private const float ConstantBias = 64f;
 
+    private static readonly Bounds WholeMap = new(-Vector3.One, Vector3.One);
+
     private readonly GL _gl = gpu.Gl;
-    private readonly uint _framebuffer = gpu.Track(gpu.Gl.GenFramebuffer());
-    private readonly uint _texture = gpu.Track(gpu.Gl.GenTexture());
-    private int _allocated;
+    private readonly DepthTarget _scenery = new(gpu, ShadowVolume.Side, Unit - 1);
+    private readonly DepthTarget _everything = new(gpu, ShadowVolume.Side, Unit);
 
-    public static int Resolution => Graphics.Current.Quality == QualityLevel.High ? 2048 : 1280;
+    /// <summary>Where the two maps differ, in clip space.</summary>
+    private readonly List<Bounds> _smudges = [];
 
-    public void Draw(in FrameUniforms frame)
+    private ShadowVolume _volume;
+    private int _sceneryHash;
+
+    /// <summary>Brings the map up to date, and tells the frame how to read it.</summary>
+    public void Draw(Camera camera, ref FrameUniforms frame)
     {
-        Bind();
+        var wanted = ShadowVolume.Fit(camera, frame.ToSun);
         gpu.SetBlend(BlendMode.Opaque);
         gpu.SetCull(CullMode.None);
         gpu.SetDepth(DepthFunction.Less, writes: true);
-        gpu.Clear(ClearBufferMask.DepthBufferBit);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(SlopeBias, ConstantBias);
-
-        painter.SetFrame(frame with { ViewProjection = frame.WorldToShadow });
-        var volume = new Frustum(frame.WorldToShadow);
-        foreach (ref readonly var item in painter.List.Items)
-        {
-            if (item is { CastsShadows: true, Bounds: { } bounds } && volume.Intersects(bounds))
-                painter.Draw(item, Shader);
-        }
-
+        if (gpu.IsRehearsing)
+            Rehearse(wanted, frame);
+        else
+            Update(wanted, frame);
         _gl.Disable(EnableCap.PolygonOffsetFill);
+
+        (frame.WorldToShadow, frame.ShadowTexel, frame.ShadowWindow) = (_volume.WorldToShadow, wanted.Texel, _volume.WindowOf(wanted));
     }
 
-    private unsafe void Bind()
+    /// <summary>Counts the dearest frame that this view can have: one that draws the scenery anew.</summary>
+    private void Rehearse(in ShadowVolume volume, in FrameUniforms frame)
     {
-        var side = (uint)Resolution;
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, side, side);
-        if (_allocated == Resolution)
-            return;
+        painter.SetFrame(frame with { ViewProjection = volume.WorldToShadow });
+        DrawCasters(scenery: true);
+        DrawCasters(scenery: false);
+    }
 
-        _allocated = Resolution;
-        _gl.ActiveTexture(TextureUnit.Texture0 + Unit);
-        _gl.BindTexture(TextureTarget.Texture2D, _texture);
-        _gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent24, side, side, 0, GLEnum.DepthComponent, GLEnum.Float, null);
-        _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        gpu.SetSampling(repeats: false, hasMipmaps: false);
-        _gl.ActiveTexture(TextureUnit.Texture0);
+    private void Update(in ShadowVolume wanted, in FrameUniforms frame)
+    {
+        var sceneryHash = HashScenery();
+        var isStale = sceneryHash != _sceneryHash || !_volume.Covers(wanted);
+        if (isStale)
+            (_volume, _sceneryHash) = (wanted, sceneryHash);
 
-        _gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, _texture, 0);
-        _gl.DrawBuffer(DrawBufferMode.None);
-        _gl.ReadBuffer(ReadBufferMode.None);
+        painter.SetFrame(frame with { ViewProjection = _volume.WorldToShadow });
+        if (isStale)
+            DrawScenery();
+
+        foreach (var smudge in _smudges)
+            _scenery.CopyTo(_everything, smudge);
+        _smudges.Clear();
+        _everything.Bind();
+        DrawCasters(scenery: false, _smudges);
+    }
+
+    private void DrawScenery()
+    {
+        _scenery.Bind();
+        gpu.Clear(ClearBufferMask.DepthBufferBit);
+        DrawCasters(scenery: true);
+        _smudges.Clear();
+        _smudges.Add(WholeMap);
+    }
+
+    private void DrawCasters(bool scenery, List<Bounds>? drawn = null)
+    {
+        var volume = new Frustum(painter.ViewProjection);
+        foreach (ref readonly var item in painter.List.Items)
+        {
+            if (item is not { CastsShadows: true, Bounds: { } bounds } || item.IsScenery != scenery || !volume.Intersects(bounds))
+                continue;
+
+            painter.Draw(item, Shader);
+            drawn?.Add(bounds.Transformed(painter.ViewProjection));
+        }
+    }
+
+    private int HashScenery()
+    {
+        var hash = new HashCode();
+        foreach (ref readonly var item in painter.List.Items)
+        {
+            if (item is { CastsShadows: true, IsScenery: true })
+                hash.Add((item.Mesh, item.Mesh.Version, item.LocalToWorld));
+        }
+
+        return hash.ToHashCode();
     }
 }

@@ -1,4 +1,5 @@
 // Rounded boxes, sprites and distance-field glyphs. The attributes are the fields of CanvasVertex, four floats at a time.
+// PLAIN draws unfilled boxes only: a software renderer pays for every branch, taken or not.
 uniform vec4 uScreenSize;
 uniform sampler2D uSprite;
 uniform sampler2D uGlyphs;
@@ -42,6 +43,7 @@ float boxDistance()
     if (vShape.y > 0.0)
         edge = max(edge, -edge - vShape.y);
 
+#ifndef PLAIN
     if (vStyle.x == Horizontal)
         edge = max(edge, vLocal.x - (2.0 * vStyle.y - 1.0) * vHalfSize.x);
     if (vStyle.x == Radial)
@@ -49,15 +51,25 @@ float boxDistance()
         float fromMiddle = abs(fract(atan(vLocal.x, vLocal.y) / Turn - vStyle.y / 2.0 + 0.5) - 0.5);
         edge = max(edge, (fromMiddle - vStyle.y / 2.0) * Turn * length(vLocal));
     }
+#endif
     return edge;
+}
+
+float boxCover()
+{
+    float blur = (1.4 * length(dFdx(vLocal)) + vShape.z) / 2.0;
+    return 1.0 - smoothstep(-blur, blur, boxDistance());
 }
 
 void main()
 {
-    float unitsPerPixel = length(dFdx(vLocal));
-    vec2 uvStepX = dFdx(vUv), uvStepY = dFdy(vUv);
+    float cover = boxCover();
     oColor = vColor;
 
+#ifdef PLAIN
+    oColor.a *= cover;
+#else
+    vec2 uvStepX = dFdx(vUv), uvStepY = dFdy(vUv);
     if (vShape.w == Glyph)
     {
         // The field falls by 180 of 255 over 14 texels.
@@ -66,12 +78,12 @@ void main()
     }
     else
     {
-        float blur = (1.4 * unitsPerPixel + vShape.z) / 2.0;
-        oColor.a *= 1.0 - smoothstep(-blur, blur, boxDistance());
+        oColor.a *= cover;
         // A slightly sharper mip level than the default keeps small icons crisp.
         if (vShape.w == Sprite)
             oColor *= textureGrad(uSprite, vUv, uvStepX * 0.7, uvStepY * 0.7);
     }
+#endif
 
     oColor.rgb = mix(oColor.rgb, vec3(0.88, 0.9, 1.0) * dot(oColor.rgb, vec3(0.3, 0.55, 0.15)), vStyle.w);
 }

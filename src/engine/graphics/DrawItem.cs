@@ -12,6 +12,7 @@ public record struct DrawItem(Mesh Mesh, Material Material)
 
     public bool CastsShadows { get; init; }
     public bool ReceivesShadows { get; init; }
+    public bool IsScenery { get; init; }
     public Color? SeeThroughColor { get; init; }
 
     /// <summary>Its part of <see cref="DrawList.Bones"/>; empty unless it is skinned.</summary>

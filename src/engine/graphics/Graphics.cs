@@ -2,7 +2,7 @@ namespace Nightjar.Engine;
 
 public enum QualityLevel
 {
-    /// <summary>A coarser shadow map with harder edges.</summary>
+    /// <summary>No shadows and no anti-aliasing.</summary>
     Low,
     High,
 }
@@ -18,8 +18,14 @@ public sealed class Graphics
 
     public Atmosphere Atmosphere { get; set; } = new();
     public QualityLevel Quality { get; set; } = QualityLevel.High;
-    public bool HasSoftShadows => Quality == QualityLevel.High;
-    public bool IsAntiAliased { get; set; } = true;
+    public bool HasShadows => Quality == QualityLevel.High;
+
+    /// <summary>Can be switched off by itself, and is always off at low quality.</summary>
+    public bool IsAntiAliased
+    {
+        get => field && Quality == QualityLevel.High;
+        set;
+    } = true;
 
     /// <summary>The share of the screen's resolution at which the 3D scene is drawn. The canvas always has all of it.</summary>
     public float RenderScale

@@ -83,6 +83,15 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Puts the triangles so far in the opposite order, each still facing as it did.</summary>
+    public MeshBuilder ReverseDrawingOrder()
+    {
+        _indices.Reverse();
+        for (var i = 0; i < _indices.Count; i += 3)
+            (_indices[i], _indices[i + 2]) = (_indices[i + 2], _indices[i]);
+        return this;
+    }
+
     /// <summary>The mesh so far. Given bind poses it is skinned, and vertices added with no <see cref="Bone"/> follow the first.</summary>
     public Mesh ToMesh(string name, Matrix4x4[]? bindPoses = null)
     {

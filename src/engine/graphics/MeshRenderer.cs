@@ -15,6 +15,9 @@ public class MeshRenderer : Renderer
 
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>Says that the mesh is large and stays as it is, so that a device can keep its shadow and draw only the parts in view.</summary>
+    public bool IsScenery { get; init; }
+
     /// <summary>If set, the parts that something else hides are shown as a silhouette of this colour.</summary>
     public Color? SeeThroughColor { get; set; }
 
@@ -62,6 +65,7 @@ public class MeshRenderer : Renderer
                 Bounds = bounds,
                 CastsShadows = CastsShadows && material.Blend == BlendMode.Opaque,
                 ReceivesShadows = ReceivesShadows,
+                IsScenery = IsScenery,
                 SeeThroughColor = camera.ShowsSilhouettes ? SeeThroughColor : null,
             });
         }

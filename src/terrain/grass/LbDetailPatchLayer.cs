@@ -19,7 +19,7 @@ internal abstract class LbDetailPatchLayer
         if (receiveShadow)
         {
             // The renderer has a single shadow map, and so never cascades.
-            material_lod0.SetKeyword("_MAIN_LIGHT_SHADOWS").SetKeyword("_SHADOWS_SOFT", Graphics.Current.HasSoftShadows)
+            material_lod0.SetKeyword("_MAIN_LIGHT_SHADOWS").SetKeyword("_SHADOWS_SOFT", Graphics.Current.HasShadows)
                 .SetKeyword("_MAIN_LIGHT_SHADOWS_CASCADE", false);
         }
 

@@ -46,6 +46,21 @@ internal sealed class Gpu
             Gl.DrawElementsInstanced(PrimitiveType.Triangles, indices, DrawElementsType.UnsignedInt, (void*)offset, (uint)instances);
     }
 
+    /// <summary>Draws the chosen sections of the bound vertex array in one call.</summary>
+    public unsafe void DrawSections(MeshSections sections)
+    {
+        if (sections.Counts.IsEmpty)
+            return;
+
+        Counters.CountDraw(sections.TriangleCount);
+        if (IsRehearsing)
+            return;
+
+        fixed (uint* counts = sections.Counts)
+        fixed (nint* offsets = sections.Offsets)
+            Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)sections.Counts.Length);
+    }
+
     public void Clear(ClearBufferMask buffers)
     {
         if (!IsRehearsing)

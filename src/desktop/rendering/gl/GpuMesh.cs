@@ -16,15 +16,14 @@ internal sealed unsafe class GpuMesh(Gpu gpu) : IDisposable
     private readonly uint[] _buffers = new uint[Enum.GetValues<Stream>().Length];
     private int? _version;
     private int? _hullVersion;
+    private MeshSections? _sections;
 
     private enum Stream { Indices, Vertices, Skin, HullNormals, Instances }
 
     /// <summary>Draws with the program in use: once, or once for each of the instances if there are any.</summary>
     public void Draw(Mesh mesh, ReadOnlySpan<Instance> instances = default, bool needsHullNormals = false)
     {
-        _gl.BindVertexArray(_vertexArray);
-        if (_version != mesh.Version)
-            Upload(mesh);
+        Bind(mesh);
         if (needsHullNormals && _hullVersion != mesh.Version)
             UploadHullNormals(mesh);
         if (!instances.IsEmpty)
@@ -33,11 +32,27 @@ internal sealed unsafe class GpuMesh(Gpu gpu) : IDisposable
         gpu.DrawTriangles(0, mesh.TriangleCount, instances.Length);
     }
 
+    /// <summary>Draws only the parts that may be in a view, which is given in the mesh's space.</summary>
+    public void DrawWithin(Mesh mesh, in Frustum view)
+    {
+        Bind(mesh);
+        _sections ??= new MeshSections(mesh);
+        _sections.Choose(view);
+        gpu.DrawSections(_sections);
+    }
+
     public void Dispose()
     {
         _gl.DeleteVertexArray(_vertexArray);
         _gl.DeleteBuffers(_buffers);
         gpu.Counters.Objects -= 1 + _buffers.Length - _buffers.AsSpan().Count(0u);
+    }
+
+    private void Bind(Mesh mesh)
+    {
+        _gl.BindVertexArray(_vertexArray);
+        if (_version != mesh.Version)
+            Upload(mesh);
     }
 
     private void Upload(Mesh mesh)
@@ -50,7 +65,7 @@ internal sealed unsafe class GpuMesh(Gpu gpu) : IDisposable
             UploadAttributes<Vector3>(Stream.Skin, weights, SkinLocation, [3]);
         }
 
-        _version = mesh.Version;
+        (_version, _sections) = (mesh.Version, null);
     }
 
     private void UploadHullNormals(Mesh mesh)

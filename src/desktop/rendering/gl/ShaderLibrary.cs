@@ -11,11 +11,10 @@ internal enum ShaderFeatures
     Skinned = 1,
     Instanced = 2,
     Shadowed = 4,
-    Soft = 8,
-    Textured = 16,
+    Textured = 8,
 
     /// <summary>The material gives the colours of its toon bands itself.</summary>
-    Banded = 32,
+    Banded = 16,
 }
 
 /// <summary>

@@ -3,6 +3,7 @@ layout(std140) uniform Frame
 {
     mat4 uViewProjection;
     mat4 uWorldToShadow;
+    vec4 uShadowWindow;
     vec3 uEye;
     float uTime;
     vec3 uToSun;

@@ -12,21 +12,18 @@ vec3 shadowCoord(vec3 world, vec3 normal)
 #else
 uniform sampler2DShadow uShadowMap;
 
-// 1 in the sun and 0 in a cast shadow. Shadows fade out towards the edge of the map.
+// 1 in the sun and 0 in a cast shadow. Shadows fade out towards the edge of a window that follows the camera over the map.
 float sunVisibility(vec3 coord)
 {
 #ifdef SHADOWED
-#ifdef SOFT
     vec2 reach = vec2(0.9, 0.4) / vec2(textureSize(uShadowMap, 0));
     float lit = 0.25 * (texture(uShadowMap, coord + vec3(reach.x, reach.y, 0.0))
         + texture(uShadowMap, coord + vec3(-reach.y, reach.x, 0.0))
         + texture(uShadowMap, coord + vec3(-reach.x, -reach.y, 0.0))
         + texture(uShadowMap, coord + vec3(reach.y, -reach.x, 0.0)));
     lit = smoothstep(0.1, 0.9, lit);
-#else
-    float lit = texture(uShadowMap, coord);
-#endif
-    vec3 fromCenter = abs(coord - 0.5);
+
+    vec3 fromCenter = abs(coord - uShadowWindow.xyz) * uShadowWindow.w;
     float outside = max(max(fromCenter.x, fromCenter.y), fromCenter.z) * 20.0 - 9.0;
     return max(lit, clamp(outside, 0.0, 1.0));
 #else
