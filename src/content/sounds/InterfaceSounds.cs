@@ -45,19 +45,21 @@ internal static class InterfaceSounds
         mix.Add(Sine(0.35f, Glide(Score.Hertz("A5"), Score.Hertz("D6"), 0.02f)).Decay(0.07f, attack: 0.005f), 0.4f, at: 0.1f, room: 0.25f);
     }
 
-    /// <summary>Pegs flick past the wheel's flapper. Spins differ in length, so the ticking just dies away.</summary>
+    /// <summary>The wheel is let go, and whirrs on its axle as it slows. Every spin outlasts this; the pegs tick by themselves.</summary>
     public static void Wheel(Mix mix)
     {
-        const int pegs = 26;
-        mix.Add(Sweep(0.5f, 350f, 1300f, 21, resonance: 1f), 0.3f);
-        for (var peg = 0; peg < pegs; peg++)
-        {
-            var at = WheelSeconds * (1f - MathF.Pow(1f - (float)peg / pegs, 0.75f));
-            var level = 1f - 0.6f * peg / pegs;
-            var pan = peg % 2 == 0 ? -0.15f : 0.15f;
-            mix.Add(Wood(1080f - 5f * peg + 300f * pan, 0.012f), level, at, pan);
-            mix.Add(Burst(3000f, 0.003f, seed: peg), level * 0.6f, at, pan);
-        }
+        mix.Clack(at: 0f, 1300f, 0.8f);
+        mix.Add(Thump(190f, 70f, 0.05f), 0.6f);
+        mix.Add(Sweep(0.45f, 350f, 1600f, 21, resonance: 1f), 0.6f);
+        mix.Add(Noise(WheelSeconds, 22).BandPass(Glide(1100f, 260f, 0.9f), resonance: 3f).Tremolo(11f, 0.5f).Decay(0.7f, attack: 0.25f), 0.6f);
+    }
+
+    /// <summary>One peg flicks past the wheel's pointer.</summary>
+    public static void WheelPeg(Mix mix)
+    {
+        mix.RoomSeconds = 0.1f;
+        mix.Add(Wood(Score.Hertz("D6"), 0.012f), 1f);
+        mix.Add(Burst(3000f, 0.003f, seed: 23), 0.6f);
     }
 
     /// <summary>The band climbs to a bright major chord.</summary>

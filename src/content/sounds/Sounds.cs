@@ -5,6 +5,9 @@ namespace Nightjar.Content;
 /// <summary>Every sound of the game. Each is synthesised once, off the main thread, and only if there are loudspeakers.</summary>
 public static class Sounds
 {
+    /// <summary>Played by the wheel's face. The rules do not know of it.</summary>
+    public const string WheelPeg = "wheel_peg";
+
     /// <summary>The step's clip is played again as soon as it ends, so its length is the pace of the walk.</summary>
     private const float StepSeconds = 0.28f;
 
@@ -29,6 +32,7 @@ public static class Sounds
         new(Mix.Clip(MoneyCollectSound, 0.85f, InterfaceSounds.Money), Volume: 0.45f, Variance: 0.04f),
         new(Mix.Clip(BulletCollectSound, 0.5f, InterfaceSounds.Ammunition), Volume: 0.65f),
         new(Mix.Clip(SpinRouletteSound, InterfaceSounds.WheelSeconds, InterfaceSounds.Wheel), Volume: 0.7f, Variance: 0f),
+        new(Mix.Clip(WheelPeg, 0.11f, InterfaceSounds.WheelPeg), Volume: 0.6f),
         new(Mix.Clip(OperationSuccessfulSound, 2.5f, InterfaceSounds.Fanfare), Volume: 0.65f, Variance: 0f),
     ];
 

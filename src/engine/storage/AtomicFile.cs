@@ -29,10 +29,10 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Moves an unreadable file to a name of its own, so that nothing overwrites it. Null if it would not move.</summary>
-    public static string? TrySetAside(string path)
+    /// <summary>Moves an unusable file to a name of its own, so that nothing overwrites it. Null if it would not move.</summary>
+    public static string? TrySetAside(string path, string reason = "damaged")
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.{reason}-{number}").First(name => !Path.Exists(name));
         try
         {
             File.Move(path, aside);

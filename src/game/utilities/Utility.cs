@@ -16,6 +16,8 @@ public static partial class Utility
     public static readonly Color exploredAlpha = Color.White.WithAlpha(0.75f);
     public static readonly Color zeroAlpha = Color.White.WithAlpha(0f);
 
+    public static CultureInfo ci => CultureInfo.GetCultureInfo("en-us");
+
     public static string GetDataPath() => Path.Combine(Runtime.Current.Host.DataDirectory, SaveDataPathName);
 
     /// <summary>The highest layer of a mask.</summary>

@@ -7,7 +7,7 @@ public sealed class SoundTests
     private static readonly Dictionary<string, Sound> All = Sounds.NewService().sounds.ToDictionary(sound => sound.name);
 
     public static TheoryData<string> Names =>
-        [.. typeof(Client.Data.StaticData.AudioSound).GetFields().Select(name => (string)name.GetValue(null)!)];
+        [.. typeof(Client.Data.StaticData.AudioSound).GetFields().Select(name => (string)name.GetValue(null)!), Sounds.WheelPeg];
 
     [Theory]
     [MemberData(nameof(Names))]

@@ -1,5 +1,3 @@
-using System.Text;
-using System.Text.Json.Nodes;
 using Data.Base;
 using Nightjar.Content;
 
@@ -52,12 +50,34 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void ASaveOfTheOlderLayoutIsDiscarded() => Assert.Equal(_balance.StartMoney, StartFrom("""{"Money":250}""").Money);
+    public void ASaveOfTheOlderLayoutIsNotUsedButKept()
+    {
+        Assert.Equal(_balance.StartMoney, StartFrom("""{"Money":250}""").Money);
+
+        Save();
+        Save();
+        Assert.Contains("""{"Money":250}""", SaveFolderTexts());
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void AfterAResetTheNextStartIsAFirstLaunchUnlessLevelsHaveBeenWonSince(int levelsWon, bool isReturning)
+    {
+        var data = Start();
+        data.ResetAllData();
+        data.PlayerData.EventLevelIndex = levelsWon;
+        Save();
+
+        var player = Start().PlayerData;
+        Assert.Equal((levelsWon, isReturning), (player.EventLevelIndex, player.IsGameLaunchedBefore));
+    }
 
     [Theory]
     [InlineData(""" "CurrentLevelPackIndex":4,"CurrentLevelIndex":-1,"DailyRewardCounter":7,"FortuneWheelCounter":99 """)]
     [InlineData(""" "Money":"NaN","MaxMoney":1e999,"CurrentSkinProgress":"Infinity" """)]
     [InlineData(""" "DailyRewardTimeKey":"soon","OfflineTimeKey":null,"DailyTasksTimeKey":"9223372036854775807" """)]
+    [InlineData(""" "\uD800oney":1,"ItemEquip":{"_keys":[],"_values":[],"\uDC00keys":1},"OfflineTimeKey":"\uD800" """)]
     [InlineData(""" "FortuneWheelCounter":3,"IsTodayTaskCompletedAndGot":true """)]
     [InlineData(""" "ItemEquip":{"_keys":[0,7],"_values":[9,0]},"TutrorialStates":{"_keys":[44],"_values":[]} """)]
     [InlineData(""" "TasksData":[null,{"Id":99}],"IsTodayTaskCompleted":true,"NumberOfFailsPerLevel":{"_keys":[null],"_values":[1]} """)]
@@ -121,43 +141,18 @@ public sealed class SaveTests : IDisposable
         var (sound, random) = (File.ReadAllBytes(SavePath), new RandomStream(7));
         for (var attempt = 0; attempt < 1000; attempt++)
         {
-            var damaged = attempt % 2 == 0 ? DamageBytes(sound, random) : DamageValues(sound, random);
+            var damaged = attempt % 2 == 0 ? SaveDamage.ToBytes(sound, random) : SaveDamage.ToValues(sound, random);
             File.WriteAllBytes(SavePath, damaged);
 
             AssertPlayable(Start().PlayerData);
 
             var kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(SavePath)!));
             Assert.Equal(damaged, File.ReadAllBytes(kept));
+            // What stays in place will be written over, so it must have been loaded.
+            Assert.True(kept != SavePath || File.ReadAllText(kept).Contains("\"IsPlayerHasNewDataStrucutre\":true"));
             File.Delete(kept);
         }
     }
-
-    private static byte[] DamageBytes(byte[] sound, RandomStream random)
-    {
-        char[] syntax = [.. "-9\"\\{}[],"];
-        var bytes = random.Chance(0.2f) ? sound[..random.Range(0, sound.Length)] : [.. sound];
-        for (var hits = random.Range(1, 4); hits > 0 && bytes.Length > 0; hits--)
-            bytes[random.Range(0, bytes.Length)] = (byte)(random.Chance(0.5f) ? random.Range(0, 256) : random.Pick(syntax));
-        return bytes;
-    }
-
-    private static byte[] DamageValues(byte[] sound, RandomStream random)
-    {
-        string[] strangers = ["null", "-1", "99", "2147483647", "1e308", "0.5", "true", "\"\"", "\"NaN\"", "\"x\"", "[]", "{}", "[null]"];
-        var root = JsonNode.Parse(sound)!;
-        for (var hits = random.Range(1, 12); hits > 0; hits--)
-        {
-            var victim = root;
-            while (ChildrenOf(victim) is [_, ..] children && (victim == root || random.Chance(0.8f)))
-                victim = random.Pick(children);
-            victim.ReplaceWith(JsonNode.Parse(random.Pick(strangers)));
-        }
-
-        return Encoding.UTF8.GetBytes(root.ToJsonString());
-    }
-
-    private static JsonNode[] ChildrenOf(JsonNode node) =>
-        [.. ((node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? []).OfType<JsonNode>()];
 
     private void AssertPlayable(PlayerData player)
     {

@@ -1,3 +1,5 @@
+using Data.Base;
+
 namespace Nightjar.Game.Tests;
 
 /// <summary>A player who comes back to the same save over days.</summary>
@@ -29,6 +31,16 @@ public abstract class BetweenLevels : IDisposable
     }
 
     protected Harness FirstLaunch() => Game = Harness.Start(engine: new HeadlessEngine(dataDirectory: _data.Path));
+
+    /// <summary>Drops the running game, and starts another on a folder that holds just this save.</summary>
+    protected Harness StartOn(byte[] save)
+    {
+        var path = SaveFile.PathOf(Player);
+        Game.Dispose();
+        Array.ForEach(Directory.GetFiles(Path.GetDirectoryName(path)!), File.Delete);
+        File.WriteAllBytes(path, save);
+        return FirstLaunch();
+    }
 
     /// <summary>Quits, and starts again that much later.</summary>
     protected Harness Restart(double hoursLater = 0)

@@ -29,6 +29,24 @@ public sealed class FortuneWheelTests : BetweenLevels
     }
 
     [Fact]
+    public void TheFaceRacesOffAndSlowsToRestOnItsSectorAlsoAfterASpinWasCutShort()
+    {
+        Resume().Wait(2).OpenWheel().Wait(1).Click(Wheel.spinButton).Wait(0.4).BackToLobby(Wheel.hideScreenButton).OpenWheel().Wait(1);
+        var (face, won) = (Wheel.fortuneWheelTransform.Children[0], -1);
+        List<float> angles = [face.EulerAngles.Z];
+        Wheel.Turned += (_, _) => angles.Add(face.EulerAngles.Z);
+        Wheel.PrizeWon += sector => won = sector;
+
+        Game.Spin();
+
+        var speeds = angles.Zip(angles.Skip(1), Scalar.DeltaAngle).ToList();
+        Assert.InRange(speeds.Max(), 8f, 20f);
+        Assert.InRange(speeds.Min(), -0.01f, 0.01f);
+        Assert.All([speeds[0], speeds[^10]], speed => Assert.InRange(speed, 0f, 3f));
+        Assert.Equal(0f, Scalar.DeltaAngle(face.EulerAngles.Z, 60f * won), tolerance: 0.01f);
+    }
+
+    [Fact]
     public void TheWheelCannotBeSpunWhenOpenedBeforeTheLobbyHasLockedItsButton()
     {
         Resume("\"FortuneWheelCounter\":3,\"FortuneWheelTimeKey\":\"9000000000000\"");

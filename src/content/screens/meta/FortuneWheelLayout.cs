@@ -5,9 +5,12 @@ internal static class FortuneWheelLayout
 {
     private const float Diameter = 590f;
     private const float RimWidth = 34f;
-    private const int Bulbs = 18;
     private const float SideX = -270f;
     private const float SideWidth = 440f;
+
+    /// <summary>With the way on to its sector, a spin lasts from two and a half to five seconds.</summary>
+    private const int FewestFreeFrames = 150;
+    private const int MostFreeFrames = 180;
 
     private static readonly Swatch[] SectorColors = [Theme.Plain, Theme.Red, Theme.Gold, Theme.Plain, Theme.Violet, Theme.Green];
 
@@ -23,6 +26,7 @@ internal static class FortuneWheelLayout
         var wheel = Wheel(frame, sectors.Count);
         var cells = sectors.Select((sector, index) => Cell(wheel, sector, Bearing(index, sectors.Count))).ToList();
         Hub(frame);
+        var face = wheel.Add(new WheelFace { Pointer = HangPointer(frame) });
 
         var showPrize = PrizeStand(card);
         var spins = card.Well("Spins", At.BottomRight(SideX, 250, SideWidth, 84)).PopsIn();
@@ -35,10 +39,14 @@ internal static class FortuneWheelLayout
             adsImageSpinButton = spin.Face.Icon(Icons.Video, At.Left(68, 0, 92, 92)),
             hideScreenButton = card.CloseButton(),
             fortuneWheelCells = cells,
-            fortuneWheelTransform = wheel.Transform,
+            fortuneWheelTransform = wheel.Transform.Parent!,
+            minTime = FewestFreeFrames,
+            maxTime = MostFreeFrames,
             fortuneWheelCounterText = spins.Text("", At.Right(-84, 0, 130, 64), 50, Theme.GoldText),
         });
         wheelScreen.OnShowScreen += () => showPrize(Icons.Gift, "Try your luck!");
+        wheelScreen.Turned += face.Follow;
+        wheelScreen.PrizeWon += _ => face.Celebrate();
         wheelScreen.PrizeWon += sector => showPrize(sectors[sector].Picture, $"You won {sectors[sector].Caption()}!");
         return wheelScreen;
     }
@@ -53,7 +61,7 @@ internal static class FortuneWheelLayout
         frame.Patch(At.Fill(-RimWidth), Theme.Gold, Image.Round);
         frame.Patch(At.Fill(-Theme.OutlineWidth), Theme.Ink, Image.Round);
 
-        var wheel = frame.Box("Wheel", At.Fill());
+        var wheel = frame.Box("Wheel", At.Fill()).Box("Face", At.Fill());
         for (var sector = 0; sector < count; sector++)
         {
             var wedge = wheel.Patch(At.Fill(), Color.White, Image.Round);
@@ -64,9 +72,10 @@ internal static class FortuneWheelLayout
 
         for (var sector = 0; sector < count; sector++)
             Spoke(wheel, Bearing(sector + 0.5f, count)).Patch(At.Centre(0, Diameter / 4, Theme.OutlineWidth, Diameter / 2), Theme.Ink);
-        for (var bulb = 0; bulb < Bulbs; bulb++)
+        for (var peg = 0; peg < WheelFace.Pegs; peg++)
         {
-            var socket = Spoke(wheel, Bearing(bulb + 0.5f, Bulbs)).Patch(At.Square(22, y: Diameter / 2 + 20), Theme.Gold.Lip, Image.Round);
+            var spoke = Spoke(wheel, Bearing(peg + 0.5f, WheelFace.Pegs));
+            var socket = spoke.Patch(At.Square(22, y: Diameter / 2 + 20), Theme.Gold.Lip, Image.Round);
             socket.SceneObject.Patch(At.Fill(3), Color.White, Image.Round);
         }
 
@@ -90,7 +99,14 @@ internal static class FortuneWheelLayout
         frame.Patch(At.Square(112), Theme.Ink, Image.Round);
         frame.Patch(At.Square(102), Theme.Paper, Image.Round);
         frame.Icon(Icons.Star, At.Square(76));
-        frame.Icon(Pointer, At.Top(0, 20, 104, 104));
+    }
+
+    /// <summary>Returns the hinge, which lies in the pointer's eye.</summary>
+    private static Transform HangPointer(SceneObject frame)
+    {
+        var hinge = frame.Box("Hinge", At.Top(0, 39, 0, 0));
+        hinge.Icon(Pointer, At.Square(104, y: -19));
+        return hinge.Transform;
     }
 
     /// <summary>Returns what puts a picture and a line on show.</summary>

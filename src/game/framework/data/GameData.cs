@@ -1,3 +1,5 @@
+using Data.Base;
+
 namespace Client.Data.Core;
 
 /// <summary>Holds every data record of the run. It loads the player's record at the start and saves it on pause and quit.</summary>
@@ -43,6 +45,8 @@ public sealed class GameData : Behaviour
         if (!_isLoaded)
             return;
 
+        // A reset clears the version so that the next start is a first launch, but that must not cost the levels won since.
+        PlayerData.IsPlayerHasNewDataStrucutre |= PlayerData.EventLevelIndex > 0;
         PlayerData.IsGameLaunchedBefore = true;
         PlayerData.SaveData();
     }
@@ -53,6 +57,7 @@ public sealed class GameData : Behaviour
         PlayerData.LoadData();
         if (!PlayerData.IsPlayerHasNewDataStrucutre)
         {
+            SaveFile.Discard(PlayerData);
             PlayerData.ResetData();
             PlayerData.IsPlayerHasNewDataStrucutre = true;
         }

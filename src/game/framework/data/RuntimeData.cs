@@ -11,7 +11,7 @@ public sealed class RuntimeData : BaseData
 
     private const double LeastLevelReward = 100;
 
-    public DependencyStatus dependencyStatus = DependencyStatus.Unavailable;
+    public DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
     public GameState CurrentGameState;
 
     /// <summary>The indices of the level spawned last; -1 before the first.</summary>

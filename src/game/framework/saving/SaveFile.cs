@@ -44,6 +44,13 @@ public static class SaveFile
         TryReadInto(record, FallbackPathOf(record));
     }
 
+    /// <summary>Keeps a save that the game will not use from being written over: it may be a good one with a damaged version.</summary>
+    public static void Discard(object record)
+    {
+        if (File.Exists(PathOf(record)) && AtomicFile.TrySetAside(PathOf(record), "discarded") is { } aside)
+            Log.Warning($"The save is not of this version and is kept as {aside}; starting afresh.");
+    }
+
     private static bool TryReadInto(object record, string path)
     {
         try

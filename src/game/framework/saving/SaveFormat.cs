@@ -36,7 +36,7 @@ public static class SaveFormat
 
         foreach (var field in FieldsOf(record))
         {
-            if (!document.RootElement.TryGetProperty(field.Name, out var member))
+            if (MemberOf(document.RootElement, field.Name) is not { } member)
                 continue;
 
             if (field.GetValue(record) is IDictionary entries)
@@ -77,9 +77,25 @@ public static class SaveFormat
     }
 
     private static JsonElement[]? ListOf(JsonElement member, string name) =>
-        member.ValueKind == JsonValueKind.Object && member.TryGetProperty(name, out var list) && list.ValueKind == JsonValueKind.Array
-            ? [.. list.EnumerateArray()]
-            : null;
+        MemberOf(member, name) is { ValueKind: JsonValueKind.Array } list ? [.. list.EnumerateArray()] : null;
+
+    /// <summary>The last member of that name.</summary>
+    private static JsonElement? MemberOf(JsonElement owner, string name) => owner.ValueKind != JsonValueKind.Object
+        ? null
+        : owner.EnumerateObject().Where(member => IsNamed(member, name)).Select(member => (JsonElement?)member.Value).LastOrDefault();
+
+    /// <summary>The parser lets a name with a broken escape through, and throws only when it is compared.</summary>
+    private static bool IsNamed(JsonProperty member, string name)
+    {
+        try
+        {
+            return member.NameEquals(name);
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Null for a value of the wrong kind, so that one bad value does not cost the player the rest.</summary>
     private static object? Read(JsonElement element, Type type)

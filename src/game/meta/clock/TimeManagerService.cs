@@ -38,7 +38,7 @@ public sealed class TimeManagerService : Behaviour
     /// <summary>Has the screen's <see cref="BaseScreen.ManualUpdate"/> called after every tick, whether it is shown or not.</summary>
     public void AddUpdateScreen(BaseScreen upadteScreen) => _updateScreens.Add(upadteScreen);
 
-    public void SaveWithNetTime(ref string key, TimeSpan add) => SaveWithSpecifiedValue(ref key, _netTime + add);
+    public void SaveWithNetTime(ref string key, TimeSpan add) => key = ToStrCurrentTime(add);
 
     public void AddTimeToExistTimer(ref string key, TimeSpan add) => SaveWithSpecifiedValue(ref key, LoadDateTimeOffset(ref key) + add);
 
@@ -47,8 +47,8 @@ public sealed class TimeManagerService : Behaviour
     /// <summary>The time left until the key's instant, without whole days and fractions of a second; zero once it has passed.</summary>
     public TimeSpan GetTime(ref string key)
     {
-        var left = LoadDateTimeOffset(ref key) - _netTime;
-        return left < TimeSpan.Zero ? TimeSpan.Zero : new TimeSpan(left.Hours, left.Minutes, left.Seconds);
+        var left = GetTimeDifference(ref key, isCurrentMore: false);
+        return left < TimeSpan.Zero ? TimeSpan.Zero : left;
     }
 
     /// <summary>An empty key reads as the device's current time.</summary>
@@ -62,8 +62,24 @@ public sealed class TimeManagerService : Behaviour
 
     private static bool IsPlausible(long unixMilliseconds) => unixMilliseconds is > -FarthestInstant and < FarthestInstant;
 
-    private static void SaveWithSpecifiedValue(ref string key, DateTimeOffset dto) =>
-        key = dto.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture);
+    private static string ToKey(DateTimeOffset instant) => instant.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture);
+
+    private static void SaveWithSpecifiedValue(ref string key, DateTimeOffset dto) => key = ToKey(dto);
+
+    private static DateTimeOffset ToDTOCurrentTimeAsUnixTime() =>
+        DateTimeOffset.FromUnixTimeMilliseconds(Time.Calendar.GetUtcNow().ToUnixTimeMilliseconds());
+
+    private DateTimeOffset ToDTONetTimeAsUnixTime() => DateTimeOffset.FromUnixTimeMilliseconds(_netTime.ToUnixTimeMilliseconds());
+
+    private string ToStrCurrentTime(TimeSpan add) => ToKey(_netTime + add);
+
+    /// <summary>The time since the key's instant or else until it, in hours, minutes and seconds only.</summary>
+    private TimeSpan GetTimeDifference(ref string key, bool isCurrentMore)
+    {
+        var since = ToDTONetTimeAsUnixTime() - LoadDateTimeOffset(ref key);
+        var difference = isCurrentMore ? since : -since;
+        return new TimeSpan(difference.Hours, difference.Minutes, difference.Seconds);
+    }
 
     private IEnumerator CountingTime()
     {

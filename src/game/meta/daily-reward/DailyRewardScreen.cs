@@ -5,6 +5,7 @@ public sealed class DailyRewardScreen : LobbyPageScreen
     public required Image rewardImage;
     public required Sprite cellSprite;
     public required Sprite lockedSprite;
+    public Sprite? lockSprite;
     public required Sprite selectedCellSprite;
     public required ActionButton getButton;
 

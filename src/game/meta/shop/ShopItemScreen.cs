@@ -7,6 +7,7 @@ public sealed class ShopItemScreen : BaseScreen
     public required Label priceText;
     public required ActionButton moneyBuyButton;
     public required ActionButton equipButton;
+    public Image? newItemAvailableNotificationImage;
     public required ActionButton firstHideScreenButton;
     public required ActionButton secondHideScreenButton;
     public required ActionButton watchMagicAdButton;

@@ -16,12 +16,12 @@ public sealed class DailyTasksTimer : LobbyCountdown
         var player = gameData.PlayerData;
         _signImage.Enabled = player.IsTodayTaskCompleted;
         if (player.IsTodayTaskCompletedAndGot)
-            ActivateUITimer(_timeManagerService.GetTime(ref player.DailyTasksTimeKey));
+            ActivateUITimer(gameData, _timeManagerService.GetTime(ref player.DailyTasksTimeKey));
         else
             Reopen();
     }
 
-    public void ActivateUITimer(TimeSpan time)
+    public void ActivateUITimer(GameData gameData, TimeSpan time)
     {
         dailyTasksScreenButton.SetInteractable(false);
         ShowTime(time);

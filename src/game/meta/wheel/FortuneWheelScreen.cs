@@ -34,12 +34,16 @@ public sealed class FortuneWheelScreen : LobbyPageScreen
     private int _angle;
     private Routine? _spin;
 
+    /// <summary>Raised after each step of a spin, with the degrees turned so far and those of the whole spin.</summary>
+    public event Action<int, int>? Turned;
+
     /// <summary>Raised with the sector on which the wheel has come to rest, when its prize has been granted.</summary>
     public event Action<int>? PrizeWon;
 
     private PlayerData Player => GameData.PlayerData;
     private List<FortuneWheelData> Sectors => GameData.BalanceData.DataContainer.FortuneWheelData;
     private int Allowance => GameData.BalanceData.NumberOfSpinsForFortuneWheel;
+    private int StepDegrees => totalAngle / angleSpeed;
     private bool CanSpin => Player.FortuneWheelCounter < Allowance && _spin is not { IsRunning: true };
 
     /// <summary>Draws a sector by the weights.</summary>
@@ -93,10 +97,11 @@ public sealed class FortuneWheelScreen : LobbyPageScreen
     {
         spinButton.SceneObject.SetActive(false);
         currentChanceIndex = SetChanceIndex();
-        var freeFrames = RandomStream.Rules.Range(minTime, maxTime);
-        for (var frame = 0; frame < freeFrames || _angle != totalAngle * currentChanceIndex; frame++)
+        var total = DegreesToSector(freeFrames: RandomStream.Rules.Range(minTime, maxTime));
+        for (var turned = StepDegrees; turned <= total; turned += StepDegrees)
         {
             RotateWheel();
+            Turned?.Invoke(turned, total);
             yield return null;
         }
 
@@ -104,9 +109,16 @@ public sealed class FortuneWheelScreen : LobbyPageScreen
         GetReward();
     }
 
+    /// <summary>The free turning, and from there the rest of the way to the drawn sector.</summary>
+    private int DegreesToSector(int freeFrames)
+    {
+        var free = freeFrames * StepDegrees;
+        return free + (totalAngle * currentChanceIndex + FullTurn - (_angle + free) % FullTurn) % FullTurn;
+    }
+
     private void RotateWheel()
     {
-        _angle = (_angle + totalAngle / angleSpeed) % FullTurn;
+        _angle = (_angle + StepDegrees) % FullTurn;
         fortuneWheelTransform.LocalEulerAngles = new Vector3(0f, 0f, _angle);
     }
 

@@ -22,6 +22,8 @@ public sealed partial class ImpressionAchivements : Behaviour
 
     public static ImpressionAchivements? instance => First.Value;
 
+    public bool firebaseAppInitialised { get; set; }
+
     private static PublisherServices Services => PublisherServices.Current;
 
     public void HandleImpression(ImpressionData data)

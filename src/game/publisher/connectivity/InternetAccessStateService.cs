@@ -3,6 +3,8 @@ using Nightjar.Publisher;
 /// <summary>Follows the device's own idea of whether it has a network. Needs a <see cref="CoroutineActions"/> in the scene.</summary>
 public sealed class InternetAccessStateService : Behaviour
 {
+    public bool isDebugInternet;
+
     private bool isHaveInternet;
 
     /// <summary>The network was absent in the previous frame.</summary>

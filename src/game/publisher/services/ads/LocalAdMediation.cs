@@ -29,7 +29,9 @@ public sealed class LocalAdMediation : Behaviour, IAdMediation
     private bool _isInterstitialLoaded;
     private bool _isBannerLoaded;
     private bool _isBannerHidden;
-    private bool _isScreenTaken;
+
+    /// <summary>From the call that asks for an advert until the game has heard that it is over.</summary>
+    private FullScreenAdvert? _onItsWay;
 
     public event Action? InterstitialOpened;
     public event Action<string>? InterstitialLoadFailed;
@@ -45,8 +47,10 @@ public sealed class LocalAdMediation : Behaviour, IAdMediation
     public AdFaults Faults { get; set; }
     public FullScreenAdvert? Showing { get; private set; }
     public bool IsBannerVisible => _isBannerLoaded && !_isBannerHidden;
-    public bool IsInterstitialReady => _isInterstitialLoaded && !_isScreenTaken;
-    public bool IsRewardedVideoAvailable => Works(AdFaults.RewardedVideoFill) && !_isScreenTaken;
+    public bool IsInterstitialReady => _isInterstitialLoaded && _onItsWay == null;
+
+    /// <summary>Also behind an interstitial, where the lobby decides whether to offer one.</summary>
+    public bool IsRewardedVideoAvailable => Works(AdFaults.RewardedVideoFill) && _onItsWay is not { IsRewarded: true };
 
     public void Init(string appKey) => _isInitialised = true;
 
@@ -85,7 +89,7 @@ public sealed class LocalAdMediation : Behaviour, IAdMediation
 
     public void ShowRewardedVideo(string placement)
     {
-        if (IsRewardedVideoAvailable && Works(AdFaults.RewardedVideoShow))
+        if (_onItsWay == null && IsRewardedVideoAvailable && Works(AdFaults.RewardedVideoShow))
             TakeScreen(new FullScreenAdvert(isRewarded: true, placement));
         else
             Later(() => RewardedVideoShowFailed?.Invoke(NoFill));
@@ -101,7 +105,7 @@ public sealed class LocalAdMediation : Behaviour, IAdMediation
         Runtime.Current.Resume(this);
         Later(() =>
         {
-            _isScreenTaken = false;
+            _onItsWay = null;
             if (advert is { IsRewarded: true, HasRunItsLength: true })
                 Rewarded?.Invoke();
             (advert.IsRewarded ? RewardedVideoClosed : InterstitialClosed)?.Invoke();
@@ -127,7 +131,7 @@ public sealed class LocalAdMediation : Behaviour, IAdMediation
 
     private void TakeScreen(FullScreenAdvert advert)
     {
-        _isScreenTaken = true;
+        _onItsWay = advert;
         Later(() =>
         {
             Showing = advert;

@@ -21,8 +21,8 @@ public interface IRemoteConfig
 
 public enum DependencyStatus
 {
-    Available,
-    Unavailable,
+    Available = 0,
+    UnavailableOther = 7,
 }
 
 public enum LastFetchStatus
