@@ -24,6 +24,9 @@ public class Scenery(Setting setting, int seed = 0)
     public Palette Palette => Setting.Palette;
     public RandomStream Random { get; } = new(seed);
 
+    /// <summary>What shows of the grounds laid so far.</summary>
+    public IEnumerable<Floor> Floors => _grounds.Floors;
+
     public float HeightAt(Spot spot) => _grounds.HeightAt(spot);
 
     /// <summary>Lays ground between two corners, level with what lies there unless given a height. Steps in height get masonry.</summary>
@@ -32,6 +35,10 @@ public class Scenery(Setting setting, int seed = 0)
         var area = Area.Between(from, to);
         _grounds.Lay(surface, new Floor(area, height ?? HeightAt(area.Center), walkable));
     }
+
+    /// <summary>Lays walkable ground with no masonry under its edges, for the top of something that is drawn as a prop.</summary>
+    public void Deck(Surface surface, Spot from, Spot to, float height) =>
+        _grounds.Lay(surface, new Floor(Area.Between(from, to), height, IsWalkable: true) { IsWalled = false });
 
     /// <summary>Fills whatever no other ground covers, out to the horizon.</summary>
     public void Surround(Surface surface, float height = 0f) => _grounds.Surround(surface, height);

@@ -24,6 +24,7 @@ internal struct FrameUniforms
     public Vector4 ZenithColor;
     public Vector4 HorizonColor;
     public Vector4 SunColor;
+    public Vector4 ToSunDisc;
     public Vector2 HazeRange;
     public Vector2 ViewSize;
 
@@ -37,6 +38,7 @@ internal struct FrameUniforms
         ZenithColor = atmosphere.ZenithColor.ToVector4();
         HorizonColor = atmosphere.HorizonColor.ToVector4();
         SunColor = atmosphere.SunColor.ToVector4();
+        ToSunDisc = new Vector4(atmosphere.DirectionToSunDisc, 0f);
         HazeRange = new Vector2(atmosphere.HazeStart, atmosphere.HazeEnd);
     }
 }

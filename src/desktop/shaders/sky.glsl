@@ -26,7 +26,7 @@ float starlight(vec3 direction)
 void main()
 {
     vec3 direction = normalize(vDirection);
-    vec3 color = mix(skyColor(direction), uSunColor.rgb * 1.15, smoothstep(0.99900, 0.99912, dot(direction, uToSun)));
+    vec3 color = mix(skyColor(direction), uSunColor.rgb * 1.15, smoothstep(0.99900, 0.99912, dot(direction, uToSunDisc.xyz)));
 #ifdef STARS
     color += _Stars * starlight(direction);
 #endif

@@ -9,6 +9,11 @@ public sealed record Atmosphere
     /// <summary>The yaw at which the sun is seen, in degrees: 0 is towards +Z and 90 towards +X.</summary>
     public float SunAzimuth { get; init; } = 235f;
 
+    /// <summary>
+    /// Where the sun's disc is drawn, if not where the light comes from: a setting sun may touch the sea and still light the ground.
+    /// </summary>
+    public (float Elevation, float Azimuth)? SunDisc { get; init; }
+
     /// <summary>Multiplies what the sun shines on.</summary>
     public Color LightColor { get; init; } = new(1.06f, 1.02f, 0.94f);
 
@@ -40,5 +45,9 @@ public sealed record Atmosphere
     /// <summary>The distance at which nothing but haze is left.</summary>
     public float HazeEnd { get; init; } = 520f;
 
-    public Vector3 DirectionToSun => Quaternion.Euler(-SunElevation, SunAzimuth, 0f) * Vector3.Forward;
+    public Vector3 DirectionToSun => Towards(SunElevation, SunAzimuth);
+
+    public Vector3 DirectionToSunDisc => SunDisc is { } disc ? Towards(disc.Elevation, disc.Azimuth) : DirectionToSun;
+
+    private static Vector3 Towards(float elevation, float azimuth) => Quaternion.Euler(-elevation, azimuth, 0f) * Vector3.Forward;
 }

@@ -29,7 +29,7 @@ internal sealed class GroundPlan
     {
         var walls = new ChunkGrid("Retaining walls", Horizon, castsShadows: true);
         Floor[] floors = [.. Floors];
-        foreach (var upper in floors)
+        foreach (var upper in floors.Where(floor => floor.IsWalled))
         {
             foreach (var lower in floors.Where(floor => floor.Height < upper.Height))
                 RetainingWall.Draw(walls.At(default), upper, lower, stone);

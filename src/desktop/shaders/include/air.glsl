@@ -14,7 +14,7 @@ vec3 skyColor(vec3 direction)
 {
     float low = 1.0 - clamp(direction.y, 0.0, 1.0);
     float horizon = low * low * low * low;
-    float nearSun = max(dot(direction, uToSun), 0.0);
+    float nearSun = max(dot(direction, uToSunDisc.xyz), 0.0);
     nearSun *= nearSun;
     nearSun *= nearSun;
     float glow = (0.22 * nearSun + 0.4 * pow(nearSun, 16.0)) * (1.0 - horizon * horizon * horizon);

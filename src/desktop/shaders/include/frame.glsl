@@ -14,6 +14,7 @@ layout(std140) uniform Frame
     vec4 uZenithColor;
     vec4 uHorizonColor;
     vec4 uSunColor;
+    vec4 uToSunDisc;
     vec2 uHazeRange;
     vec2 uViewSize;
 };
