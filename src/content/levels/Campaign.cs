@@ -6,6 +6,7 @@ public static class Campaign
     public static IReadOnlyList<LevelPack> Packs { get; } =
     [
         OldTown.Pack,
+        Harbour.Pack,
     ];
 
     /// <summary>Every level's pack and place in it, in the order of play.</summary>

@@ -64,15 +64,16 @@ void main()
 
     float grazing = 1.0 - clamp(mirrored.y, 0.0, 1.0);
     grazing *= grazing;
-    float crest = above(0.7, wave, pixel);
     vec3 color = mix(_BaseColor.rgb, _CrestColor.rgb, 0.22 * above(0.36, wave, pixel) + 0.3 * above(0.54, wave, pixel));
-    color = mix(color, uHorizonColor.rgb, grazing * grazing * (0.12 + 0.4 * wave) + crest * (0.22 + 0.35 * grazing) * visibility);
+    color = mix(color, _CrestColor.rgb + 0.15, 0.55 * above(0.7, wave, pixel));
+    color = mix(color, mix(uZenithColor.rgb, uHorizonColor.rgb, above(0.52, wave, pixel)), grazing * grazing * (0.25 + 0.5 * grazing));
     color *= mix(uShadowColor.rgb, vec3(1.0), 0.2 + 0.8 * visibility);
 
     float sunPath = pow(max(dot(normalize(mirrored.xz), normalize(uToSunDisc.xz)), 0.0), 70.0) * grazing;
-    float glitter = above(0.82 - 0.42 * sunPath, 0.45 * swell + 0.55 * chop, pixel) * visibility;
+    float facets = 0.5 * wave + 0.5 * noise(place * 6.0 + uTime * vec2(0.9, -0.7));
+    float glitter = above(0.8 - 0.3 * sunPath, facets, min(fwidth(facets), 0.06)) * visibility;
     color = withHaze(mix(color, uHorizonColor.rgb, 0.5 * sunPath), distance * 0.6);
-    oColor = vec4(mix(color, uSunColor.rgb * 1.1, glitter * (1.0 - hazeAt(distance * 0.6))), 1.0);
+    oColor = vec4(mix(color, uSunColor.rgb * 1.05, glitter * (1.0 - hazeAt(distance * 0.6))), 1.0);
 }
 #endif
 #endif

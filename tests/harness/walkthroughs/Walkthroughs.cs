@@ -6,6 +6,7 @@ public static partial class Walkthroughs
     private static Action<Harness>[][] Packs =>
     [
         OldTown,
+        Harbour,
     ];
 
     /// <summary>Plays the level that has just started.</summary>

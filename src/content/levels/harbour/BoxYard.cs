@@ -6,7 +6,7 @@ public static partial class Harbour
     private static void BoxYard(Level level)
     {
         level.Bounds((-10, -3), (10, 42.8));
-        level.Quay((-10, -3), (18, 43.4));
+        level.Quay((-10, -3), (20, 43.4));
         level.Inlay(Docks.Hatching, (-1.6, 5), (1.6, 10.4));
         level.Quay((-10, 11.2), (10, 13.2), Docks.Rails);
         level.Inlay(Docks.Hatching, (-8.4, 31.6), (-4.6, 34));
@@ -17,11 +17,7 @@ public static partial class Harbour
         level.Berth(Ships.Coaster, (-14.2, 20), turn: -90);
         level.Moor(Boats.Buoy, (-13, 2));
         level.Gulls(over: (-10, 4));
-        for (var row = 0; row < 9; row++)
-        {
-            level.Place(Freight.Containers[row * 2 % 5], (11.1, row * 5.1 - 0.5), turn: 90);
-            level.Place(Freight.Stack(along: 1, across: 2, tiers: 3, seed: row), (14.7, row * 5.1 - 0.5), turn: 90);
-        }
+        level.ContainerWall(corner: (10, -3), along: 9);
 
         level.Place(Freight.OrangeContainer, (-4.2, 8));
         level.Place(Freight.BlueContainer, (4.2, 8));

@@ -46,7 +46,7 @@ public static partial class Harbour
 
         level.Player(at: (0, 0));
         level.SecurityCamera(at: (2.9, 14.4), facing: 235, sweep: 50);
-        level.SecurityCamera(at: (9.2, 24.2), facing: 228, sweep: 42);
+        level.SecurityCamera(at: (9.2, 24.2), facing: 245, sweep: 58);
         level.Guard(patrol: [(-8.2, 26), (-8.2, 9)]);
         level.Guard(patrol: [(0, 25), (0, 9.5)]);
         level.Guard(patrol: [(-4.6, 37.6), (-4.6, 29.4), (4.6, 29.4), (4.6, 37.6)], dropsKey: true);
@@ -55,7 +55,7 @@ public static partial class Harbour
         level.Shrub(at: (-4.8, 18.8));
         level.Shrub(at: (7.6, 28));
         level.Booth(at: (8.8, 35), turn: 90);
-        level.Key(at: (7.2, 20.6));
+        level.Key(at: (6.8, 20.4));
         level.Money(at: (8, 11));
         level.Bullet(at: (-8.2, 32));
         level.RifleCase(at: (0, 42.8), keys: 2);

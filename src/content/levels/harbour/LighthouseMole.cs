@@ -2,7 +2,7 @@ namespace Nightjar.Content;
 
 public static partial class Harbour
 {
-    /// <summary>A long walk out to sea: two guards who cross, two cameras that cross, and a sentry at the top of the ladder.</summary>
+    /// <summary>A long walk out to sea: two guards who cross, two cameras on the apron, and a sentry at the top of the ladder.</summary>
     private static void LighthouseMole(Level level)
     {
         level.Bounds((-8, -3), (11, 54));
@@ -10,26 +10,29 @@ public static partial class Harbour
         level.Quay((-1.2, -3), (1.2, 28), Docks.Rails);
         level.Quay((-8, 28), (8, 41), Surfaces.Flagstones);
         level.Platform((-8, 41), (8, 54), surface: Surfaces.Cobbles);
-        level.Platform((-14, 47), (-8, 54), surface: Surfaces.Cobbles);
+        level.Quay((-12, 49), (-8, 73), Surfaces.Slabs);
+        level.Quay((-22, 73), (-8, 82), Surfaces.Slabs);
         level.Jetty((5, 5), (8.4, 7.4));
         level.Jetty((8.4, 5), (11, 27));
         level.Jetty((5, 24.6), (8.4, 27));
         level.Jetty((4, 118), (14, 122));
-        level.Port(farQuay: 146, lighthouse: (-10.8, 50.5));
+        level.Port(farQuay: 146, lighthouse: (-17.5, 77.5));
         level.Line(Quayside.Chain, (-5, -3), (5, -3));
         level.Line(Quayside.Chain, (-7.8, 41.2), (4, 41.2));
         level.Line(Quayside.Chain, (-7.9, 41.2), (-7.9, 53.7));
         level.Line(Quayside.Chain, (7.8, 41.2), (7.8, 53.7));
         level.Moorings((5, 7.4), (5, 24.6));
         level.Boulders((-6, -2), (-6, 27));
-        level.Boulders((-9, 27.5), (-9, 46));
+        level.Boulders((-9, 27.5), (-9, 48));
         level.Boulders((9, 30), (9, 55));
-        level.Boulders((-15, 55), (8, 55));
+        level.Boulders((-7, 55), (8, 55));
+        level.Boulders((-7, 57), (-7, 83));
+        level.Boulders((-23, 72), (-13, 72));
         level.Moor(Boats.BlueDinghy, (6.8, 12), turn: 88);
         level.Moor(Boats.TealTrawler, (13.2, 17), turn: -90);
         level.Moor(Boats.Buoy, (-10.5, 9));
         level.Gulls(over: (-9, 18));
-        level.Gulls(over: (-8, 52), height: 8f);
+        level.Gulls(over: (-12, 72), height: 9f);
 
         level.Place(Fishery.NetPile, (-3.6, 1.4));
         level.Place(Fishery.LobsterPots, (3.4, 2.4));
@@ -45,11 +48,13 @@ public static partial class Harbour
         level.Place(Freight.Drums, (-5.6, 43));
         level.Place(Street.Bench, (-4.6, 52.6), turn: 180);
         level.Place(Quayside.GullOnBollard, (3, 53.4));
+        level.Row(Quayside.Lamp, (-11.5, 58), (-11.5, 70), count: 3, turn: -90);
+        level.Place(Quayside.Hut("KEEPER", Paint.White), (-11.5, 79));
 
         level.Player(at: (0, 0));
         level.Guard(patrol: [(-2.9, 27), (-2.9, 8)]);
         level.Guard(patrol: [(2.9, 8), (2.9, 27)]);
-        level.Sentry(at: (9.7, 17), facing: 60, sweep: 70);
+        level.Sentry(at: (9.7, 17), facing: 110, sweep: 70);
         level.Sentry(at: (3.6, 50), facing: 185, sweep: 60);
         level.SecurityCamera(at: (-4.4, 40.2), facing: 160, sweep: 45);
         level.SecurityCamera(at: (2, 40.2), facing: 150, sweep: 45);

@@ -18,7 +18,7 @@ public static partial class Harbour
         level.Jetty((7, 32), (10, 35.6));
         level.Jetty((-1.5, 32), (1.5, 37));
         level.Jetty((-5.5, 37), (5.5, 45));
-        level.Jetty((-1.5, 45), (1.5, 47));
+        level.Jetty((-1.5, 45), (1.5, 50.5));
         level.Port(farQuay: 112);
         level.Line(Quayside.Chain, (-14, -3), (14, -3));
         level.Moorings((-1.5, 4), (-14, 4));
@@ -35,7 +35,7 @@ public static partial class Harbour
         level.Moor(Boats.OrangeDinghy, (-5.4, 34.2), turn: 185);
         level.Moor(Boats.Sloop, (12, 15.4), turn: 90);
         level.Moor(Boats.Buoy, (-9.5, 39));
-        level.Moor(Boats.Speedboat, (0.4, 48.4), turn: 180);
+        level.Moor(Boats.Speedboat, (3.1, 48.4), turn: -90);
         level.Berth(Ships.Yacht, (13.6, 41), turn: -90);
 
         level.Place(Quayside.Hut("MARINA", Color.Hex(0x6FB5C8)), (-6.4, 1.8));
@@ -57,12 +57,12 @@ public static partial class Harbour
         level.Sentry(at: (0, 25.5), facing: 180);
         level.Guard(patrol: [(-8.5, 31), (-8.5, 16.5)]);
         level.Guard(patrol: [(3.6, 38), (3.6, 43.6), (-3.6, 43.6), (-3.6, 38)]);
-        level.SecurityCamera(at: (11.6, 22), facing: 270, sweep: 65);
+        level.SecurityCamera(at: (11.6, 22), facing: 190, sweep: 65);
         level.Bystander((4.2, -0.6), facing: 100, Controllers.Phoning);
         level.Booth(at: (-12.6, 18.7), turn: -90);
         level.Booth(at: (8.5, 34.7));
         level.Money(at: (0, 22.6));
-        level.Money(at: (9.2, 22));
+        level.Money(at: (8.2, 19));
         level.Exit(at: (0, 45.6));
     }
 }

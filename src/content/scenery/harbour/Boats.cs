@@ -56,7 +56,7 @@ public static class Boats
     private static Prop Trawler(Color paint) => new("Trawler", mesh =>
     {
         new BoatHull(8.5f, 3f, Deck: 0.8f, Bulwark: 0.35f) { Topsides = paint, Stripe = Paint.White, Planking = Docks.Timber, Sheer = 0.6f }.Draw(mesh);
-        using var deck = mesh.At(new(0, 0.8f, 0));
+        using var deck = mesh.At(new Vector3(0, 0.8f, 0));
         mesh.Cabin(new(1.2f, 0, 0), new(2f, 1.8f, 1.7f), Paint.White, paint).Put(Quayside.LifeRing, new(1.2f, 0.55f, -0.93f), scale: 0.9f);
         mesh.Post(new(0.8f, 1.8f, 0.3f), 0.16f, 0.7f, Paint.Orange).Put(Seabirds.Perched, new(1.7f, 1.92f, -0.3f), turn: 40);
         var (masthead, boom) = (new Vector3(-0.3f, 4f, 0), new Vector3(-3.4f, 2.5f, 0));

@@ -5,7 +5,7 @@ public static class Docks
 {
     public static readonly Color Navy = Color.Hex(0x2C4A7C);
     public static readonly Color Rust = Color.Hex(0xB8573C);
-    public static readonly Color Timber = Color.Hex(0xA98568);
+    public static readonly Color Timber = Color.Hex(0x9E8878);
     public static readonly Color Tar = Color.Hex(0x4A3B42);
     public static readonly Color Rope = Color.Hex(0xE3C891);
     public static readonly Color Zinc = Color.Hex(0x8C9BB0);
@@ -18,14 +18,14 @@ public static class Docks
         Palette = new()
         {
             Walls = Paint.Set(0xB9604C, 0x4F8FA8, 0xEADFCF, 0x9E5048, 0x5E9E90, 0xE0A458),
-            Roofs = Paint.Set(0x5F6C8F, 0x76839F, 0x8F5A58),
+            Roofs = Paint.Set(0x6F93BC, 0x6FA8A8, 0xB87468, 0x9AA6C4),
             Accents = Paint.Set(0x2C4A7C, 0x23807F, 0x3A4A5E),
             Trim = Color.Hex(0xF6EEE2),
             Glass = Color.Hex(0x3E4F80),
             LitWindows = 0.55f,
             Stone = Color.Hex(0xB9AEB0),
-            Paving = Color.Hex(0xA9AABB),
-            Cobbles = Color.Hex(0x8E92AC),
+            Paving = Color.Hex(0xA5AFBD),
+            Cobbles = Color.Hex(0x8C98B2),
             Tiles = Color.Hex(0x86B0BE),
             Asphalt = Color.Hex(0x686E8C),
             Grass = Color.Hex(0x7BA060),
@@ -37,12 +37,12 @@ public static class Docks
             SunElevation = 29f,
             SunAzimuth = 243f,
             SunDisc = (Elevation: 6f, Azimuth: 334f),
-            LightColor = new(1.24f, 1.03f, 0.84f),
+            LightColor = new(1.2f, 0.98f, 0.84f),
             ShadowColor = new(0.62f, 0.6f, 0.84f),
             BounceColor = new(0.82f, 0.64f, 0.7f),
             ZenithColor = Color.Hex(0x6A5CB4),
             HorizonColor = Color.Hex(0xFFAE7C),
-            SunColor = Color.Hex(0xFFE9A8),
+            SunColor = Color.Hex(0xFFDC96),
             CloudColor = Color.Hex(0xFFB4A2),
             CloudCover = 0.5f,
             HazeStart = 90f,

@@ -30,7 +30,7 @@ public static class Fishery
     {
         foreach (var (pile, boxes) in ((int[])[6, 4, 7, 6]).Index())
         {
-            using var place = mesh.At(new((pile % 2 - 0.5f) * 0.8f, 0, (pile / 2 - 0.5f) * 0.6f));
+            using var place = mesh.At(new Vector3((pile % 2 - 0.5f) * 0.8f, 0, (pile / 2 - 0.5f) * 0.6f));
             for (var i = 0; i < boxes; i++)
             {
                 var plastic = (i + pile) % 3 == 0 ? Paint.White : Paint.Blue;

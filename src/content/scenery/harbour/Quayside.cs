@@ -57,7 +57,7 @@ public static class Quayside
     public static Prop Anchor { get; } = new("Anchor", mesh =>
     {
         mesh.Block(default, new(1.6f, 0.35f, 1.6f), Paint.Stone, 0.07f);
-        using var lean = mesh.At(new(0, 0.42f, -0.3f), Quaternion.Euler(20, 0, 0));
+        using var lean = mesh.At(new Vector3(0, 0.42f, -0.3f), Quaternion.Euler(20, 0, 0));
         mesh.Block(default, new(0.17f, 1.6f, 0.17f), Paint.Iron).Box(new(0, 1.35f, 0), new(1f, 0.17f, 0.22f), Paint.Wood, 0.04f);
         mesh.Torus(new(0, 1.75f, 0), Vector3.Forward, 0.16f, 0.05f, Paint.Iron, sides: 8, tubeSides: 4);
         mesh.BothSides(() => mesh
@@ -76,7 +76,7 @@ public static class Quayside
         mesh.Panel(new(-0.5f, 1.25f, -1.14f), 1.2f, 0.9f, Paint.White).Panel(new(-0.5f, 1.25f, -1.17f), 1.04f, 0.74f, Paint.Lamplight);
         mesh.Panel(new(-0.5f, 1.25f, -1.2f), 0.06f, 0.74f, Paint.White).Put(LifeRing, new(0.75f, 1.2f, -1.2f));
         mesh.Box(new(0, 2.3f, -1.42f), new(name.Length * 0.26f + 0.4f, 0.46f, 0.08f), Docks.Navy).Write(name, new(0, 2.3f, -1.49f), 0.26f, Paint.White);
-        using var eaves = mesh.At(new(0, 2.2f, 0));
+        using var eaves = mesh.At(new Vector3(0, 2.2f, 0));
         mesh.HippedRoof(2.5f, 1.9f, 0.7f, Docks.Zinc.Shade(0.8f)).Put(Seabirds.Perched, new(0.2f, 0.68f, 0), turn: -50);
     }, Solid.Cover(2.9f, 2.2f, 2.3f));
 
@@ -88,7 +88,7 @@ public static class Quayside
             mesh.Post(new(x, 0, 0), 0.08f, 0.75f, Paint.White, sides: 6).Bud(new(x, 0.8f, 0), 0.13f, Docks.Navy);
         foreach (var (left, right) in posts.Zip(posts.Skip(1)))
         {
-            using var middle = mesh.At(new((left + right) / 2, 0.42f, 0));
+            using var middle = mesh.At(new Vector3((left + right) / 2, 0.42f, 0));
             var half = (right - left) / 2;
             mesh.BothSides(() => mesh.Rod(default, new(half / 2, 0.06f, 0), 0.035f, Paint.Iron).Rod(new(half / 2, 0.06f, 0), new(half, 0.26f, 0), 0.035f, Paint.Iron));
         }

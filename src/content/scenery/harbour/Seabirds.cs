@@ -16,7 +16,7 @@ public static class Seabirds
     /// <summary>Three birds banked into a clockwise circle round the origin.</summary>
     public static Prop Flock { get; } = new("Gulls", mesh => mesh.Radial(3, i =>
     {
-        using var bird = mesh.At(new(3f + i * 0.8f, i * 0.5f, i), Quaternion.Euler(0, -i * 12, 16));
+        using var bird = mesh.At(new Vector3(3f + i * 0.8f, i * 0.5f, i), Quaternion.Euler(0, -i * 12, 16));
         DrawBody(mesh, default, neck: 0.02f);
         mesh.BothSides(() => mesh
             .Sheet([new(0, 0.04f, -0.1f), new(0.35f, 0.16f, -0.17f), new(0.35f, 0.16f, 0.03f), new(0, 0.04f, 0.12f)], Paint.White)

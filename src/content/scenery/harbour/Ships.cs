@@ -23,7 +23,7 @@ public static class Ships
     public static Prop Freighter { get; } = new("Freighter", mesh =>
     {
         new BoatHull(62f, 12f, Deck: 4.4f, Bulwark: 0.6f) { Topsides = Docks.Navy, Stripe = Docks.Navy, Planking = Docks.Rust, Sheer = 1.8f }.Draw(mesh);
-        using var deck = mesh.At(new(0, 4.4f, 0));
+        using var deck = mesh.At(new Vector3(0, 4.4f, 0));
         mesh.Put(Freight.Stack(along: 7, across: 4, tiers: 4, seed: 5), default).Rod(new(25, 0, 0), new(25, 8, 0), 0.2f, Paint.White);
         for (var floor = 0; floor < 4; floor++)
             mesh.Cabin(new(-23, floor * 2.5f, 0), new(floor == 3 ? 4.5f : 6f, 2.5f, floor == 3 ? 11f : 8.5f), Paint.White, Paint.White);
@@ -53,7 +53,7 @@ public static class Ships
         foreach (var x in Sketch.Spread(7f, 1.2f))
             mesh.Cylinder(new(x - 2.5f, 0.85f, -2.6f), new(x - 2.5f, 0.85f, 2.6f), 0.16f, Paint.Gold);
 
-        using var deck = mesh.At(new(0, YachtFreeboard, 0));
+        using var deck = mesh.At(new Vector3(0, YachtFreeboard, 0));
         mesh.Extrude([new(-1.5f, 0), new(-1.5f, 2.2f), new(3.6f, 2.2f), new(6.6f, 0)], -1.8f, 1.8f, Paint.White, 0.12f);
         mesh.Extrude([new(-1f, 0.95f), new(-0.6f, 1.75f), new(4.25f, 1.75f), new(5.35f, 0.95f)], -1.84f, 1.84f, Docks.Navy);
         mesh.Block(new(0, 2.2f, 0), new(7f, 0.16f, 4.2f), Paint.White, 0.06f);
@@ -74,7 +74,7 @@ public static class Ships
         foreach (var x in Sketch.Spread(8f, 2f))
             mesh.Torus(new(x - 1f, 1.15f, -3.38f), Vector3.Forward, 0.3f, 0.12f, Paint.Ink, sides: 10, tubeSides: 4);
 
-        using var deck = mesh.At(new(0, CoasterFreeboard, 0));
+        using var deck = mesh.At(new Vector3(0, CoasterFreeboard, 0));
         mesh.Cabin(new(-8.5f, 0, 0), new(6f, 2.4f, 4.8f), Paint.White, paint).Cabin(new(-7.8f, 2.5f, 0), new(3.6f, 2.2f, 5.2f), Paint.White, paint);
         DrawFunnel(mesh, new(-10.6f, 2.5f, 0), radius: 0.7f, height: 3.6f);
         mesh.Put(Freight.OrangeContainer, new(-2.6f, 0, 2f)).Put(Freight.BlueContainer, new(2.6f, 0, 2f)).Put(Freight.WhiteContainer, new(0.4f, 2f, 2f));

@@ -94,7 +94,7 @@ public sealed class Warehouse(MeshBuilder mesh, Lot lot)
 
     private void DrawRoof()
     {
-        var sheet = lot.Random.Pick(lot.Palette.Roofs);
+        var sheet = lot.Palette.Roofs[lot.Number % lot.Palette.Roofs.Count];
         var (ridge, eave) = (new Vector3(0, _eaves + Rise + 0.08f, 0), new Vector3(lot.Width / 2 + 0.08f, _eaves + 0.03f, 0));
         var back = Vector3.Forward;
         mesh.BothSides(() =>
@@ -103,9 +103,15 @@ public sealed class Warehouse(MeshBuilder mesh, Lot lot)
             mesh.Beam(ridge - back * 0.3f, eave - back * 0.3f, 0.14f, 0.3f, Trim);
             foreach (var z in IsFull ? Sketch.Spread(lot.Depth, 0.7f) : [])
                 mesh.Beam(ridge + back * (lot.Depth / 2 + z), eave + back * (lot.Depth / 2 + z), 0.1f, 0.24f, sheet.Shade(1.12f));
+            foreach (var z in IsFull ? Sketch.Spread(lot.Depth, 3.5f) : [])
+                DrawSkylight(ridge + back * (lot.Depth / 2 + z), eave + back * (lot.Depth / 2 + z));
         });
         mesh.Box(ridge + new Vector3(0, 0.08f, lot.Depth / 2 - 0.1f), new(0.36f, 0.2f, lot.Depth + 0.7f), sheet.Shade(0.85f));
     }
+
+    private void DrawSkylight(Vector3 ridge, Vector3 eave) => mesh
+        .Beam(Vector3.Lerp(ridge, eave, 0.28f), Vector3.Lerp(ridge, eave, 0.66f), 1.3f, 0.34f, Trim)
+        .Beam(Vector3.Lerp(ridge, eave, 0.31f), Vector3.Lerp(ridge, eave, 0.63f), 1.06f, 0.38f, lot.Palette.PickWindow(lot.Random));
 
     private void DrawEndWall(int side, bool shows)
     {

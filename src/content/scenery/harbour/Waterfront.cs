@@ -45,6 +45,20 @@ public static class Waterfront
             }
         }
 
+        /// <summary>Rows of containers that run north from a south-west corner, the farther ones piled two high here and there.</summary>
+        public void ContainerWall(Spot corner, int along)
+        {
+            const int Rows = 3;
+            for (var i = 0; i < along * Rows; i++)
+            {
+                var (row, place) = (i / along, i % along);
+                var spot = corner + (Freight.ContainerWidth / 2 + row * 2.5, Freight.ContainerLength / 2 + place * 5.1);
+                level.Place(level.Random.Pick(Freight.Containers), spot, turn: 90);
+                if (row > 0 && (place + row) % 3 == 0)
+                    level.Place(level.Random.Pick(Freight.Containers), spot, turn: 90, height: Freight.ContainerHeight);
+            }
+        }
+
         /// <summary>Fenders and bollards along a quay's edge, with the water to the right of its direction.</summary>
         public void Moorings(Spot from, Spot to)
         {
@@ -131,6 +145,7 @@ public static class Waterfront
         level.Line(Quayside.Fenders, (-5, edge), (5, edge), height: 0f);
         level.Moorings((5, edge), (EastShore, edge));
         level.Houses((-10.5, edge + 17), (10.5, edge + 17), floors: 2);
+        level.Houses((FarQuayWest + 0.5, edge + 17), (-10.6, edge + 17), floors: 1, detail: Detail.Plain);
         level.Houses((10.6, edge + 17), (EastShore, edge + 17), floors: 2, extraFloors: 1, Detail.Plain);
         level.Place(Freight.Stack(along: 2, across: 3, tiers: 4, level.Index), (-16, edge + 4.3));
         level.Place(Freight.Stack(along: 3, across: 2, tiers: 4, level.Index + 7), (23, edge + 5));
