@@ -2,7 +2,9 @@ namespace Nightjar.Content;
 
 public static partial class Harbour
 {
-    /// <summary>Lanes of containers hide each guard until the corner. From the top of the stack, one shot can take the whole fuel dock.</summary>
+    /// <summary>
+    /// Lanes of containers hide each guard until the corner. From the top of the stack, one shot can take the whole fuel dock.
+    /// </summary>
     private static void BoxYard(Level level)
     {
         level.Bounds((-10, -3), (10, 42.8));

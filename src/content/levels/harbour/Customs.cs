@@ -2,7 +2,9 @@ namespace Nightjar.Content;
 
 public static partial class Harbour
 {
-    /// <summary>One key lies in the pound under a camera; the other is carried by one of a pair. On the yacht, somebody needs help.</summary>
+    /// <summary>
+    /// One key lies in the pound under a camera; the other is carried by one of a pair. On the yacht, somebody needs help.
+    /// </summary>
     private static void Customs(Level level)
     {
         level.Bounds((-10, -3), (10, 47));

@@ -2,7 +2,9 @@ namespace Nightjar.Content;
 
 public static partial class Harbour
 {
-    /// <summary>The aisle is watched, so go round the stalls: by the lane, or by the jetty where the money is. Then break up a deal.</summary>
+    /// <summary>
+    /// The aisle is watched, so go round the stalls: by the lane, or by the jetty where the money is. Then break up a deal.
+    /// </summary>
     private static void FishMarket(Level level)
     {
         level.Bounds((-11, -3), (9, 42));

@@ -10,13 +10,13 @@ public static partial class Harbour
         level.Quay((-1.2, -3), (1.2, 28), Docks.Rails);
         level.Quay((-8, 28), (8, 41), Surfaces.Flagstones);
         level.Platform((-8, 41), (8, 54), surface: Surfaces.Cobbles);
-        level.Quay((-12, 49), (-8, 73), Surfaces.Slabs);
-        level.Quay((-22, 73), (-8, 82), Surfaces.Slabs);
+        level.Quay((-12, 49), (-8, 86), Surfaces.Slabs);
+        level.Quay((-29, 86), (-8, 95), Surfaces.Slabs);
         level.Jetty((5, 5), (8.4, 7.4));
         level.Jetty((8.4, 5), (11, 27));
         level.Jetty((5, 24.6), (8.4, 27));
-        level.Jetty((4, 118), (14, 122));
-        level.Port(farQuay: 146, lighthouse: (-17.5, 77.5));
+        level.Jetty((2.4, 118), (11.6, 122));
+        level.Port(farQuay: 146, lighthouse: (-24.5, 90.5));
         level.Line(Quayside.Chain, (-5, -3), (5, -3));
         level.Line(Quayside.Chain, (-7.8, 41.2), (4, 41.2));
         level.Line(Quayside.Chain, (-7.9, 41.2), (-7.9, 53.7));
@@ -26,13 +26,13 @@ public static partial class Harbour
         level.Boulders((-9, 27.5), (-9, 48));
         level.Boulders((9, 30), (9, 55));
         level.Boulders((-7, 55), (8, 55));
-        level.Boulders((-7, 57), (-7, 83));
-        level.Boulders((-23, 72), (-13, 72));
+        level.Boulders((-7, 57), (-7, 96));
+        level.Boulders((-30, 85), (-13, 85));
         level.Moor(Boats.BlueDinghy, (6.8, 12), turn: 88);
         level.Moor(Boats.TealTrawler, (13.2, 17), turn: -90);
         level.Moor(Boats.Buoy, (-10.5, 9));
         level.Gulls(over: (-9, 18));
-        level.Gulls(over: (-12, 72), height: 9f);
+        level.Gulls(over: (-16, 84), height: 9f);
 
         level.Place(Fishery.NetPile, (-3.6, 1.4));
         level.Place(Fishery.LobsterPots, (3.4, 2.4));
@@ -48,8 +48,8 @@ public static partial class Harbour
         level.Place(Freight.Drums, (-5.6, 43));
         level.Place(Street.Bench, (-4.6, 52.6), turn: 180);
         level.Place(Quayside.GullOnBollard, (3, 53.4));
-        level.Row(Quayside.Lamp, (-11.5, 58), (-11.5, 70), count: 3, turn: -90);
-        level.Place(Quayside.Hut("KEEPER", Paint.White), (-11.5, 79));
+        level.Row(Quayside.Lamp, (-11.5, 66), (-11.5, 82), count: 3, turn: -90);
+        level.Place(Quayside.Hut("KEEPER", Paint.White), (-12.5, 92));
 
         level.Player(at: (0, 0));
         level.Guard(patrol: [(-2.9, 27), (-2.9, 8)]);
@@ -69,10 +69,10 @@ public static partial class Harbour
         level.Berth(Ships.Coaster, (-1, 136));
         var captor = level.Target(at: (-0.6, 134), facing: 260, Controllers.Threatening, Gang.Bosses[0], Ships.CoasterDeck);
         level.Victim(at: (-2.1, 133.8), heldBy: captor, facing: 150, Ships.CoasterDeck);
-        level.Target(at: (6, 119), facing: 195, Controllers.Lookout, Gang.Bosses[2]);
-        level.Target(stroll: [(7, 121), (12, 121)], Gang.Bosses[3]);
-        level.Barrel(at: (7.8, 119.2));
-        level.Place(Goods.CrateStack, (13.2, 119.4), turn: 90);
-        level.Moor(Boats.Speedboat, (9, 116.4));
+        level.Target(at: (4.4, 119), facing: 195, Controllers.Lookout, Gang.Bosses[2]);
+        level.Target(stroll: [(4.4, 121), (9.6, 121)], Gang.Bosses[3]);
+        level.Barrel(at: (5.7, 119.2));
+        level.Place(Goods.CrateStack, (10.8, 119.4), turn: 90);
+        level.Moor(Boats.Speedboat, (7, 116.4));
     }
 }

@@ -113,6 +113,8 @@ public static class Docks
 
     private static Spot[] Oval(Area area) =>
     [
-        .. Enumerable.Range(0, 10).Select(i => area.Center + (Spot)(Sketch.Around(i * 36f, 0.5f).XZ * new Vector2(area.Width, area.Length))),
+        .. Enumerable.Range(0, 10)
+            .Select(i => Sketch.Around(i * 36f, 0.5f))
+            .Select(rim => area.Center + (rim.X * area.Width, rim.Z * area.Length)),
     ];
 }

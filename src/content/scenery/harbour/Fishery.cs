@@ -51,7 +51,8 @@ public static class Fishery
                 DrawPot(mesh, new(x, tier * 0.54f, 0));
         }
 
-        mesh.Sphere(new(0.75f, 0.85f, -0.42f), 0.17f, Paint.Orange, sides: 7).Sphere(new(-0.45f, 1.25f, -0.45f), 0.15f, Paint.White, sides: 7);
+        mesh.Sphere(new(0.75f, 0.85f, -0.42f), 0.17f, Paint.Orange, sides: 7);
+        mesh.Sphere(new(-0.45f, 1.25f, -0.45f), 0.15f, Paint.White, sides: 7);
     }, Solid.Cover(2.1f, 1.6f, 1f));
 
     /// <summary>A net hung to dry, 3.2 m long. It is seen through.</summary>
@@ -61,7 +62,8 @@ public static class Fishery
         mesh.Rod(new(-1.65f, Top, 0), new(1.65f, Top, 0), 0.06f, Docks.Timber);
         mesh.BothSides(() =>
         {
-            mesh.Rod(new(1.5f, 0, -0.45f), new(1.5f, 2f, 0.06f), 0.06f, Docks.Tar).Rod(new(1.5f, 0, 0.45f), new(1.5f, 2f, -0.06f), 0.06f, Docks.Tar);
+            mesh.Rod(new(1.5f, 0, -0.45f), new(1.5f, 2f, 0.06f), 0.06f, Docks.Tar);
+            mesh.Rod(new(1.5f, 0, 0.45f), new(1.5f, 2f, -0.06f), 0.06f, Docks.Tar);
             foreach (var x in Sketch.Posts(4f, 0.28f))
             {
                 var (from, to) = (Math.Max(0f, (-0.7f - x) / 1.4f), Math.Min(1f, (2.1f - x) / 1.4f));
@@ -79,7 +81,8 @@ public static class Fishery
     {
         var (center, radii) = (new Vector3(0, 0.08f, 0), new Vector3(0.8f, 0.4f, 0.65f));
         mesh.Ellipsoid(center, radii, Docks.Rust, sides: 8).Ellipsoid(new(0.45f, 0.05f, -0.35f), radii * 0.6f, Docks.Navy, sides: 7);
-        mesh.Buds(center, radii, 7, 0.1f, Paint.Cream).Torus(new(0, 0.3f, 0), new(0.2f, 1, 0), 0.58f, 0.035f, Docks.Rope, sides: 10, tubeSides: 4);
+        mesh.Buds(center, radii, 7, 0.1f, Paint.Cream);
+        mesh.Torus(new(0, 0.3f, 0), new(0.2f, 1, 0), 0.58f, 0.035f, Docks.Rope, sides: 10, tubeSides: 4);
     }, Solid.Obstacle(1.5f, 0.5f, 1.2f));
 
     /// <summary>A string of bulbs hung 3 to 3.6 m up between two poles, for <see cref="Scenery.Line"/>.</summary>
@@ -93,7 +96,8 @@ public static class Fishery
 
     private static Prop Stall(Color cloth, string wares) => new("Fish stall", mesh =>
     {
-        mesh.Block(default, new(2.5f, 0.75f, 1.3f), Paint.White, 0.04f).Block(new(0, 0.75f, 0), new(2.6f, 0.07f, 1.45f), Paint.Steel, 0.02f);
+        mesh.Block(default, new(2.5f, 0.75f, 1.3f), Paint.White, 0.04f);
+        mesh.Block(new(0, 0.75f, 0), new(2.6f, 0.07f, 1.45f), Paint.Steel, 0.02f);
         mesh.Panel(new(0, 0.4f, -0.67f), 2.3f, 0.5f, cloth.Shade(0.8f)).Write(wares, new(0, 0.4f, -0.7f), 0.28f, Paint.White);
         foreach (var (i, x) in Sketch.Spread(2.4f, 0.8f).Index())
         {
@@ -102,7 +106,9 @@ public static class Fishery
             mesh.Sphere(new(x, 1.85f, 0.05f), 0.09f, Paint.Lamplight, sides: 5);
         }
 
-        mesh.BothSides(() => mesh.Block(new(1.22f, 0, 0.68f), new(0.08f, 2.3f, 0.08f), Docks.Tar).Rod(new(1.22f, 1.5f, 0.68f), new(1.22f, 2f, 0), 0.035f, Docks.Tar));
+        mesh.BothSides(() => mesh
+            .Block(new(1.22f, 0, 0.68f), new(0.08f, 2.3f, 0.08f), Docks.Tar)
+            .Rod(new(1.22f, 1.5f, 0.68f), new(1.22f, 2f, 0), 0.035f, Docks.Tar));
         foreach (var (i, x) in Sketch.Spread(2.7f, 0.385f).Index())
             mesh.AwningStripe(new(x, 2.35f, 0.85f), new(0, -0.3f, -0.95f), 2.7f / 7, i % 2 == 0 ? cloth : Paint.White);
     }, Solid.Cover(2.6f, 1.8f, 1.5f));
@@ -127,6 +133,7 @@ public static class Fishery
         foreach (var z in Sketch.Posts(0.84f, 0.42f))
             mesh.Extrude(hoop, z - 0.04f, z + 0.04f, Paint.PaleWood);
         using var netting = mesh.At(default, scale: new Vector3(0.9f, 0.94f, 1f));
-        mesh.Extrude(hoop, -0.44f, 0.44f, Net).Arch(new(0, 0.06f, -0.47f), 0.52f, 0.42f, Net.Shade(0.8f)).Disc(new(0, 0.25f, -0.49f), 0.11f, Paint.Ink, 6);
+        mesh.Extrude(hoop, -0.44f, 0.44f, Net).Arch(new(0, 0.06f, -0.47f), 0.52f, 0.42f, Net.Shade(0.8f));
+        mesh.Disc(new(0, 0.25f, -0.49f), 0.11f, Paint.Ink, 6);
     }
 }

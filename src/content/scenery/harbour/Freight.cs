@@ -40,8 +40,10 @@ public static class Freight
     {
         var canvas = Color.Hex(0x4B8A86);
         mesh.BothSides(() => mesh.Put(Goods.Pallet, new(0.6f, 0, 0)));
-        mesh.Block(new(-0.5f, 0.14f, 0), new(1.4f, 1.6f, 1.5f), canvas, 0.18f).Block(new(0.6f, 0.14f, 0), new(1.2f, 1.3f, 1.4f), canvas, 0.2f);
-        mesh.Block(new(-0.5f, 0.12f, 0), new(0.07f, 1.65f, 1.56f), Docks.Rope, 0.02f).Block(new(0.65f, 0.12f, 0), new(0.07f, 1.35f, 1.46f), Docks.Rope);
+        mesh.Block(new(-0.5f, 0.14f, 0), new(1.4f, 1.6f, 1.5f), canvas, 0.18f);
+        mesh.Block(new(0.6f, 0.14f, 0), new(1.2f, 1.3f, 1.4f), canvas, 0.2f);
+        mesh.Block(new(-0.5f, 0.12f, 0), new(0.07f, 1.65f, 1.56f), Docks.Rope, 0.02f);
+        mesh.Block(new(0.65f, 0.12f, 0), new(0.07f, 1.35f, 1.46f), Docks.Rope);
         mesh.Block(new(-0.5f, 0.9f, 0), new(1.44f, 0.06f, 1.54f), Docks.Rope);
     }, Solid.Cover(2.4f, 1.7f, 1.6f));
 
@@ -60,8 +62,10 @@ public static class Freight
     /// <summary>1.3 by 3 m with its load, which it carries towards -Z: cover.</summary>
     public static Prop Forklift { get; } = new("Forklift", mesh =>
     {
-        mesh.Block(new(0, 0.22f, 0.45f), new(1.1f, 0.6f, 1.7f), Paint.Orange, 0.1f).Block(new(0, 0.4f, 1.15f), new(1.16f, 0.75f, 0.6f), Paint.Iron, 0.14f);
-        mesh.Block(new(0, 0.8f, 0.55f), new(0.55f, 0.14f, 0.5f), Paint.Ink, 0.04f).Block(new(0, 0.85f, 0.8f), new(0.55f, 0.55f, 0.12f), Paint.Ink, 0.04f);
+        mesh.Block(new(0, 0.22f, 0.45f), new(1.1f, 0.6f, 1.7f), Paint.Orange, 0.1f);
+        mesh.Block(new(0, 0.4f, 1.15f), new(1.16f, 0.75f, 0.6f), Paint.Iron, 0.14f);
+        mesh.Block(new(0, 0.8f, 0.55f), new(0.55f, 0.14f, 0.5f), Paint.Ink, 0.04f);
+        mesh.Block(new(0, 0.85f, 0.8f), new(0.55f, 0.55f, 0.12f), Paint.Ink, 0.04f);
         mesh.Torus(new(0, 1.2f, 0), new(0, 1, 1), 0.17f, 0.03f, Paint.Ink, sides: 8, tubeSides: 4);
         mesh.Block(new(0, 1.95f, 0.35f), new(1.1f, 0.08f, 1.25f), Paint.Orange, 0.03f).Bud(new(0.3f, 2.1f, 0.75f), 0.11f, Paint.Lamplight);
         mesh.Put(Goods.Crate, new(0, 0.36f, -1.1f));
@@ -77,7 +81,8 @@ public static class Freight
     /// <summary>A tank on saddles, 4.6 by 2.2 m: cover.</summary>
     public static Prop FuelTank { get; } = new("Fuel tank", mesh =>
     {
-        mesh.Capsule(new(-1.25f, 1.45f, 0), new(1.25f, 1.45f, 0), 1.05f, Paint.White, sides: 14).Post(new(0, 2.45f, 0), 0.3f, 0.22f, Docks.Zinc);
+        mesh.Capsule(new(-1.25f, 1.45f, 0), new(1.25f, 1.45f, 0), 1.05f, Paint.White, sides: 14);
+        mesh.Post(new(0, 2.45f, 0), 0.3f, 0.22f, Docks.Zinc);
         mesh.Box(new(0, 1.45f, -1.03f), new(1.9f, 0.62f, 0.1f), Docks.Navy).Write("FUEL", new(0, 1.45f, -1.1f), 0.38f, Paint.White);
         mesh.BothSides(() => mesh
             .Taper(new(1.15f, 0, 0), new(0.45f, 2f), new(1.15f, 0.9f, 0), new(0.3f, 1.6f), Docks.Zinc)
@@ -90,7 +95,10 @@ public static class Freight
         mesh.Put(Goods.Crate, default, scale: 0.75f).Block(new(0, 0.75f, 0), new(0.7f, 0.09f, 0.5f), Paint.Steel, 0.02f);
         mesh.Block(new(0, 0.8f, 0.25f), new(0.7f, 0.48f, 0.06f), Paint.Steel, 0.02f).Panel(new(0, 1.05f, 0.21f), 0.6f, 0.38f, Paint.Ink);
         foreach (var x in Sketch.Spread(0.63f, 0.21f))
-            mesh.Block(new(x, 0.84f, 0), new(0.18f, 0.16f - x * 0.2f, 0.4f), Paint.Green).Panel(new(x, 0.9f, -0.21f), 0.05f, 0.11f, Paint.Cream);
+        {
+            mesh.Block(new(x, 0.84f, 0), new(0.18f, 0.16f - x * 0.2f, 0.4f), Paint.Green);
+            mesh.Panel(new(x, 0.9f, -0.21f), 0.05f, 0.11f, Paint.Cream);
+        }
     }, Solid.Obstacle(0.75f, 0.85f, 0.75f));
 
     /// <summary>A block of plain containers for the distance, each pile of a height of its own.</summary>
@@ -118,14 +126,19 @@ public static class Freight
     private static Prop Container(Color livery, string line, Color ink) => new("Container", mesh =>
     {
         var (frame, side, end) = (livery.Shade(0.8f), ContainerWidth / 2, ContainerLength / 2);
+        var cornerPost = new Vector3(0.18f, ContainerHeight + 0.01f, 0.18f);
         mesh.Block(default, new(ContainerLength - 0.12f, ContainerHeight - 0.04f, ContainerWidth - 0.14f), livery.Shade(0.88f));
         foreach (var x in Sketch.Spread(ContainerLength - 0.4f, RibSpacing))
-            mesh.Taper(new(x, 0.1f, 0), new(0.22f, ContainerWidth - 0.05f), new(x, ContainerHeight - 0.01f, 0), new(0.22f, ContainerWidth - 0.08f), livery);
+            mesh.Block(new(x, 0.1f, 0), new(0.22f, ContainerHeight - 0.11f, ContainerWidth - 0.06f), livery);
         mesh.Radial(2, _ =>
         {
             foreach (var y in (float[])[0f, ContainerHeight - 0.14f])
-                mesh.Block(new(0, y, 0.06f - side), new(ContainerLength - 0.3f, 0.14f, 0.12f), frame).Block(new(end - 0.06f, y, 0), new(0.12f, 0.14f, side * 2 - 0.3f), frame);
-            mesh.BothSides(() => mesh.Block(new(end - 0.08f, 0, 0.08f - side), new(0.18f, ContainerHeight + 0.01f, 0.18f), frame.Shade(0.85f)));
+            {
+                mesh.Block(new(0, y, 0.06f - side), new(ContainerLength - 0.3f, 0.14f, 0.12f), frame);
+                mesh.Block(new(end - 0.06f, y, 0), new(0.12f, 0.14f, side * 2 - 0.3f), frame);
+            }
+
+            mesh.BothSides(() => mesh.Block(new(end - 0.08f, 0, 0.08f - side), cornerPost, frame.Shade(0.85f)));
             mesh.Panel(new(0, 1.1f, -side), line.Length * 0.5f + 0.3f, 0.84f, livery).Write(line, new(0, 1.1f, -side - 0.03f), 0.5f, ink);
             using (mesh.At(new(0.06f - end, 0, 0), turn: 90))
                 DrawDoors(mesh, livery);

@@ -11,8 +11,9 @@ public static class Quayside
 
     public static Prop Bollard { get; } = new("Mooring bollard", mesh =>
     {
-        Vector2[] profile = [new(0.3f, 0), new(0.28f, 0.07f), new(0.17f, 0.1f), new(0.16f, 0.4f), new(0.28f, 0.48f), new(0.22f, 0.58f), new(0, 0.6f)];
-        mesh.Lathe(default, profile, Paint.Iron, sides: 8).Torus(new(0, 0.2f, 0), Vector3.Up, 0.2f, 0.05f, Docks.Rope, sides: 8, tubeSides: 4);
+        Vector2[] profile = [new(0.32f, 0), new(0.17f, 0.1f), new(0.16f, 0.4f), new(0.28f, 0.48f), new(0.22f, 0.58f), new(0, 0.6f)];
+        mesh.Lathe(default, profile, Paint.Iron, sides: 8);
+        mesh.Torus(new(0, 0.2f, 0), Vector3.Up, 0.2f, 0.05f, Docks.Rope, sides: 8, tubeSides: 4);
     }, Solid.Obstacle(0.5f, 0.6f, 0.5f));
 
     public static Prop GullOnBollard { get; } =
@@ -22,7 +23,7 @@ public static class Quayside
     public static Prop RopeCoil { get; } = new("Rope coil", mesh =>
     {
         for (var turn = 0; turn < 3; turn++)
-            mesh.Torus(new(0, 0.05f, 0), Vector3.Up, 0.18f + turn * 0.11f, 0.055f, Docks.Rope.Shade(1f - turn % 2 * 0.12f), sides: 10, tubeSides: 4);
+            mesh.Torus(new(0, 0.05f, 0), Vector3.Up, 0.18f + turn * 0.11f, 0.055f, Docks.Rope, sides: 10, tubeSides: 4);
         mesh.Rod(new(0.4f, 0.05f, 0), new(0.55f, 0.05f, -0.6f), 0.05f, Docks.Rope);
     });
 
@@ -50,8 +51,12 @@ public static class Quayside
 
     public static Prop Lamp { get; } = new("Dock lamp", mesh =>
     {
-        mesh.Post(default, 0.16f, 0.6f, Docks.Navy, sides: 6).Post(default, 0.06f, 3.2f, Docks.Navy, sides: 6).Put(WallLamp, new(0, 3.05f, 0));
-    }, Solid.Obstacle(0.3f, 3.2f, 0.3f));
+        mesh.Post(default, 0.16f, 0.6f, Docks.Navy, sides: 6);
+        mesh.Post(default, 0.06f, 3.2f, Docks.Navy, sides: 6).Put(WallLamp, new(0, 3.05f, 0));
+    }, Solid.Obstacle(0.3f, 3.2f, 0.3f))
+    {
+        Halo = new("Dock lamp's glow", mesh => mesh.Aura(new(0, 3f, -0.85f), 1.5f, 1.5f, Paint.Lamplight.WithAlpha(0.45f))),
+    };
 
     /// <summary>An old anchor on a plinth 1.6 m square.</summary>
     public static Prop Anchor { get; } = new("Anchor", mesh =>
@@ -75,7 +80,8 @@ public static class Quayside
         mesh.Radial(2, _ => mesh.BothSides(() => mesh.Block(new(1.36f, 0, 1.06f), new(0.16f, 2.2f, 0.16f), Paint.White)));
         mesh.Panel(new(-0.5f, 1.25f, -1.14f), 1.2f, 0.9f, Paint.White).Panel(new(-0.5f, 1.25f, -1.17f), 1.04f, 0.74f, Paint.Lamplight);
         mesh.Panel(new(-0.5f, 1.25f, -1.2f), 0.06f, 0.74f, Paint.White).Put(LifeRing, new(0.75f, 1.2f, -1.2f));
-        mesh.Box(new(0, 2.3f, -1.42f), new(name.Length * 0.26f + 0.4f, 0.46f, 0.08f), Docks.Navy).Write(name, new(0, 2.3f, -1.49f), 0.26f, Paint.White);
+        mesh.Box(new(0, 2.3f, -1.42f), new(name.Length * 0.26f + 0.4f, 0.46f, 0.08f), Docks.Navy);
+        mesh.Write(name, new(0, 2.3f, -1.49f), 0.26f, Paint.White);
         using var eaves = mesh.At(new Vector3(0, 2.2f, 0));
         mesh.HippedRoof(2.5f, 1.9f, 0.7f, Docks.Zinc.Shade(0.8f)).Put(Seabirds.Perched, new(0.2f, 0.68f, 0), turn: -50);
     }, Solid.Cover(2.9f, 2.2f, 2.3f));
@@ -90,14 +96,17 @@ public static class Quayside
         {
             using var middle = mesh.At(new Vector3((left + right) / 2, 0.42f, 0));
             var half = (right - left) / 2;
-            mesh.BothSides(() => mesh.Rod(default, new(half / 2, 0.06f, 0), 0.035f, Paint.Iron).Rod(new(half / 2, 0.06f, 0), new(half, 0.26f, 0), 0.035f, Paint.Iron));
+            mesh.BothSides(() => mesh
+                .Rod(default, new(half / 2, 0.06f, 0), 0.035f, Paint.Iron)
+                .Rod(new(half / 2, 0.06f, 0), new(half, 0.26f, 0), 0.035f, Paint.Iron));
         }
     }, Solid.Obstacle(length, 0.8f, 0.2f));
 
     /// <summary>Ribbed sheets between posts, 1.7 m high: cover.</summary>
     public static Prop Hoarding(float length) => new("Hoarding", mesh =>
     {
-        mesh.Block(default, new(length, 1.62f, 0.08f), Docks.Zinc.Shade(0.85f)).Block(new(0, 1.6f, 0), new(length, 0.1f, 0.24f), Docks.Navy);
+        mesh.Block(default, new(length, 1.62f, 0.08f), Docks.Zinc.Shade(0.85f));
+        mesh.Block(new(0, 1.6f, 0), new(length, 0.1f, 0.24f), Docks.Navy);
         foreach (var x in Sketch.Spread(length, 0.4f))
             mesh.Block(new(x, 0, 0), new(0.2f, 1.6f, 0.16f), Docks.Zinc.Shade(1.1f));
         foreach (var x in Sketch.Posts(length, 2.6f))

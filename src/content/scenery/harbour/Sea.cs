@@ -12,7 +12,8 @@ public static class Sea
     private const float SurfWidth = 1.3f;
     private const float SurfLift = 0.03f;
 
-    private static readonly Material Water = new Material("water") { Color = Color.Hex(0x17608F) }.SetColor("_CrestColor", Color.Hex(0x35B2BE));
+    private static readonly Material Water =
+        new Material("water") { Color = Color.Hex(0x17608F) }.SetColor("_CrestColor", Color.Hex(0x35B2BE));
     private static readonly Material Foam = new Material("water") { Blend = BlendMode.Alpha, Cull = CullMode.None }.SetKeyword("FOAM");
     private static readonly Material Matte = Material.Toon();
 

@@ -55,7 +55,8 @@ public sealed class Warehouse(MeshBuilder mesh, Lot lot)
     {
         const float Width = 2.9f;
         const float Height = 2.7f;
-        mesh.Block(new(0, 0, -0.04f), new(Width + 0.36f, Height + 0.18f, 0.16f), Trim).Panel(new(0, Height / 2, -0.15f), Width, Height, _accent);
+        mesh.Block(new(0, 0, -0.04f), new(Width + 0.36f, Height + 0.18f, 0.16f), Trim);
+        mesh.Panel(new(0, Height / 2, -0.15f), Width, Height, _accent);
         if (lot.Number % 2 == 0)
         {
             foreach (var y in Sketch.Spread(Height, 0.3f))
@@ -69,7 +70,8 @@ public sealed class Warehouse(MeshBuilder mesh, Lot lot)
         }
 
         var trade = Trades[lot.Number % Trades.Length];
-        mesh.Box(new(0, 3.35f, -0.08f), new(trade.Length * 0.36f + 0.5f, 0.64f, 0.14f), _accent).Write(trade, new(0, 3.35f, -0.18f), 0.36f, Trim.Glowing(0.5f));
+        mesh.Box(new(0, 3.35f, -0.08f), new(trade.Length * 0.36f + 0.5f, 0.64f, 0.14f), _accent);
+        mesh.Write(trade, new(0, 3.35f, -0.18f), 0.36f, Trim.Glowing(0.5f));
         mesh.BothSides(() =>
         {
             var x = (Width / 2 + lot.Width / 2) / 2;

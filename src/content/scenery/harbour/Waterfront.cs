@@ -16,7 +16,8 @@ public static class Waterfront
     private const float PileSpacing = 2.8f;
 
     private static readonly Color Hillside = Color.Hex(0x7A7FA6);
-    private static readonly Prop Boulder = new("Boulder", mesh => mesh.Lump(default, new Vector3(1.3f, 1f, 1.1f), Color.Hex(0x8F8AA0), sides: 6));
+    private static readonly Prop Boulder =
+        new("Boulder", mesh => mesh.Lump(default, new Vector3(1.3f, 1f, 1.1f), Color.Hex(0x8F8AA0), sides: 6));
 
     extension(Level level)
     {
@@ -26,7 +27,8 @@ public static class Waterfront
         public void Jetty(Spot from, Spot to)
         {
             var area = Area.Between(from, to);
-            var joists = new Prop("Joists", mesh => mesh.Block(new(0, -0.3f, 0), new(area.Width, 0.26f, area.Length), Docks.Timber.Shade(0.7f)));
+            var size = new Vector3(area.Width, 0.26f, area.Length);
+            var joists = new Prop("Joists", mesh => mesh.Block(new(0, -0.3f, 0), size, Docks.Timber.Shade(0.7f)));
             level.Deck(Docks.Boards, from, to, height: 0f);
             level.Place(joists, area.Center);
         }
@@ -73,7 +75,10 @@ public static class Waterfront
         {
             var random = level.Random;
             foreach (var spot in Along(from, to, 1.5f))
-                level.Place(Boulder, Area.Around(spot, 0.8f, 0.8f).RandomSpot(random), random.Range(0f, 360f), random.Range(0.7f, 1.1f), Sea.Surface);
+            {
+                var near = Area.Around(spot, 0.8f, 0.8f).RandomSpot(random);
+                level.Place(Boulder, near, random.Range(0f, 360f), random.Range(0.7f, 1.1f), Sea.Surface);
+            }
         }
 
         /// <summary>A bush to hide in, in a bed of its own: nothing else grows on a quay.</summary>
