@@ -9,7 +9,7 @@ public static partial class Harbour
     {
         level.Bounds((-10, -3), (10, 47));
         level.Quay((-10, -3), (18, 47));
-        level.Road((-2.4, -3), (2.4, 25));
+        level.Road((-2.4, -3), (2.4, 28));
         level.Inlay(Docks.Hatching, (4.4, 16.4), (9.7, 24.6));
         level.Inlay(Surfaces.Cobbles, (-6, 28), (6, 39));
         level.Port(farQuay: 136);
