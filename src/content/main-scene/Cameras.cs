@@ -13,6 +13,7 @@ public static class Cameras
     private const float ScopeClearance = 12f;
 
     private const float UsualRange = 90f;
+    private const float StepUpToGuard = 0.8f;
 
     private static readonly LayerMask Overview = LayerMask.All;
     private static readonly LayerMask CloseUp = ~LayerMask.Of(Layers.Sign);
@@ -36,7 +37,7 @@ public static class Cameras
             var holder = rig.AddChild(role.ToString(), active: false);
             holder.Add(new LayerChoice(service.mainCamera, shows));
             if (role is CameraType.StealthKillCamera or CameraType.OpenRifleCaseCamera or CameraType.SnipeKillCamera)
-                holder.Add(new ClearView(camera));
+                holder.Add(new ClearView(camera, stride: role == CameraType.StealthKillCamera ? StepUpToGuard : 0f));
             service.Cameras.Add(new VirtualCamera(role, holder.Add(camera)));
         }
 
@@ -51,8 +52,11 @@ public static class Cameras
         (CameraType.TPCamera, Overview,
             new() { Offset = ThirdPersonOffset, LookOffset = new(0f, 0f, 2.8f), FollowLag = 0.15f, LookLag = 0.15f, BlendTime = 0.6f }),
         (CameraType.TutorialHideCamera, Overview, new() { Offset = new(-1.5f, 10f, -8f), LookOffset = new(-1.5f, 0f, 1.5f), BlendTime = 0.8f }),
-        (CameraType.StealthKillCamera, CloseUp,
-            new() { Binding = CameraBinding.Heading, Offset = new(3.4f, 2.3f, 0.6f), LookOffset = new(0f, 1.05f, 0.3f), BlendTime = 0.25f }),
+        (CameraType.StealthKillCamera, CloseUp, new()
+        {
+            Binding = CameraBinding.Heading, Offset = new(3.6f, 2.5f, 0.4f), LookOffset = new(0f, 1.15f, 0.4f),
+            BlendTime = 0.35f, LingerTime = 0.35f,
+        }),
         (CameraType.OpenRifleCaseCamera, CloseUp, new() { Offset = new(2f, 2.9f, -2.2f), LookOffset = new(0f, 1f, -0.2f), BlendTime = 0.5f }),
         (CameraType.SnipeKillCamera, CloseUp, new() { Offset = new(1.2f, 3.8f, -4.2f), LookOffset = new(0f, 0.6f, 0f), BlendTime = 0.2f }),
         (CameraType.ExplosionCamera, CloseUp, new() { Offset = new(2f, 2.6f, -9f), LookOffset = new(0f, 1.6f, 0f), FieldOfView = 50f }),

@@ -4,14 +4,16 @@ namespace Nightjar.Content;
 /// A close camera can be called for anywhere, also beside a wall. Each time it goes live, this swings it round its subject to the first
 /// place with a clear view, and failing that looks down from above.
 /// </summary>
-public sealed class ClearView(RigCamera camera) : Behaviour
+/// <param name="stride">How far ahead the subject is about to step.</param>
+public sealed class ClearView(RigCamera camera, float stride = 0f) : Behaviour
 {
     /// <summary>Room for the lens behind the camera's place, as a share of its distance.</summary>
     private const float Margin = 1.15f;
 
-    private const float KneeHeight = 0.4f;
+    private static readonly float[] Swings = [0f, 180f, 30f, 150f, -30f, -150f, 60f, 120f, -60f, -120f];
 
-    private static readonly float[] Swings = [0f, 180f, 45f, 135f, -45f, -135f, 90f];
+    /// <summary>What must be in view, from the subject's feet: itself, and whoever stands right before it.</summary>
+    private static readonly Vector3[] Marks = [new(0f, 0.5f, 0f), new(0f, 0.8f, 0.5f)];
 
     private readonly Vector3 _preferred = camera.Offset;
     private bool _hasChosen;
@@ -25,11 +27,11 @@ public sealed class ClearView(RigCamera camera) : Behaviour
 
         _hasChosen = true;
         var axes = camera.Binding == CameraBinding.World ? Quaternion.Identity : Quaternion.LookRotation(subject.Forward.WithY(0f));
+        var feet = subject.Position + axes * Vector3.Forward * stride;
         foreach (var swing in Swings)
         {
             camera.Offset = Quaternion.Euler(0f, swing, 0f) * _preferred;
-            var (place, chest) = (subject.Position + axes * camera.Offset, subject.Position + axes * camera.LookOffset);
-            if (IsClear(chest, place) && IsClear(chest.WithY(subject.Position.Y + KneeHeight), place))
+            if (Marks.All(mark => IsClear(feet + axes * mark, feet + axes * camera.Offset)))
                 return;
         }
 

@@ -52,7 +52,7 @@ public sealed class CameraRig : Component
     {
         _blendStart = _shown ?? shot;
         var isNear = Vector3.Distance(_blendStart.Position, shot.Position) <= LongestBlend;
-        _blendProgress = Live is { CutsAway: false } && camera.BlendTime > 0f && isNear ? 0f : 1f;
+        _blendProgress = Live is { CutsAway: false } && camera.BlendTime > 0f && isNear ? -Live.LingerTime / camera.BlendTime : 1f;
         Live = camera;
     }
 

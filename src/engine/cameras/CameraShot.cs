@@ -3,12 +3,16 @@ namespace Nightjar.Engine;
 /// <summary>A pose and a lens: what a <see cref="RigCamera"/> would show in this frame.</summary>
 internal readonly record struct CameraShot(Vector3 Position, Quaternion Rotation, float FieldOfView, float NearClip, float FocusDistance)
 {
-    public static CameraShot Blend(in CameraShot from, in CameraShot to, float t) => new(
-        Vector3.Lerp(from.Position, to.Position, t),
-        BlendWithoutRoll(from.Rotation, to.Rotation, t),
-        float.Lerp(from.FieldOfView, to.FieldOfView, t),
-        MathF.Min(from.NearClip, to.NearClip),
-        float.Lerp(from.FocusDistance, to.FocusDistance, t));
+    private Vector3 Subject => Position + Rotation * Vector3.Forward * FocusDistance;
+
+    /// <summary>Swings round the subject, which a straight move from one place to the other would lose from the picture.</summary>
+    public static CameraShot Blend(in CameraShot from, in CameraShot to, float t)
+    {
+        var rotation = BlendWithoutRoll(from.Rotation, to.Rotation, t);
+        var distance = float.Lerp(from.FocusDistance, to.FocusDistance, t);
+        var position = Vector3.Lerp(from.Subject, to.Subject, t) - rotation * Vector3.Forward * distance;
+        return new(position, rotation, float.Lerp(from.FieldOfView, to.FieldOfView, t), MathF.Min(from.NearClip, to.NearClip), distance);
+    }
 
     /// <summary>The shortest arc between two level views tips the horizon on the way; blending their angles does not.</summary>
     private static Quaternion BlendWithoutRoll(Quaternion from, Quaternion to, float t)

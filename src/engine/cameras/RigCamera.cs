@@ -71,6 +71,9 @@ public sealed class RigCamera : Component
     /// <summary>The time that a change to this camera takes; 0 is a cut.</summary>
     public float BlendTime { get; init; }
 
+    /// <summary>How long its last picture stays before a blend away from it sets off.</summary>
+    public float LingerTime { get; init; }
+
     /// <summary>Makes every change from this camera a cut, as suits one with an extreme lens.</summary>
     public bool CutsAway { get; init; }
 
