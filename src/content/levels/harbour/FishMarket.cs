@@ -68,6 +68,6 @@ public static partial class Harbour
         level.Place(Quayside.GullOnBollard, (2.3, 106.5));
         level.Place(Quayside.Lamp, (4.2, 107), turn: 90);
         level.Moor(Boats.OrangeDinghy, (-1, 104.6));
-        level.Crowd([(-8, 121.5), (8, 121.5), (8, 122.2), (-8, 122.2)], count: 3);
+        level.Crowd([(3.5, 121.5), (16, 121.5), (16, 122.2), (3.5, 122.2)], count: 3);
     }
 }

@@ -7,6 +7,9 @@ public sealed class Warehouse(MeshBuilder mesh, Lot lot)
     private const float FloorHeight = 2.2f;
     private const float Pitch = 0.62f;
 
+    /// <summary>Deeper than lamplight, which is lost on a wall in this sun.</summary>
+    private static readonly Color Amber = Color.Hex(0xFFB94F).Glowing();
+
     private static readonly string[] Trades = ["SALT", "ROPES", "COLD STORE", "SAILS", "TEA", "CHANDLER", "NETS", "SPICE", "CANNERY"];
 
     private readonly Color _wall = lot.Palette.Walls[lot.Number % lot.Palette.Walls.Count];
@@ -89,7 +92,7 @@ public sealed class Warehouse(MeshBuilder mesh, Lot lot)
         }
 
         var loft = new Vector3(0, _eaves + Rise * 0.3f, -0.08f);
-        mesh.Disc(loft, 0.55f, Trim).Disc(loft with { Z = -0.12f }, 0.42f, lot.Palette.PickWindow(lot.Random));
+        mesh.Disc(loft, 0.55f, Trim).Disc(loft with { Z = -0.12f }, 0.42f, PickGlass());
         var hoist = new Vector3(0, _eaves + Rise - 0.55f, -1.1f);
         mesh.Beam(hoist with { Z = 0 }, hoist, 0.18f, 0.2f, Docks.Tar).Bud(hoist + new Vector3(0, -0.25f, 0.15f), 0.16f, Paint.Iron);
     }
@@ -113,7 +116,7 @@ public sealed class Warehouse(MeshBuilder mesh, Lot lot)
 
     private void DrawSkylight(Vector3 ridge, Vector3 eave) => mesh
         .Beam(Vector3.Lerp(ridge, eave, 0.28f), Vector3.Lerp(ridge, eave, 0.66f), 1.3f, 0.34f, Trim)
-        .Beam(Vector3.Lerp(ridge, eave, 0.31f), Vector3.Lerp(ridge, eave, 0.63f), 1.06f, 0.38f, lot.Palette.PickWindow(lot.Random));
+        .Beam(Vector3.Lerp(ridge, eave, 0.31f), Vector3.Lerp(ridge, eave, 0.63f), 1.06f, 0.38f, PickGlass());
 
     private void DrawEndWall(int side, bool shows)
     {
@@ -128,10 +131,12 @@ public sealed class Warehouse(MeshBuilder mesh, Lot lot)
         }
     }
 
+    private Color PickGlass() => lot.Random.Chance(lot.Palette.LitWindows) ? Amber : lot.Palette.Glass;
+
     private void Window(Vector3 center, float size)
     {
         mesh.Panel(center with { Z = -0.07f }, size + 0.22f, size + 0.22f, Trim);
-        mesh.Panel(center with { Z = -0.11f }, size, size, lot.Palette.PickWindow(lot.Random));
+        mesh.Panel(center with { Z = -0.11f }, size, size, PickGlass());
         if (IsFull)
             mesh.Panel(center with { Z = -0.14f }, 0.06f, size, Trim).Panel(center with { Z = -0.14f }, size, 0.06f, Trim);
     }
