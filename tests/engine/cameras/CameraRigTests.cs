@@ -42,7 +42,7 @@ public sealed class CameraRigTests : IDisposable
 
         _engine.Step(29);
 
-        Assert.Equal(distance * halfway, View.Position.X, tolerance: 0.01f);
+        Assert.Equal(1f, Vector3.Dot(View.Forward, (_target.Position - View.Position).Normalized()), tolerance: 0.001f);
         Assert.Equal(20 + 40 * halfway, _camera.FieldOfView, tolerance: 0.01f);
         Assert.Equal(0f, View.Right.Y, tolerance: 0.001f);
     }
