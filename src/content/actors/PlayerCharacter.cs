@@ -4,6 +4,11 @@ namespace Nightjar.Content;
 public static class PlayerCharacter
 {
     private const float Mass = 70f;
+    private const float ArrowScale = 1.35f;
+
+    /// <summary>Far enough ahead to show over the head when it points away from the camera.</summary>
+    private static readonly Vector3 ArrowOffset = new(0f, 0.5f, 2.3f);
+
     private static readonly Color Marker = Color.Hex(0x35D6FF);
     private static readonly Material Glowing = Material.Unlit(Marker.WithAlpha(0.85f));
     private static readonly Mesh Ring = new MeshBuilder().Torus(Vector3.Up * 0.05f, Vector3.Up, 0.55f, 0.045f, Color.White, 28, 4).ToMesh("Player ring");
@@ -72,7 +77,7 @@ public static class PlayerCharacter
             look.Get<SkinnedMeshRenderer>().SeeThroughColor = Marker.WithAlpha(0.6f);
 
         var arrow = root.AddChild("Arrow", active: false);
-        arrow.AddModel(GoalModels.Arrow, new Vector3(0f, 0.15f, 1.4f));
+        arrow.AddModel(GoalModels.Arrow, ArrowOffset).Transform.LocalScale = new Vector3(ArrowScale);
         root.Add(new NavigationArrowMonoProvider { Value = new() { ArrowGameObject = arrow.AsSign() } });
     }
 

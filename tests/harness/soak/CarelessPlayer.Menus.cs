@@ -6,6 +6,7 @@ public sealed partial class CarelessPlayer
 {
     private const float ShareOfDoubleClicks = 0.2f;
     private const double LongestWayToLobby = 30;
+    private const double LongestLurk = 3;
 
     private readonly List<ActionButton> _buttons = Scene.Current.FindAll<ActionButton>(includeInactive: true);
     private readonly FullScreenAdvertView _advert = Scene.Current.Find<FullScreenAdvertView>(includeInactive: true)!;
@@ -46,6 +47,28 @@ public sealed partial class CarelessPlayer
             Press(Array.Find(WaysToLobby, CanPress));
         }
     }
+
+    /// <summary>Holds the way out ready, and takes it within a frame or two of a change of state, which chance alone would seldom hit.</summary>
+    private void LeaveAtTurnOfEvents()
+    {
+        var (way, giveUpAt) = (Ui.SettingScreen.mainMenuButton, Time.RealNow + LongestLurk);
+        if (CanPress(Ui.GameScreen.showSettingScreenButton))
+            Engine.Click(Ui.GameScreen.showSettingScreenButton.SceneObject.PixelCentre());
+
+        Engine.WaitUntil(() => CanPress(way) || Time.RealNow > giveUpAt);
+        Engine.Input.PressPointer(way.SceneObject.PixelCentre());
+        Engine.WaitUntil(() => IsTurnOfEventsNear() || Time.RealNow > giveUpAt).Step(random.Range(0, 4));
+        Engine.Input.ReleasePointer(way.SceneObject.PixelCentre());
+        Wait(longest: 2);
+    }
+
+    private bool IsTurnOfEventsNear() =>
+        game.All<SetGameStateRequest>().Count > 0
+        || IsAboutToEnd<TimerInteraction>() || IsAboutToEnd<TimerToGameOver>() || IsAboutToEnd<TimerToStartSnipe>()
+        || IsAboutToEnd<TimerForKillCameraByPlayer>() || IsAboutToEnd<TimerForCheckLevelProgress>();
+
+    private bool IsAboutToEnd<TTimer>()
+        where TTimer : struct => game.All<Timer<TTimer>>().Exists(owner => owner.Get<Timer<TTimer>>().Value < 3 * Time.DeltaTime);
 
     private void Press(ActionButton? button)
     {

@@ -42,7 +42,7 @@ public sealed partial class CarelessPlayer(Harness game, RandomStream random, So
         {
             GameState.LevelStart => [new("follow the walkthrough", 150, FollowWalkthrough), new("run at something", 20, RunAtSomething)],
             GameState.Stealth => [new("run at something", 30, RunAtSomething), new("go to the lobby", 10, GoToLobby)],
-            _ => [new("shoot at something", 50, ShootAtSomething)],
+            _ => [new("shoot at something", 80, ShootAtSomething)],
         };
     }
 
@@ -54,6 +54,7 @@ public sealed partial class CarelessPlayer(Harness game, RandomStream random, So
         new("wait", 4, () => Wait(longest: 4)),
         new("leave the window", 4, LeaveWindow),
         new("go to the lobby", 3, GoToLobby),
+        new("leave at a turn of events", 4, LeaveAtTurnOfEvents),
         new("change the frame rate", 3, () => _frameRate = random.Pick(FrameRates)),
         new("upset the adverts", 2, () => Adverts.Mediation.Faults = (AdFaults)(random.Range(0, 32) & random.Range(0, 32))),
         new("resize the window", 1, () => Engine.Runtime.ScreenSize = random.Pick(WindowSizes)),

@@ -1,8 +1,13 @@
 namespace Nightjar.Content;
 
-/// <summary>The card at the top of the screen that explains each tutorial step.</summary>
+/// <summary>The card that explains each tutorial step: below the player on foot, where it hides no guard, and above the rifle.</summary>
 internal static class HintLayout
 {
+    /// <summary>From the bottom of the screen.</summary>
+    public const float LowCardTop = 200f;
+
+    private const float CardWidth = 960f;
+    private const float CardHeight = 132f;
     private const float TipSeconds = 9f;
 
     private static readonly (Tutorials Step, Sprite Icon, string Title, string Text)[] Hints =
@@ -26,7 +31,9 @@ internal static class HintLayout
         foreach (var (step, icon, title, text) in Hints)
         {
             var screen = ui.AllTutorials.Screen($"Hint: {title}");
-            var holder = screen.Box("Holder", At.Top(24, -100, 960, 132));
+            var holder = screen.Box("Holder", step is Tutorials.AimAssist or Tutorials.Aim or Tutorials.Shoot
+                ? At.Top(24, -100, CardWidth, CardHeight)
+                : At.Bottom(24, LowCardTop - CardHeight / 2, CardWidth, CardHeight));
             var card = holder.Panel("Card", At.Fill(), Theme.Paper, radius: 40).PopsIn(0.15f);
             var medal = card.Panel("Medal", At.Left(22, 4, 140, 146), Theme.Plain, radius: 70);
             medal.Icon(icon, At.Square(104, y: 5)).SceneObject.Pulses(0.06f);

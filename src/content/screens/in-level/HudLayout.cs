@@ -28,7 +28,7 @@ internal static class HudLayout
             statePrompts = new()
             {
                 [GameState.LevelStart] = TapToStart(screen),
-                [GameState.AtSniperPosition] = Prompt(screen, "Hold to aim, release to fire"),
+                [GameState.AtSniperPosition] = Prompt(screen, "Hold and drag to aim, release to fire", y: 124),
             },
         });
     }
@@ -36,7 +36,7 @@ internal static class HudLayout
     public static InteractionScreen Interaction(SceneObject canvas)
     {
         var screen = canvas.Screen("Interaction");
-        var unhide = screen.Button("Come out", At.Bottom(0, 190, 480, 136), Theme.Main, Icons.Arrow).PopsIn(0);
+        var unhide = screen.Button("Come out", At.Bottom(0, HintLayout.LowCardTop + 84, 480, 124), Theme.Main, Icons.Arrow).PopsIn(0);
         return screen.Add(new InteractionScreen
         {
             interactionButtons = new() { [InteractionScreen.InteractionButtonType.Unhide] = unhide },
@@ -52,8 +52,8 @@ internal static class HudLayout
 
     private static SceneObject TapToStart(SceneObject screen)
     {
-        var prompt = Prompt(screen, "Click and drag to start");
-        var finger = prompt.Box("Finger hint", At.Square(0, x: 420, y: 250));
+        var prompt = Prompt(screen, "Click and drag to start", y: HintLayout.LowCardTop + 46);
+        var finger = prompt.Box("Finger hint", At.Square(0, x: 420, y: 200));
         finger.Plate("Track", At.Centre(0, 0, 340, 22));
         var hand = finger.Box("Hand", At.Square(0)).Sways(150, 0, seconds: 2f);
         hand.Patch(At.Square(52), Theme.Gold, Image.Round);
@@ -62,9 +62,9 @@ internal static class HudLayout
         return prompt;
     }
 
-    private static SceneObject Prompt(SceneObject screen, string text)
+    private static SceneObject Prompt(SceneObject screen, string text, float y)
     {
-        var prompt = screen.Box("Prompt", At.Bottom(0, 124, 0, 0)).Hidden();
+        var prompt = screen.Box("Prompt", At.Bottom(0, y, 0, 0)).Hidden();
         prompt.Text(text, At.Centre(0, 0, 1200, 80), 60).SceneObject.Pulses(0.03f);
         return prompt;
     }
