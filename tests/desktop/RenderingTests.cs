@@ -186,6 +186,18 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void AFrameWithoutShadowsDoesNotKeepTheDepthOfTheLast()
+    {
+        Graphics.Current.Quality = QualityLevel.Low;
+        var box = Show(Box(Vector3.One, Red), Vector3.Up * 2);
+        Assert.True(ColorAt(Vector3.Zero) is { R: > 0.5f, G: < 0.3f });
+
+        box.Enabled = false;
+
+        Assert.True(ColorAt(Vector3.Zero).G > 0.5f);
+    }
+
+    [Fact]
     public void DrawingEffectsAllocatesNothing()
     {
         new SceneObject("Exit").AddExitBeacon();

@@ -63,6 +63,8 @@ internal sealed class Gpu
 
     public void Clear(ClearBufferMask buffers)
     {
+        // OpenGL clears only what may be written, and the canvas has left depth writing off.
+        Gl.DepthMask(true);
         if (!IsRehearsing)
             Gl.Clear(buffers);
     }
