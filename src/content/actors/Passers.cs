@@ -8,7 +8,7 @@ public static class Passers
 
     public static Template Pedestrian { get; } = Bystander(look: null);
 
-    public static IReadOnlyList<Template> Traffic { get; } = [.. Cars.All.Select(model => new Template(model.Body.Name, root => BuildCar(root, model)))];
+    public static IReadOnlyList<Template> Traffic { get; } = [.. Cars.All.Select(model => Car(model.Parked))];
 
     /// <param name="look">By default, any of the townsfolk.</param>
     public static Template Bystander(Look? look) => new("Pedestrian", root =>
@@ -17,14 +17,17 @@ public static class Passers
         root.Add(new PedMonoProvider());
     });
 
-    private static void BuildCar(SceneObject root, CarModel model)
+    /// <param name="model">A whole vehicle that points along +Z.</param>
+    public static Template Car(Prop model) => new(model.Name, root => BuildCar(root, model));
+
+    private static void BuildCar(SceneObject root, Prop model)
     {
         root.MakeEntity().Add(new PedCarMonoProvider());
         root.Add(new NavMeshAgentMonoProvider { Value = new() { Value = root.Add(new NavMeshAgent { IsVehicle = true, Radius = CarRadius }) } });
         root.Add(new PathMovementMonoProvider { Value = new() { PathMoverType = PathMoverType.Car, IsBackToBeginOfPath = true } });
 
         // One mesh, wheels and all: traffic is only ever seen from afar, where a turning wheel is not worth four more draws.
-        root.Add(new MeshRenderer(model.Parked.Mesh, CarPaint));
+        root.Add(new MeshRenderer(model.Mesh, CarPaint));
         root.Add(new CarColor { carColor = [Color.White, Color.Hex(0xF2EADB), Color.Hex(0xE2ECF5)] });
     }
 }

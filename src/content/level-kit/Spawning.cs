@@ -29,8 +29,8 @@ public static class Spawning
             level.Stream([Passers.Pedestrian], Subdivide([.. round, round[0]], CrowdSpacing)[..^1], count, isLoop: true);
 
         /// <summary>Cars that drive a way and jump back to its start, so both ends should be out of sight.</summary>
-        public void Traffic(Spot[] way, int count, float? height = null) =>
-            level.Stream([.. Passers.Traffic], Subdivide(way, TrafficSpacing), count, isLoop: false, height);
+        public void Traffic(Spot[] way, int count, float? height = null, IEnumerable<Template>? vehicles = null) =>
+            level.Stream([.. vehicles ?? Passers.Traffic], Subdivide(way, TrafficSpacing), count, isLoop: false, height);
 
         private void Stream(List<Template> templates, Spot[] way, int count, bool isLoop, float? height = null)
         {
