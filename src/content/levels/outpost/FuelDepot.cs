@@ -5,7 +5,8 @@ public static partial class Outpost
     /// <summary>A key lies in each of two wire pens. Guards and cameras see through wire, so only the tanks and the drums give cover.</summary>
     private static void FuelDepot(Level level)
     {
-        level.HillYard(HillSite.Crags, (-12, -24), (12, 25), (Timberwork.Watchtower, (14.2, -10)), (Depot.RadioMast, (-14.4, 14)));
+        var hills = new Hillside(level, HillSite.Crags);
+        hills.Yard((-12, -24), (12, 25), (Timberwork.Watchtower, (14.2, -10)), (Depot.RadioMast, (-14.4, 14)));
         level.Rampart();
         level.Sides(Defences.Wire, south: -24, north: 20.4f);
 
@@ -18,15 +19,15 @@ public static partial class Outpost
         level.Place(Depot.Drum, (-7.6, -14.2));
         level.Row(Depot.Pump, (3.2, -8.6), (3.2, -5.6), count: 2, turn: -60);
         level.Place(MotorPool.Tanker, (9.4, -6.4), turn: 4);
-        level.Trodden((6, -7), width: 9f, length: 9f);
+        hills.Trodden((6, -7), width: 9f, length: 9f);
 
-        level.Trodden((-7.8, 6), width: 8f, length: 14f);
+        hills.Trodden((-7.8, 6), width: 8f, length: 14f);
         level.Across(Defences.Wire, z: -1, (-11.8, -7), (-4.4, -3.2));
         level.Across(Defences.Wire, z: 13, (-11.8, -3.2));
         level.Line(Defences.Wire, (-3.2, -1), (-3.2, 9.4));
         level.Place(Depot.FuelTank, (-7.6, 5.6), turn: 90);
 
-        level.Trodden((8, 8.4), width: 8f, length: 13f);
+        hills.Trodden((8, 8.4), width: 8f, length: 13f);
         level.Across(Defences.Wire, z: 2, (3.6, 5), (7.6, 11.8));
         level.Across(Defences.Wire, z: 15, (3.6, 11.8));
         level.Line(Defences.Wire, (3.6, 2), (3.6, 11.6));
@@ -43,9 +44,9 @@ public static partial class Outpost
         level.Guard(patrol: [(0.3, 13), (0.3, -4)]);
         level.Guard(patrol: [(-10, -5.4), (-1, -4.6)]);
         level.Sentry(at: (-3.4, 17.4), facing: 130, sweep: 35);
-        level.Brake(at: (5.4, -16));
-        level.Brake(at: (-9.8, -10));
-        level.Brake(at: (5.6, -1.2));
+        hills.Bush(at: (5.4, -16));
+        hills.Bush(at: (-9.8, -10));
+        hills.Bush(at: (5.6, -1.2));
         level.Booth(at: (-8, 15), turn: -90);
         level.Key(at: (-7.6, 11.6));
         level.Key(at: (10.6, 11.6));
@@ -53,12 +54,13 @@ public static partial class Outpost
         level.Bullet(at: (5.6, 13));
         level.RifleCase(at: (2.6, 18.8), keys: 2);
 
-        Delivery(level, level.FarCamp(HillSite.Crags));
+        Delivery(level, hills);
     }
 
     /// <summary>Two men haggle over a sample of the goods, while the driver paces by his tanker.</summary>
-    private static void Delivery(Level level, Spot site)
+    private static void Delivery(Level level, Hillside hills)
     {
+        var site = hills.FarCamp();
         level.Target(at: site + (-2.9, -3), facing: 110, Controllers.Talking, Gang.Bosses[2]);
         level.Target(at: site + (0.1, -3), facing: 250, Controllers.Talking, Gang.Bosses[1]);
         level.Barrel(at: site + (-1.4, -2.8));
@@ -71,6 +73,6 @@ public static partial class Outpost
         level.Place(Timberwork.Cabin, site + (4.4, 10));
         level.Place(Timberwork.Watchtower, site + (-1.4, 11.8));
         level.Line(Defences.Wire, site + (-14, -4), site + (-7, -6));
-        level.Circuit(site + (0, 10.4), width: 27f, length: 11.5f, MotorPool.Truck, MotorPool.Jeep);
+        hills.Circuit(site + (0, 10.4), width: 27f, length: 11.5f, MotorPool.Truck, MotorPool.Jeep);
     }
 }

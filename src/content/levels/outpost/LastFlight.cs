@@ -5,20 +5,21 @@ public static partial class Outpost
     /// <summary>Two officers carry keys on rounds that meet on the track, where each sees the other's back. Take them on the far sides.</summary>
     private static void LastFlight(Level level)
     {
-        level.HillYard(HillSite.Summit, (-12, -24), (12, 26), (Timberwork.Watchtower, (-14.2, -13)), (Timberwork.Watchtower, (14.2, -13)));
+        var hills = new Hillside(level, HillSite.Summit);
+        hills.Yard((-12, -24), (12, 26), (Timberwork.Watchtower, (-14.2, -13)), (Timberwork.Watchtower, (14.2, -13)));
         level.Rampart();
         level.Sides(Defences.Palisade, south: -24, north: 21.4f);
         level.Place(Defences.Gate, (-12, -2.2), turn: 90);
 
         level.Across(Defences.LowPalisade, z: -10, (-11.8, -9.6), (-7.2, -3.2), (1.2, 7.2), (9.6, 11.8));
         level.Place(Defences.OpenBoom, (-0.8, -10));
-        level.Trodden((0, -13), width: 21f, length: 4.6f);
+        hills.Trodden((0, -13), width: 21f, length: 4.6f);
         level.Row(Defences.TankTrap, (-8.6, -19), (8.6, -19), count: 2);
         level.Across(Defences.Sandbags, z: -17, (1.6, 4.2));
         level.Place(Defences.WarningSign, (-3.6, -19.4), turn: -10);
 
-        level.Trodden((-5.8, 2.5), width: 11f, length: 14f);
-        level.Trodden((5.8, 2.5), width: 11f, length: 14f);
+        hills.Trodden((-5.8, 2.5), width: 11f, length: 14f);
+        hills.Trodden((5.8, 2.5), width: 11f, length: 14f);
         level.Place(Depot.RadioMast, (-10.4, 13));
         level.Radar((-5.6, 4));
         level.Place(Depot.Generator, (-5.6, 1.4));
@@ -28,7 +29,7 @@ public static partial class Outpost
         level.Place(MotorPool.Jeep, (4.2, -7), turn: 80);
 
         level.Across(Defences.Sandbags, z: 11, (-7, -2.6), (2.6, 5.6));
-        level.Trodden((1, 16.5), width: 20f, length: 8f);
+        hills.Trodden((1, 16.5), width: 20f, length: 8f);
         level.Place(Timberwork.Headquarters, (-7.4, 19));
         level.Campfire((6.6, 16));
         level.Place(Camp.LogSeat, (6.6, 17.8));
@@ -38,24 +39,26 @@ public static partial class Outpost
         level.SecurityCamera(at: (1.8, -9), facing: 205, sweep: 25);
         level.Guard(patrol: [(-1.8, 8), (-1.8, -3), (-9.6, -3), (-9.6, 8)], dropsKey: true);
         level.Guard(patrol: [(2, -3), (2, 8), (9.6, 8), (9.6, -3)], dropsKey: true);
-        level.Sentry(at: (10.4, 15.4), facing: 290, sweep: 55);
+        level.Sentry(at: (10, 15.4), facing: 290, sweep: 55);
         level.Guard(patrol: [(-7, 14), (4, 14)]);
-        level.Brake(at: (-6, -16.8));
-        level.Brake(at: (6.4, -16.8));
-        level.Brake(at: (-9.8, -6.8));
-        level.Brake(at: (9.8, -6.8));
+        level.SecurityCamera(at: (-3.8, 20.6), facing: 140, sweep: 45);
+        hills.Bush(at: (-6, -16.8));
+        hills.Bush(at: (6.4, -16.8));
+        hills.Bush(at: (-9.8, -6.8));
+        hills.Bush(at: (9.8, -6.8));
         level.Booth(at: (7.2, 11.2));
         level.Key(at: (9.6, 19.6));
         level.Bullet(at: (0, 2.5));
         level.Money(at: (-10.4, 16));
         level.RifleCase(at: (0, 19.6), keys: 3);
 
-        Getaway(level, level.FarCamp(HillSite.Summit));
+        Getaway(level, hills);
     }
 
     /// <summary>The rotor is turning. The Don paces, his hostage is held ready to board, and a lookout stands by the fuel.</summary>
-    private static void Getaway(Level level, Spot site)
+    private static void Getaway(Level level, Hillside hills)
     {
+        var site = hills.FarCamp();
         var captor = level.Target(at: site + (1.2, -3), facing: 265, Controllers.Threatening, Gang.Bosses[4]);
         level.Victim(at: site + (-0.4, -3.1), heldBy: captor, facing: 140);
         level.Target(stroll: [site + (-2.4, -1.6), site + (-8, -1.6)], Gang.Bosses[0]);

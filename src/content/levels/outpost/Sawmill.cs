@@ -5,7 +5,8 @@ public static partial class Outpost
     /// <summary>Dash from one log stack to the next as the sentries look away, then choose a gangway: once up, there is no way down.</summary>
     private static void Sawmill(Level level)
     {
-        level.HillYard(HillSite.Quarry, (-11, -24), (11, 26), (Timberwork.Watchtower, (-13.4, -2)), (Timberwork.Bunkhouse, (14.6, -15)));
+        var hills = new Hillside(level, HillSite.Quarry);
+        hills.Yard((-11, -24), (11, 26), (Timberwork.Watchtower, (-13.4, -2)), (Timberwork.Bunkhouse, (14.6, -15)));
         level.Deck((-11, 14), (11, 26));
         level.Deck((-11, 4), (-5.5, 14));
         level.Deck((5.5, 4), (11, 14));
@@ -14,16 +15,17 @@ public static partial class Outpost
         level.Rail((-8.8, 4.15), (-10.85, 4.15), (-10.85, 25.85), (-3.7, 25.85));
         level.Rail((8.8, 4.15), (10.85, 4.15), (10.85, 25.85), (3.7, 25.85));
         level.Rail((-7.2, 4.15), (-5.65, 4.15), (-5.65, 14.15), (5.65, 14.15), (5.65, 4.15), (7.2, 4.15));
-        level.Rail((-0.8, 21.65), (-3.35, 21.65), (-3.35, 25.85), (3.35, 25.85), (3.35, 21.65), (0.8, 21.65));
+        level.Rail((-0.8, 21.65), (-3.35, 21.65), (-3.35, 25.85), (-1.5, 25.85));
+        level.Rail((0.8, 21.65), (3.35, 21.65), (3.35, 25.85), (1.5, 25.85));
 
         level.Row(Wilds.Stump, (-8, -21), (-4.6, -19), count: 2);
         level.Row(Wilds.Stump, (4.6, -21.6), (8.6, -19), count: 2);
-        level.Trodden((-4, -8), width: 13f, length: 17f);
-        level.Trodden((5, -5), width: 11f, length: 16f);
-        level.Place(Timberwork.LogStack, (-3.8, -15));
-        level.Place(Timberwork.LogStack, (8.7, -14.4));
-        level.Place(Timberwork.LogStack, (-8.7, -9.4));
-        level.Place(Timberwork.LogStack, (3.8, -8.6));
+        hills.Trodden((-4, -8), width: 13f, length: 17f);
+        hills.Trodden((5, -5), width: 11f, length: 16f);
+        level.Place(Timberwork.LogStack, (-3.8, -15), turn: 18);
+        level.Place(Timberwork.LogStack, (8.4, -14), turn: -50);
+        level.Place(Timberwork.LogStack, (-8.8, -9.4), turn: 70);
+        level.Place(Timberwork.LogStack, (3.8, -8.6), turn: -20);
         level.Place(Timberwork.LogStack, (-2.6, -3.4));
         level.Place(Timberwork.SawBench, (9, -3));
         level.Place(Timberwork.Firewood, (-9.4, -1.4));
@@ -48,9 +50,9 @@ public static partial class Outpost
         level.Guard(patrol: [(8.4, 22), (8.4, 8)]);
         level.Guard(patrol: [(6, 18.6), (-8.5, 18.6)]);
         level.SecurityCamera(at: (-10, 14.6), facing: 130, sweep: 45);
-        level.Brake(at: (-8.4, -15.6));
-        level.Brake(at: (-6.4, -2));
-        level.Brake(at: (8.8, -8));
+        hills.Bush(at: (-8.4, -15.6));
+        hills.Bush(at: (-6.4, -2));
+        hills.Bush(at: (8.8, -8));
         level.Booth(at: (10, 6.8), turn: 90);
         level.Booth(at: (-5.4, 23));
         level.Money(at: (2.6, 12));
@@ -61,12 +63,13 @@ public static partial class Outpost
         level.Ladder(at: (0, 21.5));
         level.SniperPoint(at: (0, 24.2), onFoot: true);
 
-        Diggings(level, level.FarCamp(HillSite.Quarry));
+        Diggings(level, hills);
     }
 
     /// <summary>The mine's owner is made to sign it over at its mouth, while a second man has his eye on the ore.</summary>
-    private static void Diggings(Level level, Spot site)
+    private static void Diggings(Level level, Hillside hills)
     {
+        var site = hills.FarCamp();
         var captor = level.Target(at: site + (-1, -2), facing: 95, Controllers.Threatening, Gang.Bosses[2]);
         level.Victim(at: site + (0.6, -2.1), heldBy: captor, facing: 225);
         level.Target(stroll: [site + (-3, -4), site + (-8.5, -4)], Gang.Bosses[3]);

@@ -14,7 +14,7 @@ public static class Camp
 
     public static Setting Setting { get; } = new("Outpost")
     {
-        Palette = new Palette { Earth = Color.Hex(0xA98560) },
+        Palette = new Palette { Earth = Color.Hex(0xD6B37E) },
         HasRetainingWalls = false,
 
         // A low sun behind the player's right shoulder: long blue shadows, and light on every face that a camera looks at.
@@ -79,21 +79,15 @@ public static class Camp
     /// <summary>Netting on four poles, 5.6 by 4.6 m and high enough for a jeep. It hides what is under it from the camera.</summary>
     public static Prop CamouflageNet { get; } = new("Camouflage net", DrawNet);
 
-    /// <summary>The gang's colours, 5.5 m up.</summary>
+    /// <summary>The gang's pennant, 5.5 m up.</summary>
     public static Prop Flagpole { get; } = new("Flagpole", mesh =>
     {
+        const int Folds = 5;
         mesh.Lump(default, 0.45f, Granite, sides: 6).Post(default, 0.06f, 5.5f, Paint.White, sides: 6).Bud(new(0, 5.58f, 0), 0.12f, Paint.Gold);
-        for (var fold = 0; fold < 4; fold++)
-        {
-            var (near, far) = (Hem(fold), Hem(fold + 1));
-            for (var stripe = 0; stripe < 3; stripe++)
-            {
-                var (low, high) = (Vector3.Up * (stripe * 0.34f), Vector3.Up * ((stripe + 1) * 0.34f));
-                mesh.Sheet([near + low, near + high, far + high, far + low], stripe == 1 ? Paint.Ink : Paint.Red);
-            }
-        }
+        for (var fold = 0; fold < Folds; fold++)
+            mesh.Sheet([Hem(fold, -1), Hem(fold, 1), Hem(fold + 1, 1), Hem(fold + 1, -1)], fold == 1 ? Paint.Gold : Paint.Red);
 
-        static Vector3 Hem(int fold) => new(0.06f + fold * 0.42f, 4.35f - fold * 0.05f, fold % 2 * 0.18f);
+        static Vector3 Hem(int fold, int side) => new(fold * 0.45f, 4.85f + side * 0.55f * (1f - (float)fold / Folds), fold % 2 * 0.18f);
     }, Solid.Obstacle(0.6f, 2f, 0.6f));
 
     /// <summary>Shirts and blankets between two poles.</summary>

@@ -2,12 +2,11 @@ using static Nightjar.Content.Emitters;
 
 namespace Nightjar.Content;
 
-/// <summary>What burns, turns and drives about in the outpost.</summary>
+/// <summary>What burns and turns in the outpost.</summary>
 public static class CampLife
 {
     private const float RadarSpeed = 50f;
     private const float IdlingRotorSpeed = 260f;
-    private const float TrackWidth = 3.4f;
 
     private static readonly Material Matte = Material.Toon();
 
@@ -57,18 +56,6 @@ public static class CampLife
             level.Place(MotorPool.Helipad, at);
             level.Place(MotorPool.Helicopter, at, heading);
             level.Turning(MotorPool.Rotor, at, MotorPool.RotorHeight, IdlingRotorSpeed);
-        }
-
-        /// <summary>Vehicles that drive for ever round an oval of their own wearing, since the hills have nowhere to hide a road's ends.</summary>
-        public void Circuit(Spot center, float width, float length, params Prop[] vehicles)
-        {
-            const int Bends = 12;
-            const int Ruts = 48;
-            for (var i = 0; i < Ruts; i++)
-                level.Trodden(Round(i, Ruts), TrackWidth, TrackWidth);
-            level.Traffic([.. Enumerable.Range(0, Bends + 1).Select(i => Round(i, Bends))], vehicles.Length, vehicles: vehicles.Select(Passers.Car));
-
-            Spot Round(int step, int steps) => center + (Spot)(Sketch.Around(step * 360f / steps, 0.5f).XZ * new Vector2(width, length));
         }
 
         private void Turning(Prop part, Spot at, float height, float degreesPerSecond)

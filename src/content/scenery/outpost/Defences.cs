@@ -8,6 +8,8 @@ public static class Defences
     private const float BagLength = 0.75f;
     private const float BagHeight = 0.27f;
 
+    private static readonly Color Hessian = Color.Hex(0x9A9670);
+
     /// <summary>A pole across a track.</summary>
     public static Prop ShutBoom { get; } = new("Boom", mesh => DrawBoom(mesh, raised: 0f), Solid.Obstacle(BoomWidth, 1f, 0.3f));
 
@@ -42,19 +44,19 @@ public static class Defences
     /// <summary>The same cut down to 1.6 m, which the camera sees over.</summary>
     public static Prop LowPalisade(float length) => Stakes(length, height: 1.6f);
 
-    /// <summary>Mesh under a coil, 1.9 m high and seen through.</summary>
+    /// <summary>Mesh under a barbed strand, 1.9 m high and seen through.</summary>
     public static Prop Wire(float length) => new("Wire fence", mesh =>
     {
+        const float Bottom = 0.15f;
         const float Top = 1.5f;
         foreach (var x in Sketch.Posts(length, 2.4f))
             mesh.Block(new(x, 0, 0), new(0.3f, 0.2f, 0.3f), Camp.Granite).Log(new(x, 0, 0), new(x, 1.9f, 0), 0.09f, Paint.DarkWood);
-        foreach (var y in (float[])[0.15f, Top])
-            mesh.Rod(new(-length / 2, y, 0), new(length / 2, y, 0), 0.035f, Paint.Iron);
-        foreach (var x in Sketch.Spread(length - 0.4f, 0.4f))
+        foreach (var y in (float[])[Bottom, Top, Top + 0.28f])
+            mesh.Rod(new(-length / 2, y, 0), new(length / 2, y, 0), y > Top ? 0.018f : 0.035f, Paint.Iron);
+        foreach (var x in Sketch.Spread(length - 0.5f, 0.42f))
         {
-            mesh.Rod(new(x - 0.4f, 0.15f, 0), new(x + 0.4f, Top, 0), 0.017f, Paint.Steel).Rod(new(x + 0.4f, 0.15f, 0), new(x - 0.4f, Top, 0), 0.017f, Paint.Steel);
-            using var loop = mesh.At(new(x, Top + 0.2f, 0), Quaternion.Euler(0, 35, 90));
-            mesh.Lathe(default, [new(0.2f, 0), new(0.22f, 0.03f), new(0.18f, 0.03f), new(0.2f, 0)], Paint.Steel, sides: 6);
+            using var cross = mesh.At(Vector3.Right * x);
+            mesh.BothSides(() => mesh.Sheet([new(-0.45f, Bottom, 0), new(0.4f, Top, 0), new(0.45f, Top, 0), new(-0.4f, Bottom, 0)], Paint.Steel));
         }
     }, Solid.Obstacle(length + 0.2f, 1.9f, 0.3f));
 
@@ -78,7 +80,7 @@ public static class Defences
             {
                 using var lying = mesh.At(new(x, layer * BagHeight, 0), turn: (i + layer) % 3 * 4 - 4);
                 var size = new Vector3(bag + 0.03f, BagHeight + 0.04f, 0.72f - layer * 0.05f);
-                mesh.Block(default, size, Paint.Burlap.Shade(0.92f + (i * 2 + layer) % 3 * 0.08f), bevel: 0.1f);
+                mesh.Block(default, size, Hessian.Shade(0.92f + (i * 2 + layer) % 3 * 0.08f), bevel: 0.1f);
             }
         }
     }, Solid.Cover(length, 1.4f, 0.7f));

@@ -18,7 +18,7 @@ public static class Mine
             .Block(new(1.55f, 0, 0), new(0.4f, 2.8f, 0.5f), Paint.Wood, bevel: 0.04f)
             .Beam(new(1.45f, 2f, -0.05f), new(0.7f, 2.8f, -0.05f), 0.3f, 0.2f, Camp.Bark)
             .Put(Timberwork.Lantern, new(1.55f, 1.9f, -0.4f), scale: 1.4f));
-        mesh.Box(new(0, 2.95f, 0), new(4.2f, 0.45f, 0.6f), Paint.Wood, bevel: 0.05f).Write("LUCKY STRIKE", new(0, 2.95f, -0.31f), 0.27f, Paint.Cream);
+        mesh.Box(new(0, 2.95f, 0), new(4.2f, 0.45f, 0.6f), Paint.Wood, bevel: 0.05f).Write("GOLD MINE", new(0, 2.95f, -0.31f), 0.3f, Paint.Cream);
     }, Solid.Cover(12f, 6f, 7f, at: (0, 3.8)));
 
     public static Prop OreHeap { get; } = new("Ore heap", mesh =>

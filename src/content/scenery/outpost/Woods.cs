@@ -5,12 +5,16 @@ namespace Nightjar.Content;
 /// <summary>Plants the trees that the hills come without.</summary>
 public static class Woods
 {
-    private const int Saplings = 2200;
+    private const int Saplings = 1900;
     private const float Reach = 150f;
     private const float GroveSize = 38f;
     private const float LarchShare = 0.16f;
-    private const float VergeWidth = 13f;
+    private const float VergeWidth = 9f;
+    private const float ClearHalfWidth = 10f;
     private const float VergeSpacing = 3.7f;
+
+    /// <summary>With less earth than this, a spot is well off the tracks.</summary>
+    private const float Turf = 0.1f;
 
     /// <summary>Far meshes of the terrain can lie this much lower than its true height.</summary>
     private const float Sinking = 0.3f;
@@ -29,7 +33,7 @@ public static class Woods
                     continue;
 
                 var tree = random.Chance(LarchShare) ? Wilds.FarLarch : Wilds.FarFir;
-                var prop = isInGrove || random.Chance(0.5f) ? tree : Wilds.Boulder;
+                var prop = isInGrove || random.Chance(0.7f) ? tree : Wilds.Boulder;
                 scenery.Backdrop(prop, spot, random.Range(0f, 360f), random.Range(0.9f, 1.6f), site.HeightAt(spot.X, spot.Z) - Sinking);
             }
         }
@@ -39,6 +43,19 @@ public static class Woods
         {
             scenery.Thicket(site, yard with { West = yard.West - VergeWidth, East = yard.West - 1.2f }, clearings);
             scenery.Thicket(site, yard with { West = yard.East + 1.2f, East = yard.East + VergeWidth }, clearings);
+        }
+
+        /// <summary>Lone trees and boulders in the dell, for a bullet to fly between.</summary>
+        public void Strays(HillSite site, float south, float north)
+        {
+            var random = scenery.Random;
+            foreach (var (i, z) in Sketch.Spread(north - south, 2.6f).Index())
+            {
+                var spot = new Spot((i % 2 * 2 - 1) * random.Range(ClearHalfWidth, 20f), (south + north) / 2 + z);
+                var prop = random.Pick([Wilds.Fir, Wilds.Fir, Wilds.Larch, Wilds.Boulder]);
+                if (site.EarthAt(spot) < Turf)
+                    scenery.Backdrop(prop, spot, random.Range(0f, 360f), random.Range(0.6f, 1f), site.HeightAt(spot.X, spot.Z) - Sinking);
+            }
         }
 
         /// <summary>A close stand that casts shadows, off the tracks and away from the clearings.</summary>
@@ -52,7 +69,7 @@ public static class Woods
                 foreach (var z in Sketch.Spread(area.Length, VergeSpacing))
                 {
                     var spot = area.Center + (x + random.Range(-0.9f, 0.9f), z + random.Range(-1.3f, 1.3f));
-                    if (!site.IsEarthAt(spot) && clearings.All(clearing => clearing.DistanceTo(spot) > ClearingRadius))
+                    if (site.EarthAt(spot) < Turf && clearings.All(clearing => clearing.DistanceTo(spot) > ClearingRadius))
                         scenery.Place(random.Pick(growth), spot, random.Range(0f, 360f), random.Range(0.7f, 1.1f), site.HeightAt(spot.X, spot.Z));
                 }
             }
@@ -66,11 +83,9 @@ public static class Woods
             {
                 var spot = Spot.Lerp(from, to, along) + (random.Range(-0.3f, 0.3f), 0);
                 var prop = random.Pick([Wilds.Fern, Wilds.Fern, Wilds.Pebbles, Wilds.Toadstools]);
-                if (!site.IsEarthAt(spot))
+                if (site.EarthAt(spot) < Turf)
                     scenery.Place(prop, spot, random.Range(0f, 360f), random.Range(0.8f, 1.15f));
             }
         }
     }
-
-    private static bool IsEarthAt(this HillSite site, Spot spot) => HillTerrain.Shipped.EarthAt(site.Yard.XZ + (Vector2)spot) > 0.1f;
 }
