@@ -62,9 +62,9 @@ public static partial class Walkthroughs
             .WaitForGuard(3, near: (-2, 1.6), heading: 90)
             .Walk((-8, 2.5), (-8, 4))
             .WaitForCamera(0, heading: 110)
-            .Walk((-10.2, 11), (-10.2, 13.6), (-10.2, 18))
+            .Walk((-10.2, 11), (-9.6, 14.4), (-10, 15.8))
+            .WaitForGuard(5, near: (-1, 18.6), heading: 90)
             .Walk((-9.6, 21), (-5.4, 20.6), (-5.4, 22.6))
-            .WaitForGuard(5, near: (-5, 18.6), heading: 270)
             .WaitForGuard(5, near: (-2.6, 18.6), heading: 90)
             .Unhide()
             .Walk((0, 20.4), (0, 21.5))
@@ -74,7 +74,7 @@ public static partial class Walkthroughs
 
         lastFlight => lastFlight
             .Walk((-6, -16.8))
-            .WaitForGuard(0, near: (-2, -13), heading: 90)
+            .WaitForGuard(0, near: (0, -13), heading: 90)
             .Walk((-8.4, -10), (-9.8, -6.8))
             .WaitForGuard(1, near: (-9.6, 1), heading: 0)
             .Walk((-9.6, -2))
@@ -84,7 +84,6 @@ public static partial class Walkthroughs
             .Walk((2, -2))
             .Knife(guard: 2)
             .Walk((11.2, 8))
-            .WaitForGuard(4, near: (0, 14), heading: 270)
             .Walk((11.5, 12.5))
             .Knife(guard: 3)
             .Walk((9.6, 19.6))

@@ -16,6 +16,8 @@ public static partial class Outpost
         level.Place(Defences.TankTrap, (4.4, -19.6));
         level.Place(Defences.WarningSign, (-5.4, -19), turn: -15);
         level.Place(Wilds.Stump, (7, -21.6));
+        level.Campfire((-7.4, -15.6));
+        level.Place(Timberwork.Firewood, (-8.6, -19.4), turn: -90);
         level.Place(MotorPool.Jeep, (7.2, -16.4), turn: 30);
         level.Place(Camp.Munitions, (0.8, -16), turn: 6);
         hills.Trodden((-4.2, -2.5), width: 4.4f, length: 24f);

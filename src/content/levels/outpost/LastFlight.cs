@@ -35,7 +35,7 @@ public static partial class Outpost
         level.Place(Camp.LogSeat, (6.6, 17.8));
 
         level.Player(at: (0, -21));
-        level.Guard(patrol: [(-9.5, -13), (9.5, -13)]);
+        level.Guard(patrol: [(-6.5, -13), (9.5, -13)]);
         level.SecurityCamera(at: (1.8, -9), facing: 205, sweep: 25);
         level.Guard(patrol: [(-1.8, 8), (-1.8, -3), (-9.6, -3), (-9.6, 8)], dropsKey: true);
         level.Guard(patrol: [(2, -3), (2, 8), (9.6, 8), (9.6, -3)], dropsKey: true);
@@ -59,8 +59,8 @@ public static partial class Outpost
     private static void Getaway(Level level, Hillside hills)
     {
         var site = hills.FarCamp();
-        var captor = level.Target(at: site + (1.2, -3), facing: 265, Controllers.Threatening, Gang.Bosses[4]);
-        level.Victim(at: site + (-0.4, -3.1), heldBy: captor, facing: 140);
+        var captor = level.Target(at: site + (1, -3), facing: 265, Controllers.Threatening, Gang.Bosses[4]);
+        level.Victim(at: site + (-0.3, -3.1), heldBy: captor, facing: 140);
         level.Target(stroll: [site + (-2.4, -1.6), site + (-8, -1.6)], Gang.Bosses[0]);
         level.Target(at: site + (6, -2), facing: 150, Controllers.Lookout, Gang.Bosses[3]);
         level.Barrel(at: site + (7.6, -1.6));

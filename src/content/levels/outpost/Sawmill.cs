@@ -40,6 +40,9 @@ public static partial class Outpost
         level.Place(Camp.Munitions, (4.6, 15.4));
         level.Place(Depot.Drums, (-4.4, 15.6));
         level.Place(Camp.MapTable, (8.6, 24.6));
+        level.Row(Goods.Sack, (6.3, 12.2), (6.4, 13), count: 2);
+        level.Place(Mine.OreCart, (10.1, 13));
+        level.Place(Depot.Generator, (0, 15));
         level.Place(Camp.Flagpole, (5, 24.8));
 
         level.Player(at: (0, -21));
@@ -49,7 +52,7 @@ public static partial class Outpost
         level.Guard(patrol: [(-9, 1.6), (9, 1.6)]);
         level.Guard(patrol: [(8.4, 22), (8.4, 8)]);
         level.Guard(patrol: [(6, 18.6), (-8.5, 18.6)]);
-        level.SecurityCamera(at: (-10, 14.6), facing: 130, sweep: 45);
+        level.SecurityCamera(at: (-10.4, 14.6), facing: 130, sweep: 45);
         hills.Bush(at: (-8.4, -15.6));
         hills.Bush(at: (-6.4, -2));
         hills.Bush(at: (8.8, -8));

@@ -20,8 +20,8 @@ public static class Camp
         // A low sun behind the player's right shoulder: long blue shadows, and light on every face that a camera looks at.
         Atmosphere = new Atmosphere
         {
-            SunElevation = 40f,
-            SunAzimuth = 148f,
+            SunElevation = 39f,
+            SunAzimuth = 128f,
             LightColor = new(1.03f, 0.98f, 0.97f),
             ShadowColor = new(0.54f, 0.62f, 0.86f),
             ZenithColor = Color.Hex(0x3C8BE0),

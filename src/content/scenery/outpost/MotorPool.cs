@@ -95,9 +95,9 @@ public static class MotorPool
         mesh.Post(new(0, 2.6f, 0), 0.1f, RotorHeight - 2.6f, Paint.Iron);
         mesh.Gloss = 0.8f;
         mesh.Ellipsoid(new(0, 1.5f, 0), new(1.1f, 1.02f, 2.15f), Paint.White, sides: 20);
-        mesh.Ellipsoid(new(0, 1.22f, 0), new(1.1f, 0.72f, 2.2f), Camp.Rust, sides: 20);
-        mesh.Ellipsoid(new(0, 1.72f, 0.95f), new(0.92f, 0.72f, 1.25f), Paint.Glass, sides: 20);
-        mesh.Box(new(0, 1.82f, -0.5f), new(2.08f, 0.5f, 0.75f), Paint.Glass, bevel: 0.1f);
+        mesh.Ellipsoid(new(0, 1.08f, 0), new(1.16f, 0.62f, 2.2f), Camp.Rust, sides: 20);
+        mesh.Ellipsoid(new(0, 1.68f, 1.15f), new(1.02f, 0.86f, 1.2f), Paint.Glass.Shade(1.2f), sides: 20);
+        mesh.Box(new(0, 1.82f, -0.5f), new(2.2f, 0.5f, 0.75f), Paint.Glass, bevel: 0.1f);
         mesh.Capsule(new(0, 2.45f, 0.1f), new(0, 2.4f, -1.2f), 0.42f, Camp.Rust).Cylinder(new(0, 2.45f, -1.4f), new(0, 2.5f, -1.9f), 0.2f, Paint.Iron);
         mesh.Cone(new(0, 1.65f, -1.6f), new(0, 2.05f, -6f), 0.52f, 0.15f, Paint.White).Box(new(0, 1.95f, -4.8f), new(1.7f, 0.07f, 0.45f), Camp.Rust, 0.03f);
         mesh.Taper(new(0, 1.7f, -5.8f), new(0.14f, 0.8f), new(0, 3.2f, -6.3f), new(0.08f, 0.4f), Camp.Rust);

@@ -34,8 +34,10 @@ public static class Timberwork
         {
             foreach (var (i, z) in Sketch.Spread((3 - layer) * 0.62f, 0.62f).Index())
             {
+                var bark = Color.Lerp(Paint.DarkWood, Paint.PaleWood, (i * 2 + layer) % 3 * 0.33f);
                 var middle = new Vector3(((i + layer) % 3 - 1) * 0.14f, 0.3f + layer * 0.52f, z);
-                mesh.Log(middle - Vector3.Right * 1.9f, middle + Vector3.Right * 1.9f, 0.32f, BarkOf(i + layer), sides: 8);
+                mesh.Log(middle - Vector3.Right * 1.9f, middle + Vector3.Right * 1.9f, 0.32f, bark, sides: 8);
+                mesh.Log(middle + Vector3.Right * (i - 1.2f + layer), middle + new Vector3(i - 1.1f + layer, 0.3f, -0.28f), 0.09f, bark, sides: 5);
             }
         }
 
