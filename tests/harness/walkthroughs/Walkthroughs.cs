@@ -7,6 +7,7 @@ public static partial class Walkthroughs
     [
         OldTown,
         Harbour,
+        Outpost,
     ];
 
     /// <summary>Plays the level that has just started.</summary>

@@ -2,7 +2,9 @@ namespace Nightjar.Content;
 
 public static partial class Outpost
 {
-    /// <summary>The sentry with the key never takes his eyes off the road. Slip through a hole in the wire and come at him from inside.</summary>
+    /// <summary>
+    /// The sentry with the key never takes his eyes off the road. Slip through a hole in the wire and come at him from inside.
+    /// </summary>
     private static void Checkpoint(Level level)
     {
         var hills = new Hillside(level, HillSite.Meadow);
@@ -58,8 +60,9 @@ public static partial class Outpost
     private static void TollHouse(Level level, Hillside hills)
     {
         var site = hills.FarCamp();
+        var towerTop = level.HeightAt(site) + Timberwork.TowerHeight;
         level.Target(at: site + (1.4, -2), facing: 200, Controllers.Phoning, Gang.Bosses[1]);
-        level.Target(at: site + (-2, -0.7), facing: 235, Controllers.Lookout, Gang.Bosses[3], level.HeightAt(site) + Timberwork.TowerHeight);
+        level.Target(at: site + (-2, -0.7), facing: 235, Controllers.Lookout, Gang.Bosses[3], towerTop);
         level.Place(Timberwork.Watchtower, site + (-2, 0));
         level.Place(MotorPool.Jeep, site + (3.8, 0), turn: 235);
         level.Place(Defences.ShutBoom, site + (-5.4, -3));

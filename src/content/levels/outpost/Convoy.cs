@@ -2,7 +2,9 @@ namespace Nightjar.Content;
 
 public static partial class Outpost
 {
-    /// <summary>Three guards circle a parked convoy. Fall in behind one and go with the round; the short way, and the money, are against it.</summary>
+    /// <summary>
+    /// Three guards circle a parked convoy. Fall in behind one and go with the round; the short way, and the money, are against it.
+    /// </summary>
     private static void Convoy(Level level)
     {
         var hills = new Hillside(level, HillSite.Gorge);

@@ -2,7 +2,9 @@ namespace Nightjar.Content;
 
 public static partial class Outpost
 {
-    /// <summary>A key lies in each of two wire pens. Guards and cameras see through wire, so only the tanks and the drums give cover.</summary>
+    /// <summary>
+    /// A key lies in each of two wire pens. Guards and cameras see through wire, so only the tanks and the drums give cover.
+    /// </summary>
     private static void FuelDepot(Level level)
     {
         var hills = new Hillside(level, HillSite.Crags);

@@ -2,7 +2,9 @@ namespace Nightjar.Content;
 
 public static partial class Outpost
 {
-    /// <summary>Two officers carry keys on rounds that meet on the track, where each sees the other's back. Take them on the far sides.</summary>
+    /// <summary>
+    /// Two officers carry keys on rounds that meet on the track, where each sees the other's back. Take them on the far sides.
+    /// </summary>
     private static void LastFlight(Level level)
     {
         var hills = new Hillside(level, HillSite.Summit);
@@ -35,7 +37,7 @@ public static partial class Outpost
         level.Place(Camp.LogSeat, (6.6, 17.8));
 
         level.Player(at: (0, -21));
-        level.Guard(patrol: [(-6.5, -13), (9.5, -13)]);
+        level.Guard(patrol: [(-5, -13), (9.5, -13)]);
         level.SecurityCamera(at: (1.8, -9), facing: 205, sweep: 25);
         level.Guard(patrol: [(-1.8, 8), (-1.8, -3), (-9.6, -3), (-9.6, 8)], dropsKey: true);
         level.Guard(patrol: [(2, -3), (2, 8), (9.6, 8), (9.6, -3)], dropsKey: true);

@@ -2,7 +2,9 @@ namespace Nightjar.Content;
 
 public static partial class Outpost
 {
-    /// <summary>Dash from one log stack to the next as the sentries look away, then choose a gangway: once up, there is no way down.</summary>
+    /// <summary>
+    /// Dash from one log stack to the next as the sentries look away, then choose a gangway: once up, there is no way down.
+    /// </summary>
     private static void Sawmill(Level level)
     {
         var hills = new Hillside(level, HillSite.Quarry);

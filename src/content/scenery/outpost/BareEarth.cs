@@ -17,7 +17,8 @@ public static class BareEarth
     /// <summary>3 m across.</summary>
     public static Prop Mulch { get; } = new("Mulch", mesh =>
     {
-        mesh.Lathe(default, [new(1.5f, 0), new(1.4f, GritHeight + 0.008f), new(0, GritHeight + 0.008f)], Paint.Soil.Shade(1.35f), sides: 11);
+        mesh.Lathe(
+            default, [new(1.5f, 0), new(1.4f, GritHeight + 0.008f), new(0, GritHeight + 0.008f)], Paint.Soil.Shade(1.35f), sides: 11);
         for (var i = 0; i < 7; i++)
             mesh.Lump(Sketch.Around(i * i * 17, 1.42f, 0.03f), 0.13f + i % 3 * 0.04f, Camp.Granite, sides: 5);
     });
@@ -31,7 +32,8 @@ public static class BareEarth
         {
             mesh.Triangle(Vector3.Up * EarthHeight, from.AtHeight(EarthHeight), to.AtHeight(EarthHeight), earth);
             if (site.EarthAt(area.Center + (Spot)from) < 0.55f)
-                mesh.Quad(from.AtHeight(VergeHeight), Beyond(from), Beyond(to), to.AtHeight(VergeHeight), earth * new Color(0.9f, 0.86f, 0.76f));
+                mesh.Quad(
+                    from.AtHeight(VergeHeight), Beyond(from), Beyond(to), to.AtHeight(VergeHeight), earth * new Color(0.9f, 0.86f, 0.76f));
         }
 
         StrewGrit(mesh, area, earth);

@@ -59,9 +59,11 @@ public static class Camp
     /// <summary>A trestle with a chart, a wireless set and a lantern, 2 by 1 m.</summary>
     public static Prop MapTable { get; } = new("Map table", mesh =>
     {
-        mesh.Block(new(0, 0.78f, 0), new(2f, 0.08f, 1f), Paint.PaleWood, bevel: 0.02f).Patch(new(-0.25f, 0.87f, 0), 1.1f, 0.75f, Paint.White);
+        mesh.Block(new(0, 0.78f, 0), new(2f, 0.08f, 1f), Paint.PaleWood, bevel: 0.02f);
+        mesh.Patch(new(-0.25f, 0.87f, 0), 1.1f, 0.75f, Paint.White);
         mesh.Patch(new(-0.45f, 0.88f, 0.08f), 0.5f, 0.4f, Paint.Leaf).Patch(new(0, 0.88f, -0.1f), 0.3f, 0.36f, Paint.Water);
-        mesh.Block(new(0.65f, 0.86f, 0.2f), new(0.55f, 0.38f, 0.34f), Drab, bevel: 0.03f).Disc(new(0.55f, 1.07f, 0.02f), 0.09f, Paint.Lamplight);
+        mesh.Block(new(0.65f, 0.86f, 0.2f), new(0.55f, 0.38f, 0.34f), Drab, bevel: 0.03f);
+        mesh.Disc(new(0.55f, 1.07f, 0.02f), 0.09f, Paint.Lamplight);
         mesh.Rod(new(0.85f, 1.2f, 0.25f), new(0.9f, 2f, 0.25f), 0.015f, Paint.Ink).Put(Timberwork.Lantern, new(0.7f, 0.86f, -0.28f));
         mesh.BothSides(() => mesh
             .Beam(new(0.8f, 0, -0.42f), new(0.8f, 0.78f, 0.36f), 0.08f, 0.08f, Paint.Wood)
@@ -71,7 +73,8 @@ public static class Camp
     /// <summary>Ammunition boxes, 2.2 by 1.3 m: cover.</summary>
     public static Prop Munitions { get; } = new("Munitions", mesh =>
     {
-        foreach (var (i, foot) in ((Vector3[])[new(0, 0, -0.33f), new(0.05f, 0, 0.33f), new(0, 0.55f, 0.3f), new(-0.05f, 0.55f, -0.33f)]).Index())
+        Vector3[] feet = [new(0, 0, -0.33f), new(0.05f, 0, 0.33f), new(0, 0.55f, 0.3f), new(-0.05f, 0.55f, -0.33f)];
+        foreach (var (i, foot) in feet.Index())
             DrawAmmunitionBox(mesh, foot, turn: i * 2 - 3, Drab.Shade(1f + i % 3 * 0.08f));
         DrawAmmunitionBox(mesh, new(0, 1.1f, 0), turn: 12, Sand);
     }, Solid.Cover(2.2f, 1.6f, 1.3f));
@@ -83,7 +86,8 @@ public static class Camp
     public static Prop Flagpole { get; } = new("Flagpole", mesh =>
     {
         const int Folds = 5;
-        mesh.Lump(default, 0.45f, Granite, sides: 6).Post(default, 0.06f, 5.5f, Paint.White, sides: 6).Bud(new(0, 5.58f, 0), 0.12f, Paint.Gold);
+        mesh.Lump(default, 0.45f, Granite, sides: 6);
+        mesh.Post(default, 0.06f, 5.5f, Paint.White, sides: 6).Bud(new(0, 5.58f, 0), 0.12f, Paint.Gold);
         for (var fold = 0; fold < Folds; fold++)
             mesh.Sheet([Hem(fold, -1), Hem(fold, 1), Hem(fold + 1, 1), Hem(fold + 1, -1)], fold == 1 ? Paint.Gold : Paint.Red);
 
@@ -99,7 +103,8 @@ public static class Camp
         foreach (var (i, x) in Sketch.Spread(length - 0.4f, 0.75f).Index())
         {
             var hem = 1.05f + i % 2 * 0.22f;
-            mesh.Sheet([new(x - 0.3f, hem, -0.2f), new(x - 0.3f, 1.8f, 0), new(x + 0.3f, 1.8f, 0), new(x + 0.3f, hem, -0.14f)], washing[i % 4]);
+            mesh.Sheet(
+                [new(x - 0.3f, hem, -0.2f), new(x - 0.3f, 1.8f, 0), new(x + 0.3f, 1.8f, 0), new(x + 0.3f, hem, -0.14f)], washing[i % 4]);
         }
     }, Solid.Obstacle(length, 1.8f, 0.2f));
 
@@ -119,10 +124,13 @@ public static class Camp
                 mesh.Sheet([eave + near, ridge + near, ridge + far, eave + far], cloth.Shade(1.02f - i % 2 * 0.07f));
                 mesh.Sheet([hem + near, eave + near, eave + far, hem + far], trim);
                 if (i % 2 == 0)
-                    mesh.Rod(hem with { Z = z }, peg with { Z = z }, 0.014f, Paint.Cream).Post(peg with { Z = z }, 0.04f, 0.18f, Paint.DarkWood, sides: 4);
+                    DrawGuyRope(mesh, hem with { Z = z }, peg with { Z = z });
             }
         });
     }, Solid.Cover(2.6f, 1.8f, 3.1f));
+
+    private static void DrawGuyRope(MeshBuilder mesh, Vector3 hem, Vector3 peg) =>
+        mesh.Rod(hem, peg, 0.014f, Paint.Cream).Post(peg, 0.04f, 0.18f, Paint.DarkWood, sides: 4);
 
     private static void DrawAmmunitionBox(MeshBuilder mesh, Vector3 foot, float turn, Color color)
     {

@@ -30,7 +30,9 @@ public static class CampPlan
             var (corners, foot) = (area.Corners, level.HeightAt(area.Center));
             level.Platform(from, to, foot + GoalModels.LedgeHeight, Boards);
             for (var side = 0; side < corners.Length; side++)
-                level.Line(length => Timberwork.Cribbing(length, GoalModels.LedgeHeight), corners[(side + 1) % corners.Length], corners[side], foot);
+                level.Line(Cribbing, corners[(side + 1) % corners.Length], corners[side], foot);
+
+            static Prop Cribbing(float length) => Timberwork.Cribbing(length, GoalModels.LedgeHeight);
         }
 
         public void Rail(params Spot[] way)

@@ -13,7 +13,8 @@ public static class Defences
     /// <summary>A pole across a track.</summary>
     public static Prop ShutBoom { get; } = new("Boom", mesh => DrawBoom(mesh, raised: 0f), Solid.Obstacle(BoomWidth, 1f, 0.3f));
 
-    public static Prop OpenBoom { get; } = new("Boom", mesh => DrawBoom(mesh, raised: 68f), Solid.Obstacle(0.5f, 1f, 0.5f, at: (-BoomWidth / 2, 0)));
+    public static Prop OpenBoom { get; } =
+        new("Boom", mesh => DrawBoom(mesh, raised: 68f), Solid.Obstacle(0.5f, 1f, 0.5f, at: (-BoomWidth / 2, 0)));
 
     /// <summary>Barred doors 4 m wide, to stand in a fence where a track runs under it.</summary>
     public static Prop Gate { get; } = new("Gate", mesh =>
@@ -56,7 +57,8 @@ public static class Defences
         foreach (var x in Sketch.Spread(length - 0.5f, 0.42f))
         {
             using var cross = mesh.At(Vector3.Right * x);
-            mesh.BothSides(() => mesh.Sheet([new(-0.45f, Bottom, 0), new(0.4f, Top, 0), new(0.45f, Top, 0), new(-0.4f, Bottom, 0)], Paint.Steel));
+            mesh.BothSides(() =>
+                mesh.Sheet([new(-0.45f, Bottom, 0), new(0.4f, Top, 0), new(0.45f, Top, 0), new(-0.4f, Bottom, 0)], Paint.Steel));
         }
     }, Solid.Obstacle(length + 0.2f, 1.9f, 0.3f));
 
@@ -104,10 +106,12 @@ public static class Defences
     {
         const int Stripes = 8;
         var hinge = new Vector3(-BoomWidth / 2, 0.85f, 0);
-        mesh.Block(hinge.WithY(0), new(0.45f, 1.05f, 0.45f), Camp.Sand, bevel: 0.05f).Block(new(BoomWidth / 2, 0, 0), new(0.2f, 0.8f, 0.3f), Paint.Iron);
+        mesh.Block(hinge.WithY(0), new(0.45f, 1.05f, 0.45f), Camp.Sand, bevel: 0.05f);
+        mesh.Block(new(BoomWidth / 2, 0, 0), new(0.2f, 0.8f, 0.3f), Paint.Iron);
         using var arm = mesh.At(hinge, Quaternion.Euler(0, 0, raised));
         mesh.Box(new(-0.45f, 0, 0), new(0.45f, 0.34f, 0.3f), Paint.Iron, bevel: 0.04f);
         for (var i = 0; i < Stripes; i++)
-            mesh.Box(new((i + 0.5f) * BoomWidth / Stripes, 0, 0), new(BoomWidth / Stripes, 0.15f, 0.13f), i % 2 == 0 ? Paint.White : Paint.Red);
+            mesh.Box(
+                new((i + 0.5f) * BoomWidth / Stripes, 0, 0), new(BoomWidth / Stripes, 0.15f, 0.13f), i % 2 == 0 ? Paint.White : Paint.Red);
     }
 }

@@ -1,6 +1,8 @@
 namespace Nightjar.Content;
 
-/// <summary>Sets a level into a site in the hills. The terrain is only drawn, so what is stood on and shot into is laid here, unseen.</summary>
+/// <summary>
+/// Sets a level into a site in the hills. The terrain is only drawn, so what is stood on and shot into is laid here, unseen.
+/// </summary>
 public sealed class Hillside(Level level, HillSite site)
 {
     private const float HillCell = 8f;
@@ -48,14 +50,17 @@ public sealed class Hillside(Level level, HillSite site)
         level.Bush(at);
     }
 
-    /// <summary>Vehicles that drive for ever round an oval of their own wearing, since the hills have nowhere to hide a road's ends.</summary>
+    /// <summary>
+    /// Vehicles that drive for ever round an oval of their own wearing, since the hills have nowhere to hide a road's ends.
+    /// </summary>
     public void Circuit(Spot center, float width, float length, params Prop[] vehicles)
     {
         const int Bends = 12;
         const int Ruts = 36;
         for (var i = 0; i < Ruts; i++)
             Trodden(Round(i, Ruts), TrackWidth, TrackWidth);
-        level.Traffic([.. Enumerable.Range(0, Bends + 1).Select(i => Round(i, Bends))], vehicles.Length, vehicles: vehicles.Select(Passers.Car));
+        level.Traffic(
+            [.. Enumerable.Range(0, Bends + 1).Select(i => Round(i, Bends))], vehicles.Length, vehicles: vehicles.Select(Passers.Car));
 
         Spot Round(int step, int steps) => center + (Spot)(Sketch.Around(step * 360f / steps, 0.5f).XZ * new Vector2(width, length));
     }

@@ -10,7 +10,8 @@ public static class Mine
     {
         mesh.Lump(new(0, 2.5f, 5.2f), new Vector3(6f, 6f, 4.4f), Camp.Granite.Shade(0.95f), sides: 10);
         mesh.Lump(new(0.2f, 4.2f, 1.7f), new Vector3(2.8f, 1.5f, 1.7f), Camp.Granite.Shade(1.05f));
-        mesh.Lump(new(-3.7f, 1.2f, 1.7f), new Vector3(2.2f, 3.2f, 2f), Camp.Granite).Lump(new(3.8f, 1f, 1.6f), new Vector3(2.3f, 3f, 2f), Camp.Granite);
+        mesh.Lump(new(-3.7f, 1.2f, 1.7f), new Vector3(2.2f, 3.2f, 2f), Camp.Granite);
+        mesh.Lump(new(3.8f, 1f, 1.6f), new Vector3(2.3f, 3f, 2f), Camp.Granite);
         mesh.Lump(new(-6.2f, 0.4f, 3f), 2.2f, Camp.Granite.Shade(0.9f)).Lump(new(6.4f, 0.4f, 3.2f), 2f, Camp.Granite.Shade(0.92f));
         mesh.Put(Wilds.Fir, new(-2.5f, 6.6f, 5f), scale: 0.6f).Put(Wilds.Larch, new(2.2f, 6.8f, 5.5f), scale: 0.5f);
         mesh.Block(new(0, 0, 1f), new(3.2f, 2.9f, 1.8f), Paint.Ink);
@@ -18,7 +19,8 @@ public static class Mine
             .Block(new(1.55f, 0, 0), new(0.4f, 2.8f, 0.5f), Paint.Wood, bevel: 0.04f)
             .Beam(new(1.45f, 2f, -0.05f), new(0.7f, 2.8f, -0.05f), 0.3f, 0.2f, Camp.Bark)
             .Put(Timberwork.Lantern, new(1.55f, 1.9f, -0.4f), scale: 1.4f));
-        mesh.Box(new(0, 2.95f, 0), new(4.2f, 0.45f, 0.6f), Paint.Wood, bevel: 0.05f).Write("GOLD MINE", new(0, 2.95f, -0.31f), 0.3f, Paint.Cream);
+        mesh.Box(new(0, 2.95f, 0), new(4.2f, 0.45f, 0.6f), Paint.Wood, bevel: 0.05f);
+        mesh.Write("GOLD MINE", new(0, 2.95f, -0.31f), 0.3f, Paint.Cream);
     }, Solid.Cover(12f, 6f, 7f, at: (0, 3.8)));
 
     public static Prop OreHeap { get; } = new("Ore heap", mesh =>
@@ -34,7 +36,8 @@ public static class Mine
     {
         mesh.Taper(new(0, 0.35f, 0), new(0.8f, 1.2f), new(0, 1.1f, 0), new(1.05f, 1.55f), Camp.Rust.Shade(0.85f));
         mesh.Box(new(0, 1.1f, 0), new(1.14f, 0.1f, 1.64f), Paint.Iron, bevel: 0.03f).Put(OreHeap, new(0, 1.1f, 0), turn: 90, scale: 0.48f);
-        mesh.Radial(2, _ => mesh.BothSides(() => mesh.Cylinder(new(Gauge - 0.05f, 0.32f, 0.42f), new(Gauge + 0.08f, 0.32f, 0.42f), 0.21f, Paint.Ink, 8)));
+        mesh.Radial(2, _ =>
+            mesh.BothSides(() => mesh.Cylinder(new(Gauge - 0.05f, 0.32f, 0.42f), new(Gauge + 0.08f, 0.32f, 0.42f), 0.21f, Paint.Ink, 8)));
     }, Solid.Cover(1.1f, 1.4f, 1.6f));
 
     /// <summary>Low enough to walk over.</summary>

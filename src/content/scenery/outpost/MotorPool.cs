@@ -12,7 +12,8 @@ public static class MotorPool
     /// <summary>2.3 by 6 m, like the tanker: cover.</summary>
     public static Prop Truck { get; } = Lorry("Truck", Camp.Drab, DrawTilt);
 
-    public static Prop Tanker { get; } = Lorry("Tanker", Camp.Slate, mesh => mesh.Put(Depot.Cistern, new(0, 1.8f, -1.05f), turn: 90, scale: 0.92f));
+    public static Prop Tanker { get; } =
+        Lorry("Tanker", Camp.Slate, mesh => mesh.Put(Depot.Cistern, new(0, 1.8f, -1.05f), turn: 90, scale: 0.92f));
 
     /// <summary>8.5 m from nose to tail, without its rotor.</summary>
     public static Prop Helicopter { get; } = new("Helicopter", DrawHelicopter, Solid.Cover(2.2f, 2.6f, 4.2f));
@@ -38,8 +39,10 @@ public static class MotorPool
             DrawAxle(mesh, z, halfTrack: 0.98f, scale: 1.4f);
         drawLoad(mesh);
         mesh.Gloss = 0.3f;
-        mesh.Block(new(0, 0.8f, 1.45f), new(2f, 1.55f, 1.2f), paint, bevel: 0.14f).Block(new(0, 0.8f, 2.4f), new(1.45f, 0.8f, 1.1f), paint, bevel: 0.14f);
-        mesh.Box(new(0, 1.9f, 1.47f), new(2.02f, 0.46f, 0.75f), Paint.Glass).Block(new(0, 2.35f, 1.45f), new(1.5f, 0.05f, 0.8f), Paint.Cream);
+        mesh.Block(new(0, 0.8f, 1.45f), new(2f, 1.55f, 1.2f), paint, bevel: 0.14f);
+        mesh.Block(new(0, 0.8f, 2.4f), new(1.45f, 0.8f, 1.1f), paint, bevel: 0.14f);
+        mesh.Box(new(0, 1.9f, 1.47f), new(2.02f, 0.46f, 0.75f), Paint.Glass);
+        mesh.Block(new(0, 2.35f, 1.45f), new(1.5f, 0.05f, 0.8f), Paint.Cream);
         mesh.BothSides(() => mesh
             .Box(new(0.42f, 1.92f, 2.05f), new(0.74f, 0.46f, 0.03f), Paint.Glass)
             .Box(new(0.95f, 1.08f, 2.3f), new(0.48f, 0.12f, 1.15f), paint.Shade(0.8f), bevel: 0.04f));
@@ -62,10 +65,13 @@ public static class MotorPool
         DrawAxle(mesh, -1.05f, halfTrack: 0.8f, scale: 1.2f);
         mesh.Put(CarModel.Wheel, new(0.25f, 0.9f, -1.8f), turn: 90).Put(Depot.Jerrycan, new(-0.45f, 0.6f, -1.78f));
         mesh.Gloss = 0.3f;
-        mesh.Block(new(0, 0.4f, -0.55f), new(1.6f, 0.6f, 2.3f), Camp.Sand, bevel: 0.07f).Patch(new(0, 1.01f, -0.6f), 1.35f, 1.95f, Paint.Iron);
+        mesh.Block(new(0, 0.4f, -0.55f), new(1.6f, 0.6f, 2.3f), Camp.Sand, bevel: 0.07f);
+        mesh.Patch(new(0, 1.01f, -0.6f), 1.35f, 1.95f, Paint.Iron);
         mesh.Block(new(0, 0.45f, 1.1f), new(1.25f, 0.68f, 1.25f), Camp.Sand, bevel: 0.1f).Patch(new(0, 1.14f, 1.1f), 0.3f, 1f, Camp.Drab);
-        mesh.Box(new(0, 1.38f, 0.48f), new(1.5f, 0.6f, 0.06f), Camp.Drab).Box(new(0, 1.4f, 0.48f), new(1.32f, 0.42f, 0.08f), Paint.Glass.Shade(1.4f));
-        mesh.Block(new(0, 1.66f, -0.05f), new(1.55f, 0.12f, 1.25f), Camp.Drab, bevel: 0.05f).Put(Goods.Crate, new(0.2f, 0.9f, -1.2f), turn: 8, scale: 0.6f);
+        mesh.Box(new(0, 1.38f, 0.48f), new(1.5f, 0.6f, 0.06f), Camp.Drab);
+        mesh.Box(new(0, 1.4f, 0.48f), new(1.32f, 0.42f, 0.08f), Paint.Glass.Shade(1.4f));
+        mesh.Block(new(0, 1.66f, -0.05f), new(1.55f, 0.12f, 1.25f), Camp.Drab, bevel: 0.05f);
+        mesh.Put(Goods.Crate, new(0.2f, 0.9f, -1.2f), turn: 8, scale: 0.6f);
         mesh.BothSides(() => mesh
             .Block(new(0.36f, 0.95f, -0.45f), new(0.55f, 0.5f, 0.18f), Paint.DarkWood, bevel: 0.05f)
             .Rod(new(0.72f, 1f, -0.75f), new(0.72f, 1.68f, -0.6f), 0.045f, Paint.Iron)
@@ -82,7 +88,8 @@ public static class MotorPool
         mesh.Box(new(0, -0.42f, -0.04f), new(width, 0.16f, 0.16f), Paint.Iron, bevel: 0.03f);
         foreach (var x in Sketch.Spread(0.6f, 0.12f))
             mesh.Panel(new(x, 0, -0.01f), 0.06f, 0.38f, Paint.Ink);
-        mesh.BothSides(() => mesh.Cylinder(new(width * 0.27f, 0.05f, 0.1f), new(width * 0.27f, 0.05f, -0.04f), 0.13f, Paint.Lamplight, sides: 8));
+        mesh.BothSides(() =>
+            mesh.Cylinder(new(width * 0.27f, 0.05f, 0.1f), new(width * 0.27f, 0.05f, -0.04f), 0.13f, Paint.Lamplight, sides: 8));
     }
 
     private static void DrawHelicopter(MeshBuilder mesh)
@@ -98,8 +105,10 @@ public static class MotorPool
         mesh.Ellipsoid(new(0, 1.08f, 0), new(1.16f, 0.62f, 2.2f), Camp.Rust, sides: 20);
         mesh.Ellipsoid(new(0, 1.68f, 1.15f), new(1.02f, 0.86f, 1.2f), Paint.Glass.Shade(1.2f), sides: 20);
         mesh.Box(new(0, 1.82f, -0.5f), new(2.2f, 0.5f, 0.75f), Paint.Glass, bevel: 0.1f);
-        mesh.Capsule(new(0, 2.45f, 0.1f), new(0, 2.4f, -1.2f), 0.42f, Camp.Rust).Cylinder(new(0, 2.45f, -1.4f), new(0, 2.5f, -1.9f), 0.2f, Paint.Iron);
-        mesh.Cone(new(0, 1.65f, -1.6f), new(0, 2.05f, -6f), 0.52f, 0.15f, Paint.White).Box(new(0, 1.95f, -4.8f), new(1.7f, 0.07f, 0.45f), Camp.Rust, 0.03f);
+        mesh.Capsule(new(0, 2.45f, 0.1f), new(0, 2.4f, -1.2f), 0.42f, Camp.Rust);
+        mesh.Cylinder(new(0, 2.45f, -1.4f), new(0, 2.5f, -1.9f), 0.2f, Paint.Iron);
+        mesh.Cone(new(0, 1.65f, -1.6f), new(0, 2.05f, -6f), 0.52f, 0.15f, Paint.White);
+        mesh.Box(new(0, 1.95f, -4.8f), new(1.7f, 0.07f, 0.45f), Camp.Rust, 0.03f);
         mesh.Taper(new(0, 1.7f, -5.8f), new(0.14f, 0.8f), new(0, 3.2f, -6.3f), new(0.08f, 0.4f), Camp.Rust);
         mesh.Beam(new(0.18f, 1.7f, -6.4f), new(0.18f, 2.9f, -5.6f), 0.04f, 0.14f, Paint.Iron);
     }

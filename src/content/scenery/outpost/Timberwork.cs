@@ -37,7 +37,9 @@ public static class Timberwork
                 var bark = Color.Lerp(Paint.DarkWood, Paint.PaleWood, (i * 2 + layer) % 3 * 0.33f);
                 var middle = new Vector3(((i + layer) % 3 - 1) * 0.14f, 0.3f + layer * 0.52f, z);
                 mesh.Log(middle - Vector3.Right * 1.9f, middle + Vector3.Right * 1.9f, 0.32f, bark, sides: 8);
-                mesh.Log(middle + Vector3.Right * (i - 1.2f + layer), middle + new Vector3(i - 1.1f + layer, 0.3f, -0.28f), 0.09f, bark, sides: 5);
+                mesh.Log(
+                    middle + Vector3.Right * (i - 1.2f + layer), middle + new Vector3(i - 1.1f + layer, 0.3f, -0.28f), 0.09f, bark,
+                    sides: 5);
             }
         }
 
@@ -60,9 +62,11 @@ public static class Timberwork
     /// <summary>A log on a bench, half way through the blade: 3.4 by 1.1 m.</summary>
     public static Prop SawBench { get; } = new("Saw bench", mesh =>
     {
-        mesh.Block(new(0, 0.62f, 0), new(3.4f, 0.12f, 1f), Camp.Drab, bevel: 0.03f).Log(new(-1.8f, 0.98f, 0), new(0.1f, 0.98f, 0), 0.26f, Camp.Bark, 8);
+        mesh.Block(new(0, 0.62f, 0), new(3.4f, 0.12f, 1f), Camp.Drab, bevel: 0.03f);
+        mesh.Log(new(-1.8f, 0.98f, 0), new(0.1f, 0.98f, 0), 0.26f, Camp.Bark, 8);
         mesh.Radial(2, _ => mesh.BothSides(() => mesh.Block(new(1.45f, 0, 0.36f), new(0.14f, 0.62f, 0.14f), Paint.Iron)));
-        mesh.Block(new(0.6f, 0, 0), new(0.9f, 0.6f, 0.7f), Camp.Rust, bevel: 0.05f).Block(new(1.3f, 0.74f, 0.25f), new(1f, 0.1f, 0.3f), Camp.Sapwood);
+        mesh.Block(new(0.6f, 0, 0), new(0.9f, 0.6f, 0.7f), Camp.Rust, bevel: 0.05f);
+        mesh.Block(new(1.3f, 0.74f, 0.25f), new(1f, 0.1f, 0.3f), Camp.Sapwood);
         using var axle = mesh.At(new(0.5f, 0.8f, 0), Quaternion.Euler(90, 0, 0));
         mesh.Cylinder(new(0, -0.02f, 0), new(0, 0.02f, 0), 0.55f, Paint.Steel, sides: 12);
         mesh.Radial(12, _ => mesh.Sheet([new(-0.12f, 0, 0.5f), new(0.12f, 0, 0.7f), new(0.12f, 0, 0.5f)], Paint.White));
@@ -128,17 +132,20 @@ public static class Timberwork
                 DrawWindow(mesh, new(0, 1.4f, -2.58f), roof);
         });
         mesh.Log(new(-3f, Eaves + 1.25f, 0), new(3f, Eaves + 1.25f, 0), 0.13f, Camp.Bark);
-        mesh.Block(new(1.6f, Eaves, 0.8f), new(0.65f, 1.6f, 0.65f), Camp.Granite, bevel: 0.06f).Post(new(1.6f, Eaves + 1.6f, 0.8f), 0.17f, 0.25f, Paint.Iron);
+        mesh.Block(new(1.6f, Eaves, 0.8f), new(0.65f, 1.6f, 0.65f), Camp.Granite, bevel: 0.06f);
+        mesh.Post(new(1.6f, Eaves + 1.6f, 0.8f), 0.17f, 0.25f, Paint.Iron);
         DrawFront(mesh, roof, sign);
     }, Solid.Cover(5.4f, 3f, 4.2f));
 
     private static void DrawFront(MeshBuilder mesh, Color paint, string sign)
     {
-        mesh.Block(new(0, 0, -1.95f), new(1.2f, 1.85f, 0.14f), Camp.Sapwood).Block(new(0, 0, -2.25f), new(1.4f, 0.14f, 0.5f), Camp.Granite, 0.04f);
+        mesh.Block(new(0, 0, -1.95f), new(1.2f, 1.85f, 0.14f), Camp.Sapwood);
+        mesh.Block(new(0, 0, -2.25f), new(1.4f, 0.14f, 0.5f), Camp.Granite, 0.04f);
         foreach (var (i, x) in Sketch.Spread(0.96f, 0.24f).Index())
             mesh.Panel(new(x, 0.93f, -2.03f), 0.22f, 1.6f, paint.Shade(0.8f + i % 2 * 0.08f));
         mesh.Bud(new(0.33f, 0.95f, -2.06f), 0.06f, Paint.Gold).Put(Lantern, new(0.76f, 1.45f, -2.12f));
-        mesh.Box(new(0, 2.42f, -2.26f), new(sign.Length * 0.24f + 0.3f, 0.44f, 0.06f), Paint.DarkWood).Write(sign, new(0, 2.42f, -2.3f), 0.24f, Paint.Cream);
+        mesh.Box(new(0, 2.42f, -2.26f), new(sign.Length * 0.24f + 0.3f, 0.44f, 0.06f), Paint.DarkWood);
+        mesh.Write(sign, new(0, 2.42f, -2.3f), 0.24f, Paint.Cream);
         mesh.BothSides(() => DrawWindow(mesh, new(1.6f, 1.3f, -1.98f), paint));
     }
 

@@ -35,7 +35,8 @@ public static class Wilds
     public static Prop Toadstools { get; } = new("Toadstools", mesh => mesh.Radial(3, i =>
     {
         using var one = mesh.At(new(0, 0, 0.22f), turn: 0, scale: 1f - i * 0.22f);
-        mesh.Post(default, 0.05f, 0.25f, Paint.Cream, sides: 4).Lathe(new(0, 0.22f, 0), [new(0.2f, 0), new(0.13f, 0.1f), new(0, 0.14f)], Camp.Rust, 6);
+        mesh.Post(default, 0.05f, 0.25f, Paint.Cream, sides: 4);
+        mesh.Lathe(new(0, 0.22f, 0), [new(0.2f, 0), new(0.13f, 0.1f), new(0, 0.14f)], Camp.Rust, 6);
     }));
 
     public static Prop Pebbles { get; } = new("Pebbles", mesh => mesh.Radial(3, i =>
@@ -59,6 +60,8 @@ public static class Wilds
     {
         mesh.Lathe(default, [new(0.4f, -1.5f), new(0, 3f)], Paint.DarkWood, sides: 3);
         for (var tier = 0; tier < 3; tier++)
-            mesh.Lathe(Vector3.Up * (0.7f + tier * 1.45f), [new(1.7f - tier * 0.42f, 0), new(0, 2.6f)], needles.Shade(0.9f + tier * 0.13f), 6, smooth: false);
+            mesh.Lathe(
+                Vector3.Up * (0.7f + tier * 1.45f), [new(1.7f - tier * 0.42f, 0), new(0, 2.6f)], needles.Shade(0.9f + tier * 0.13f), 6,
+                smooth: false);
     }
 }

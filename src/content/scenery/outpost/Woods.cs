@@ -69,8 +69,9 @@ public static class Woods
                 foreach (var z in Sketch.Spread(area.Length, VergeSpacing))
                 {
                     var spot = area.Center + (x + random.Range(-0.9f, 0.9f), z + random.Range(-1.3f, 1.3f));
+                    var ground = site.HeightAt(spot.X, spot.Z);
                     if (site.EarthAt(spot) < Turf && clearings.All(clearing => clearing.DistanceTo(spot) > ClearingRadius))
-                        scenery.Place(random.Pick(growth), spot, random.Range(0f, 360f), random.Range(0.7f, 1.1f), site.HeightAt(spot.X, spot.Z));
+                        scenery.Place(random.Pick(growth), spot, random.Range(0f, 360f), random.Range(0.7f, 1.1f), ground);
                 }
             }
         }
