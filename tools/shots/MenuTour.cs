@@ -34,7 +34,11 @@ internal static class MenuTour
         Take("wheel").Spin();
         Take("wheel-prize").BackToLobby(ui.FortuneWheelScreen.hideScreenButton);
         Take("lobby-countdown").Click(ui.GameScreen.showSettingScreenButton);
-        Take("settings");
+        Take("settings").BackToLobby(ui.SettingScreen.hideScreenButton);
+
+        // Nothing in the game leads to the offer.
+        ui.GoToShopOfferScreen.SetShowState(true);
+        Take("shop-offer");
 
         Harness Take(string name) => MenuTour.Take(photographer, game, name);
     }

@@ -51,7 +51,8 @@ internal static class InterfaceSounds
         mix.Clack(at: 0f, 1300f, 0.8f);
         mix.Add(Thump(190f, 70f, 0.05f), 0.6f);
         mix.Add(Sweep(0.45f, 350f, 1600f, 21, resonance: 1f), 0.6f);
-        mix.Add(Noise(WheelSeconds, 22).BandPass(Glide(1100f, 260f, 0.9f), resonance: 3f).Tremolo(11f, 0.5f).Decay(0.7f, attack: 0.25f), 0.6f);
+        var whirr = Noise(WheelSeconds, 22).BandPass(Glide(1100f, 260f, 0.9f), resonance: 3f);
+        mix.Add(whirr.Tremolo(11f, 0.5f).Decay(0.7f, attack: 0.25f), 0.6f);
     }
 
     /// <summary>One peg flicks past the wheel's pointer.</summary>

@@ -34,6 +34,21 @@ public sealed class DeveloperToolsTests : BetweenLevels
     }
 
     [Fact]
+    public void ShortcutsSkipToTheSniperPointWinTheLevelAndHideTheScreens()
+    {
+        Resume().Click(Lobby.playButton).WaitUntil(() => Game.State == GameState.LevelStart && Game.Player.IsAlive);
+
+        Press(Key.F);
+        Assert.InRange(Vector3.Distance(Game.Player.Position, Game.All<SniperPointProvider>()[^1].Position), 0f, 0.5f);
+
+        Press(Key.N);
+        Assert.Equal((true, 1), (Game.IsWon, Player.EventLevelIndex));
+
+        Press(Key.U);
+        Assert.Empty(Ui.SceneObject.FindAllInChildren<BaseScreen>());
+    }
+
+    [Fact]
     public void TheCheatScreenPaysAndSkipsTheTutorials()
     {
         Resume(mode: AppMode.Debug).Click(Ui.GameScreen.showCheatScreenButton);

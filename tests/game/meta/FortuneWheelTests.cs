@@ -1,3 +1,5 @@
+using Nightjar.Content;
+
 namespace Nightjar.Game.Tests;
 
 public sealed class FortuneWheelTests : BetweenLevels
@@ -36,6 +38,8 @@ public sealed class FortuneWheelTests : BetweenLevels
         List<float> angles = [face.EulerAngles.Z];
         Wheel.Turned += (_, _) => angles.Add(face.EulerAngles.Z);
         Wheel.PrizeWon += sector => won = sector;
+        var (audio, ticking) = (Scene.Current.Find<AudioService>()!, new List<bool>());
+        Wheel.Turned += (_, _) => ticking.Add(audio.IsPlaying(Sounds.WheelPeg));
 
         Game.Spin();
 
@@ -43,6 +47,7 @@ public sealed class FortuneWheelTests : BetweenLevels
         Assert.InRange(speeds.Max(), 8f, 20f);
         Assert.InRange(speeds.Min(), -0.01f, 0.01f);
         Assert.All([speeds[0], speeds[^10]], speed => Assert.InRange(speed, 0f, 3f));
+        Assert.Equal((false, true, false), (ticking[0], ticking[30], ticking[^1]));
         Assert.Equal(0f, Scalar.DeltaAngle(face.EulerAngles.Z, 60f * won), tolerance: 0.01f);
     }
 
