@@ -12,14 +12,22 @@ public static partial class Walkthroughs
             .Walk((2.4, 2), (2.4, 7.8), (3.2, 9))
             .WaitForGuard(0, near: (0, 8), heading: 180)
             .Unhide()
-            .Walk((1, 11.5), (0, 14), (0, 27)),
+            .Walk((1, 11.5), (0, 14), (0, 27), (0.8, 35.4))
+            .WaitForGuard(1, near: (4.2, 32), heading: 180)
+            .Walk((4.2, 36.5), (4.2, 49)),
 
         gardenGate => gardenGate
             .Walk((0, 7))
             .Knife(guard: 0)
             .Walk((0, 13), (-3, 17.8))
             .WaitForGuard(1, near: (3, 21.5), heading: 90)
-            .Walk((0, 25), (0, 31)),
+            .Walk((0, 25), (0, 31), (3.4, 32.6))
+            .WaitForGuard(2, near: (0, 37), heading: 270)
+            .Walk((2.5, 37))
+            .Knife(guard: 2)
+            .Walk((-4, 45), (-0.5, 46))
+            .Knife(guard: 3)
+            .Walk((0, 53)),
 
         fountainCourt => fountainCourt
             .Walk((0, 4), (2.6, 8))

@@ -2,23 +2,31 @@ namespace Nightjar.Content;
 
 public static partial class OldTown
 {
-    /// <summary>A guard stands in the only gate with his back turned. Beyond him a second one can be knifed or dodged.</summary>
+    /// <summary>A guard stands in the only gate with his back turned. Then come two on the move, and one more gate.</summary>
     private static void GardenGate(Level level)
     {
-        level.Bounds((-9, -3), (9, 34));
-        level.Courtyard((-9, -3), (9, 34));
+        level.Bounds((-9, -3), (9, 56));
+        level.Courtyard((-9, -3), (9, 56));
         level.Lawn((-8.6, 11), (-1.6, 19.4));
         level.Lawn((1.6, 11), (8.6, 19.4));
         level.Lawn((-8.6, 23.6), (-1.6, 29.4));
         level.Lawn((1.6, 23.6), (8.6, 29.4));
         level.Ground(Surfaces.Gravel, (-1.6, 10), (1.6, 30));
         level.Ground(Surfaces.Gravel, (-9, 19.4), (9, 23.6));
-        level.BusyVista(from: 34, site: 88);
+        level.Inlay(Surfaces.Tiles, (-5.6, 35.4), (5.6, 46.6));
+        level.Lawn((-8.6, 31), (-6, 50));
+        level.Lawn((6, 31), (8.6, 50));
+        level.BusyVista(from: 56, site: 110);
 
         level.Wall((-9, 10), (-0.9, 10));
         level.Wall((0.9, 10), (9, 10));
         level.Hedge((-9, 30.2), (-1.8, 30.2));
         level.Hedge((1.8, 30.2), (9, 30.2));
+        level.Wall((-9, 52.2), (-0.9, 52.2));
+        level.Wall((0.9, 52.2), (9, 52.2));
+        level.Place(Town.Fountain, (0, 41));
+        level.Row(Plants.BlossomTree, (-7.6, 48.6), (7.6, 48.6), count: 2);
+        level.Row(Plants.FlowerPot, (-2, 51.3), (2, 51.3), count: 2);
         level.Place(Town.Mosaic, (0, 4.5));
         level.Place(Market.Kiosk, (-7, 6.5), turn: -90);
         level.Place(Town.PosterColumn, (6.5, 7));
@@ -35,13 +43,17 @@ public static partial class OldTown
         level.Player(at: (0, 0));
         level.Sentry(at: (0, 10.2), facing: 0);
         level.Guard(patrol: [(-7.5, 21.5), (7.5, 21.5)]);
+        level.Guard(patrol: [(-4, 45), (4, 45), (4, 37), (-4, 37)]);
+        level.Sentry(at: (0, 48.8), facing: 0);
+        level.Bush(at: (-7.2, 40));
+        level.Bush(at: (3.4, 32.6));
         level.Bush(at: (-3, 17.8));
         level.Bush(at: (3.2, 17.8));
         level.Money(at: (7.4, 25));
         level.Money(at: (-6.5, 25.5));
-        level.Exit(at: (0, 30.2));
+        level.Exit(at: (0, 52.2));
 
         level.Hint(Tutorials.StealthKill, goTo: (0, 10.2));
-        level.Hint(Tutorials.CompleteTutorials, goTo: (0, 30.2));
+        level.Hint(Tutorials.CompleteTutorials, goTo: (0, 52.2));
     }
 }

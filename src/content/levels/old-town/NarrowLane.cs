@@ -2,14 +2,18 @@ namespace Nightjar.Content;
 
 public static partial class OldTown
 {
-    /// <summary>A guard comes down a lane too narrow to pass him in: hide, let him by, and slip out behind him.</summary>
+    /// <summary>A guard comes down a lane too narrow to pass him in: hide, let him by, and slip out behind him. Then again.</summary>
     private static void NarrowLane(Level level)
     {
-        level.Bounds((-7, -3), (7, 30));
-        level.Courtyard((-7, -3), (7, 30));
-        level.Inlay(Surfaces.Cobbles, (-1.6, -3), (1.6, 30));
+        level.Bounds((-7, -3), (7, 52));
+        level.Courtyard((-7, -3), (7, 52));
+        level.Inlay(Surfaces.Cobbles, (-1.6, -3), (1.6, 29.4));
+        level.Inlay(Surfaces.Cobbles, (-6.6, 29.4), (6.6, 32.6));
+        level.Inlay(Surfaces.Cobbles, (2.6, 32.6), (5.8, 52));
+        level.Lawn((-6.6, 33), (2.2, 37.2));
+        level.Lawn((-6.6, 38.6), (1.4, 47.4));
         level.Lawn((-6.6, 13), (-2.6, 25));
-        level.BusyVista(from: 30, site: 80);
+        level.BusyVista(from: 52, site: 102);
 
         level.Hedge((-7, 12.2), (-1.7, 12.2));
         level.Hedge((-2.1, 12.6), (-2.1, 26));
@@ -17,6 +21,10 @@ public static partial class OldTown
         level.Wall((2, 12.2), (2, 26));
         level.Wall((-7, 26.2), (-1.8, 26.2));
         level.Wall((1.8, 26.2), (7, 26.2));
+        level.Hedge((-7, 37.8), (2.5, 37.8));
+        level.Hedge((2.1, 38.2), (2.1, 48));
+        level.Wall((6.1, 37.8), (6.1, 48));
+        level.Wall((-7, 48.2), (2.4, 48.2));
 
         level.Place(Market.Cart, (0, 2));
         level.Place(Town.RedParasol, (-5, 0.5));
@@ -29,16 +37,23 @@ public static partial class OldTown
         level.Place(Town.CafeTable, (4.6, 19.4));
         level.Place(Goods.CrateStack, (5, 24));
         level.Line(Town.Bunting, (-7, 18), (7, 19));
+        level.Place(Market.FruitStall, (-4.6, 27.8), turn: 180);
+        level.Place(Plants.LemonTree, (-5.6, 35.6));
+        level.Place(Town.Fountain, (-2.6, 43));
+        level.Row(Plants.FlowerPot, (6.3, 28), (6.3, 36), count: 3);
 
         level.Player(at: (0, 0));
         level.Guard(patrol: [(0, 24), (0, 3.6)]);
+        level.Guard(patrol: [(-5, 31), (4.2, 31), (4.2, 46.5), (4.2, 31)]);
         level.Bystander((3.6, 17.6), facing: 60, Controllers.Phoning);
         level.Booth(at: (3.6, 9.6), turn: 35);
         level.Bush(at: (-3.2, 9.6));
         level.Money(at: (-5.8, 10.8));
-        level.Exit(at: (0, 26.2));
+        level.Bush(at: (0.8, 35.4));
+        level.Money(at: (-3, 35.4));
+        level.Exit(at: (4.2, 48.2));
 
         level.Hint(Tutorials.Hide, goTo: (3.1, 8.9));
-        level.Hint(Tutorials.UnHideAndCompleteLevel, goTo: (0, 26.2));
+        level.Hint(Tutorials.UnHideAndCompleteLevel, goTo: (4.2, 48.2));
     }
 }

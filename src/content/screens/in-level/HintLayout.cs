@@ -21,7 +21,7 @@ internal static class HintLayout
         (Tutorials.Hide, Icons.Bush, "Hide!", "Follow the arrow into cover and let the guard pass"),
         (Tutorials.UnHideAndCompleteLevel, Icons.Flag, "Slip away", "When the guard looks away, head for the exit"),
         (Tutorials.StealthKill, Icons.Skull, "Take him down", "Keep out of his view cone and sneak up from behind"),
-        (Tutorials.CompleteTutorials, Icons.Flag, "The way is clear", "Follow the arrow to the exit"),
+        (Tutorials.CompleteTutorials, Icons.Flag, "On to the exit", "Knife or dodge whoever is in the way"),
         (Tutorials.TakeBullets, Icons.Bullet, "Pick up spare bullets", "From now on you aim yourself: drag while in the scope"),
     ];
 
