@@ -103,7 +103,7 @@ public static class Sneaking
     {
         var here = game.Player.Position;
         var corners = Scene.Current.Find<NavMeshSurface>()!.Mesh.FindPath(here, spot.AtHeight(here.Y), reach: 1.5f) ?? [];
-        return [.. corners.Skip(1).SkipLast(1).Select(corner => (Spot)corner.XZ), spot];
+        return [.. corners.SkipLast(1).Select(corner => (Spot)corner.XZ), spot];
     }
 
     private static float Heading(Entity watcher) => watcher.Transform.EulerAngles.Y;

@@ -8,6 +8,7 @@ public static class Campaign
         OldTown.Pack,
         Harbour.Pack,
         Outpost.Pack,
+        Rooftops.Pack,
     ];
 
     /// <summary>Every level's pack and place in it, in the order of play.</summary>

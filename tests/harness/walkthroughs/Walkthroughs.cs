@@ -8,6 +8,7 @@ public static partial class Walkthroughs
         OldTown,
         Harbour,
         Outpost,
+        Rooftops,
     ];
 
     /// <summary>Plays the level that has just started.</summary>

@@ -24,7 +24,7 @@ public static partial class Rooftops
         level.Row(Machinery.BlueSkylight, (-3.4, 14), (3.4, 14), count: 2);
         level.Row(Machinery.BlueSkylight, (-6.3, 22), (6.3, 22), count: 3);
         level.Cooler((0, 18.4));
-        level.Place(Machinery.Chimney, (-3.2, 27));
+        level.Place(Machinery.Chimney, (-2.6, 26.4));
         level.Place(Lights.Sign("MUSEUM", City.Blue), (1.6, 32.3));
         level.Line(Lights.Festoon, (15.3, 14), (21.7, 15));
         level.Line(Lights.Festoon, (15.3, 25), (21.7, 24));
@@ -42,10 +42,11 @@ public static partial class Rooftops
         level.SecurityCamera(at: (-7, 26), facing: 130, sweep: 45);
         level.SecurityCamera(at: (7, 26), facing: 250, sweep: 45);
         level.SecurityCamera(at: (1.6, 46.6), facing: 150, sweep: 50);
+        level.Sentry(at: (-1.2, 30.6), facing: 255, sweep: 50);
         level.Guard(patrol: [(17.6, 30), (17.6, 10)]);
         level.Guard(patrol: [(6.6, 40), (-7, 40)]);
-        level.Bush(at: (-6.4, 17.6));
-        level.Bush(at: (-6.4, 36.8));
+        level.BeddedBush(at: (-6.3, 17.6));
+        level.BeddedBush(at: (-6.3, 36.8));
         level.Booth(at: (20.8, 19.5), turn: 90);
         level.Money(at: (3.2, 22));
         level.Money(at: (20.4, 29.6));

@@ -44,8 +44,8 @@ public static partial class Rooftops
         level.Guard(patrol: [(-7.6, 10.4), (7.6, 10.4)]);
         level.Guard(patrol: [(-7.6, 17.8), (7.6, 17.8)]);
         level.Sentry(at: (1.6, 27.8), facing: 240, sweep: 45);
-        level.Guard(patrol: [(-5.6, 31.8), (5.6, 31.8), (5.6, 39.4), (-5.6, 39.4)]);
-        level.Guard(patrol: [(5.6, 39.4), (-5.6, 39.4), (-5.6, 31.8), (5.6, 31.8)]);
+        level.Guard(patrol: [(5.6, 31.8), (-5.6, 31.8), (-5.6, 39.4), (5.6, 39.4)]);
+        level.Guard(patrol: [(-5.6, 39.4), (5.6, 39.4), (5.6, 31.8), (-5.6, 31.8)]);
         level.SecurityCamera(at: (7.8, 42), facing: 235, sweep: 35);
         level.Bush(at: (-4.2, 6));
         level.Bush(at: (4.2, 6));

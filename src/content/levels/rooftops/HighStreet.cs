@@ -12,7 +12,7 @@ public static partial class Rooftops
             .Roof(Roofing.Pavers, (-4.5, 35), (6, 40), height: 2)
             .Catwalk((-11.5, 7), (-4.5, 9.4))
             .Catwalk((-11.5, 22), (-4.5, 24.4))
-            .Street(west: -11.5, east: -4.5)
+            .Street(west: -11.5f, east: -4.5f)
             .Raise(Site, Roofing.Pavers);
 
         level.Place(Machinery.Skylight, (-18.8, 0.4));
@@ -35,8 +35,8 @@ public static partial class Rooftops
         level.Guard(patrol: [(-13.8, 23.2), (-2.4, 23.2), (-2.4, 8.2), (-13.8, 8.2)]);
         level.Sentry(at: (4.6, 33), facing: 205, sweep: 40);
         level.SecurityCamera(at: (-17.4, 30.4), facing: 180, sweep: 55);
-        level.Bush(at: (-17, 6));
-        level.Bush(at: (-18.6, 20));
+        level.BeddedBush(at: (-17, 6));
+        level.BeddedBush(at: (-18.6, 20));
         level.Booth(at: (4.6, 24), turn: 90);
         level.Key(at: (-18.6, 27));
         level.Money(at: (4.4, 16.5));
@@ -45,10 +45,10 @@ public static partial class Rooftops
         level.SniperPoint(at: (0, 38));
 
         level.PoolParty(Site);
-        level.Target(at: (-1.9, Site + 4), facing: 140, Controllers.Talking, Gang.Bosses[1]);
-        level.Target(at: (1.5, Site + 4.2), facing: 215, Controllers.Phoning, Gang.Bosses[3]);
-        level.Barrel(at: (-0.5, Site + 4.6));
-        level.Bystander((-7, Site + 7), facing: 100, Controllers.Talking, Townsfolk.PassersBy[8]);
-        level.Bystander((7, Site + 7), facing: 220, Controllers.Phoning, Townsfolk.PassersBy[4]);
+        level.Target(at: (-1.3, Site + 3.6), facing: 140, Controllers.Talking, Gang.Bosses[1]);
+        level.Target(at: (0.9, Site + 3.8), facing: 215, Controllers.Phoning, Gang.Bosses[3]);
+        level.Barrel(at: (-0.2, Site + 5));
+        level.Bystander((-2.6, Site + 7.4), facing: 150, Controllers.Talking, Townsfolk.PassersBy[8]);
+        level.Bystander((2.2, Site + 7.6), facing: 220, Controllers.Phoning, Townsfolk.PassersBy[4]);
     }
 }

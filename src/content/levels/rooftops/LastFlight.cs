@@ -48,10 +48,10 @@ public static partial class Rooftops
         level.SecurityCamera(at: (-23, 24.2), facing: 90, sweep: 60);
         level.Guard(patrol: [(-15.6, 31.4), (-15.6, 17)]);
         level.Booth(at: (0.4, 13.6), turn: 180);
-        level.Bush(at: (-5.6, 24));
-        level.Bush(at: (-21.6, 16.4));
-        level.Bush(at: (-5.2, 37));
-        level.Key(at: (-20, 24.2));
+        level.BeddedBush(at: (-5.35, 24));
+        level.BeddedBush(at: (-22.2, 18.8));
+        level.BeddedBush(at: (-5.2, 37));
+        level.Key(at: (-20.4, 24.2));
         level.Bullet(at: (5.6, 25.5));
         level.Bullet(at: (-21, 30.6));
         level.Money(at: (15.6, 33));

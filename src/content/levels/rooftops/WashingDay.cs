@@ -16,7 +16,7 @@ public static partial class Rooftops
 
         level.Line(RoofLife.Washing, (-7.4, 6.5), (-3, 6.5));
         level.Line(RoofLife.Washing, (-0.8, 6.5), (4.4, 6.5));
-        level.Line(RoofLife.Washing, (-5.2, 12), (1.4, 12));
+        level.Line(RoofLife.Washing, (-4.8, 12), (1.4, 12));
         level.Line(RoofLife.Washing, (3.6, 12), (6.4, 12));
         level.Line(RoofLife.Washing, (-7.4, 17.5), (-4.2, 17.5));
         level.Line(RoofLife.Washing, (-2, 17.5), (4.4, 17.5));
@@ -34,11 +34,11 @@ public static partial class Rooftops
         level.Row(Lights.Bollard, (-6.6, 20.8), (-6.6, 28.4), count: 2);
 
         level.Player(at: (0, 0));
-        level.Guard(patrol: [(5.8, 9.2), (-7, 9.2)]);
-        level.Guard(patrol: [(-7, 14.7), (5.8, 14.7)]);
+        level.Guard(patrol: [(-7, 9.2), (5.8, 9.2)]);
+        level.Guard(patrol: [(5.8, 14.7), (-7, 14.7)]);
         level.Guard(patrol: [(-3.6, 29), (3.6, 29), (3.6, 36), (-3.6, 36)]);
-        level.Bush(at: (-6.4, 12));
-        level.Bush(at: (5.6, 31));
+        level.BeddedBush(at: (-6.3, 12));
+        level.BeddedBush(at: (5.3, 32));
         level.Key(at: (-5.4, 20.6));
         level.Money(at: (5.6, 6.5));
         level.Bullet(at: (5.6, 17.5));

@@ -7,16 +7,41 @@ public static class Downtown
 
     private const float LotPitch = 19f;
     private const float LotGap = 4f;
-    private const float SmallestLot = 5f;
+    private const float SmallestLot = 4f;
     private const float Reach = 66f;
     private const float CloseBy = 9f;
     private const float LaneOffset = 1.15f;
+    private const float Kerb = AvenueHalfWidth - 0.9f;
+    private const float LampHeight = 4f;
     private const float TowerSpacing = 30f;
 
     private static readonly Prop[] Clutter = [Machinery.WaterTower, Machinery.Stairhead, Machinery.Chimney, Machinery.Skylight, Machinery.AirConditioner, Machinery.Aerial];
     private static readonly string[] Trades = ["HOTEL", "JAZZ", "DINER", "CINEMA", "RADIO", "NOODLES", "DANCE", "TAXI", "SODA"];
 
     private static readonly Prop Asphalt = new("Asphalt", mesh => mesh.Patch(default, 1800f, 1800f, City.Setting.Palette.Asphalt.Glowing(0.6f)));
+
+    /// <summary>Lamps and trees by turns, down both sides of the avenue.</summary>
+    public static Prop Lamps(float length)
+    {
+        var bays = Sketch.Posts(length - 4f, 11f);
+        return new("Avenue lamps", mesh => mesh.Radial(2, _ =>
+        {
+            foreach (var x in bays)
+                mesh.Rod(new(x, 0, Kerb), new(x, LampHeight, Kerb), 0.09f, City.DarkMetal).Bud(new(x, LampHeight, Kerb), 0.35f, Paint.Lamplight);
+            foreach (var x in Sketch.Spread(length - 4f, 11f))
+                mesh.Rod(new(x, 0, Kerb), new(x, 2f, Kerb), 0.14f, Paint.DarkWood).Lump(new(x, 2.9f, Kerb), 1.4f, Paint.DarkLeaf, sides: 7);
+        }))
+        {
+            Halo = new("Lamplight", mesh => mesh.Radial(2, _ =>
+            {
+                foreach (var x in bays)
+                {
+                    using var facingUpTheStreet = mesh.At(new(x, LampHeight, Kerb), turn: 90);
+                    mesh.Aura(default, 3f, 3f, City.Amber.WithAlpha(0.6f), sides: 8);
+                }
+            })),
+        };
+    }
 
     extension(Level level)
     {
@@ -58,8 +83,9 @@ public static class Downtown
             if (isRoomy && isByTheAvenue && random.Chance(0.6f))
                 level.Backdrop(Lights.Sign(random.Pick(Trades), random.Pick(City.Neons)), (lot.Center.X, lot.South + 1), scale: 1.3f, height: height);
 
-            var spots = lot.Grown(-2.2f).Corners;
-            var (first, count) = (random.Range(0, Clutter.Length), !isRoomy ? 1 : isClose ? 4 : isByTheAvenue ? 2 : 1);
+            // The northern corners come first, to leave a sign unhidden.
+            var spots = lot.Grown(-2f).Corners;
+            var (first, count) = (random.Range(0, Clutter.Length), !isRoomy ? 1 : isByTheAvenue ? 2 : isClose ? 4 : 1);
             for (var i = 0; i < count; i++)
             {
                 // Nothing tall may stand between the third-person camera and the start.

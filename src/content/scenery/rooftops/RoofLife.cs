@@ -7,6 +7,10 @@ public static class RoofLife
 
     private static readonly Color[] Linen = Paint.Set(0xF6F0FA, 0x9CCBF2, 0xF7B3D2, 0xF6F0FA, 0xA8E6CF, 0xC9B2F5);
 
+    private static readonly Prop Bed = new("Bush bed", mesh => mesh
+        .Lathe(default, [new(1.3f, 0), new(1.28f, 0.12f), new(1.12f, 0.12f), new(1.1f, 0.03f)], Paint.Wood, sides: 8, smooth: false)
+        .Lathe(default, [new(1.12f, 0.03f), new(0, 0.03f)], Paint.DarkLeaf.Shade(0.8f), sides: 8));
+
     public static Prop Pigeon { get; } = new("Pigeon", mesh => mesh
         .Capsule(new(0, 0.12f, 0.06f), new(0, 0.16f, -0.06f), 0.09f, City.Metal, sides: 6)
         .Sphere(new(0, 0.29f, -0.12f), 0.065f, Paint.Teal.Shade(0.8f), sides: 6)
@@ -89,6 +93,13 @@ public static class RoofLife
             DrawSheet(mesh, (length - 0.2f) / sheets.Length - 0.1f, drop: 1.4f + i % 3 * 0.1f, Linen[(i + (int)(length * 2)) % Linen.Length]);
         }
     }, Solid.Cover(length, LineHeight, 0.45f));
+
+    /// <summary>A bush to hide in, with something to grow in.</summary>
+    public static void BeddedBush(this Level level, Spot at)
+    {
+        level.Place(Bed, at);
+        level.Bush(at);
+    }
 
     private static void DrawSheet(MeshBuilder mesh, float width, float drop, Color linen)
     {

@@ -8,6 +8,7 @@ public sealed class Roofscape
 {
     private const float ParapetWidth = 0.36f;
     private const float LadderGap = 1.5f;
+    private const float OpenFront = 16f;
     private const float AlleyWidth = 4f;
     private const float CrossStreetWidth = 8f;
 
@@ -16,7 +17,7 @@ public sealed class Roofscape
 
     private readonly Level _level;
     private readonly List<Floor> _roofs = [];
-    private readonly List<Area> _bridges = [];
+    private readonly List<Area> _gaps = [];
     private readonly List<Spot> _ladders = [];
     private readonly List<(float West, float East)> _streets = [];
 
@@ -46,6 +47,7 @@ public sealed class Roofscape
     {
         _level.Ladder(at);
         _ladders.Add(at);
+        _gaps.Add(Area.Around(at, LadderGap, LadderGap));
         return this;
     }
 
@@ -60,10 +62,12 @@ public sealed class Roofscape
     /// <param name="surface">What that roof is covered with.</param>
     public void Raise(float site, Surface surface)
     {
-        var play = new Area(
-            _roofs.Min(roof => roof.Area.West), _roofs.Min(roof => roof.Area.South), _roofs.Max(roof => roof.Area.East), _roofs.Max(roof => roof.Area.North));
+        var plans = _roofs.ConvertAll(roof => roof.Area);
+        var play = new Area(plans.Min(p => p.West), plans.Min(p => p.South), plans.Max(p => p.East), plans.Max(p => p.North));
         _level.Bounds((play.West, play.South), (play.East, play.North));
         Roof(surface, (-Sites.HalfWidth, site), (Sites.HalfWidth, site + Sites.Depth));
+        _gaps.Add(Area.Around((0, site), OpenFront, 1f));
+        _level.Line(Tenements.LitEdge, (-OpenFront / 2, site + 0.15), (OpenFront / 2, site + 0.15));
 
         foreach (var (number, roof) in _roofs.Index())
             BuildHouse(roof, _level.Palette.Walls[(number + _level.Index) % _level.Palette.Walls.Count]);
@@ -78,7 +82,7 @@ public sealed class Roofscape
         _level.Ground(Roofing.Undrawn, (plan.West, plan.South), (plan.East, plan.North), height);
         var isEastWest = plan.Width > plan.Length;
         _level.Place(isEastWest ? design(plan.Width, plan.Length) : design(plan.Length, plan.Width), plan.Center, turn: isEastWest ? 0 : 90);
-        _bridges.Add(isEastWest ? plan with { West = plan.West - 1, East = plan.East + 1 } : plan with { South = plan.South - 1, North = plan.North + 1 });
+        _gaps.Add(Area.Around(plan.Center, plan.Width + (isEastWest ? 2 : 0), plan.Length + (isEastWest ? 0 : 2)));
         return this;
     }
 
@@ -95,11 +99,10 @@ public sealed class Roofscape
             _level.Place(Tenements.Parapet(part, wall), part.Center, height: height);
     }
 
-    /// <summary>A roof needs no parapet at a bridge, at a ladder, or where it meets a roof at least as high.</summary>
+    /// <summary>A roof needs no parapet at a gap, or where it meets a roof at least as high.</summary>
     private IEnumerable<Area> Openings(Floor roof) =>
     [
-        .. _bridges,
-        .. _ladders.Select(ladder => Area.Around(ladder, LadderGap, LadderGap)),
+        .. _gaps,
         .. _roofs.Where(other => other != roof && other.Height >= roof.Height).Select(other => other.Area with
         {
             West = other.Area.West + ParapetWidth,
@@ -115,7 +118,8 @@ public sealed class Roofscape
         var avenue = new Area(-Downtown.AvenueHalfWidth, cross.North, Downtown.AvenueHalfWidth, site);
         var sides = _streets.ConvertAll(street => new Area(street.West, play.South - StreetRunOut, street.East, cross.South + 2f));
         _level.Street(cross, carsEachWay: 0);
-        _level.Street(avenue, carsEachWay: 2);
+        _level.Street(avenue, carsEachWay: 3);
+        _level.Line(Downtown.Lamps, (0, avenue.South), (0, avenue.North), City.StreetLevel);
         foreach (var side in sides)
             _level.Street(side, carsEachWay: 3);
         return [cross, avenue, .. sides];

@@ -31,7 +31,10 @@ public static class Tenements
             if (detail == Detail.Full)
                 DrawShops(mesh, length, -height, random);
         });
-    });
+    })
+    {
+        Halo = detail == Detail.Full ? ShopLight(plan, -height) : null,
+    };
 
     /// <summary>A roof that nobody walks on: a dark deck within a low rim.</summary>
     public static Prop Lid(Area plan, Color deck, Color wall) => new("Lid", mesh =>
@@ -59,6 +62,11 @@ public static class Tenements
         }
     }, Solid.Obstacle(plan.Width, 0.55f, plan.Length));
 
+    /// <summary>An ankle-high edge with a strip of light, for a roof on which the scope should show people down to their shoes.</summary>
+    public static Prop LitEdge(float length) => new("Lit edge", mesh => mesh
+        .Block(Vector3.Up * -0.25f, new(length, 0.36f, 0.5f), Trim.Shade(0.8f), bevel: 0.04f)
+        .Panel(new(0, -0.08f, -0.27f), length - 0.3f, 0.08f, City.Blue));
+
     /// <summary>The street's lamps warm the foot of every wall.</summary>
     private static void DrawWall(MeshBuilder mesh, float length, float height, Color wall)
     {
@@ -84,6 +92,13 @@ public static class Tenements
         mesh.Panel(new(0, 0.18f, -0.035f), 1.2f, 0.06f, Trim.Shade(0.85f));
         mesh.Patch(new(0, -0.62f, -0.07f), 1.44f, 0.2f, Trim).Panel(new(0, -0.67f, -0.17f), 1.44f, 0.1f, Trim);
     }
+
+    private static Prop ShopLight(Area plan, float street) => new("Shop light", mesh => mesh.Radial(4, side =>
+    {
+        var (length, across) = side % 2 == 0 ? (plan.Width, plan.Length) : (plan.Length, plan.Width);
+        foreach (var x in Sketch.Spread(length, Bay * 4))
+            mesh.Pool(new(x, street + 0.14f, -across / 2 - PavementWidth), 10f, 7f, City.Amber.WithAlpha(0.3f));
+    }));
 
     private static void DrawShops(MeshBuilder mesh, float length, float street, RandomStream random)
     {
