@@ -6,6 +6,7 @@ public static partial class Rooftops
     private static void HangingGardens(Level level)
     {
         const float Site = 130f;
+        const float Balcony = Site + Sites.BalconyDepth;
         new Roofscape(level)
             .Roof(Roofing.Decking, (-9, -3), (9, 15))
             .Roof(Surfaces.Tiles, (-9, 15), (9, 29), height: 2)
@@ -16,7 +17,7 @@ public static partial class Rooftops
             .Ladder((-2, 29))
             .Ladder((3, 43))
             .Street(west: -16, east: -9)
-            .Raise(Site, Roofing.Pavers);
+            .Raise(Site, Surfaces.Tiles);
         level.Lawn((-8.4, 3.4), (-2, 7.6));
         level.Lawn((2, 3.4), (8.4, 7.6));
         level.Lawn((-8.4, 20), (-3, 24));
@@ -59,9 +60,11 @@ public static partial class Rooftops
 
         level.Penthouse(Site, "EMPIRE", City.Violet);
         level.Row(RoofLife.Sofa, (-3, Site + 9.6), (3, Site + 9.6), count: 2);
+        level.Place(Plants.Planter, (0, Site + 10.2));
+        level.Row(Town.YellowParasol, (-7.4, Site + 5.4), (7.4, Site + 5.4), count: 2);
         level.Line(Lights.Festoon, (-5, Site + 7), (5, Site + 7));
-        var baron = level.Target(at: (-0.8, Site + Sites.BalconyDepth), facing: 100, Controllers.Threatening, Gang.Bosses[2], Sites.BalconyHeight);
-        level.Victim(at: (0.8, Site + Sites.BalconyDepth), heldBy: baron, facing: 215, Sites.BalconyHeight);
+        var baron = level.Target(at: (-0.8, Balcony), facing: 100, Controllers.Threatening, Gang.Bosses[2], Sites.BalconyHeight);
+        level.Victim(at: (0.8, Balcony), heldBy: baron, facing: 215, Sites.BalconyHeight);
         level.Target(stroll: [(3, Site + 4), (-3, Site + 4)], Gang.Bosses[3]);
     }
 }

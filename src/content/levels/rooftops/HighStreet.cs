@@ -20,8 +20,10 @@ public static partial class Rooftops
         level.Line(Machinery.Duct, (-16.4, 12), (-16.4, 20));
         level.Place(Machinery.Chimney, (-13, 27));
         level.Place(Lights.Sign("BOWL", City.Violet), (-15, 31.8));
-        level.Place(Machinery.Vent, (-12.6, 3));
-        level.Place(Machinery.Stairhead, (3.8, 6.4), turn: 90);
+        level.Row(Machinery.Vent, (-12.6, 1.8), (-12.6, 3), count: 2);
+        level.Line(Lights.Festoon, (-20.8, 3.4), (-11.7, 4.4));
+        level.Row(Machinery.SolarPanel, (1.4, 5), (4.1, 5), count: 2);
+        level.Place(RoofLife.PigeonLoft, (4.6, 9.4), turn: 90);
         level.Place(Machinery.BlueSkylight, (1.2, 13.5));
         level.Place(Machinery.BlueSkylight, (1.2, 19.5));
         level.Cooler((-1.6, 27.4));
@@ -29,6 +31,7 @@ public static partial class Rooftops
         level.Place(Machinery.WaterTower, (4.2, 37));
         level.Place(Machinery.Vent, (-3.2, 36.4));
         level.Row(Lights.Bollard, (-19.6, 22), (-19.6, 31.6), count: 2);
+        level.Airship(Site);
 
         level.Player(at: (-14.5, 0));
         level.Guard(patrol: [(-2.4, 8.2), (-13.8, 8.2), (-13.8, 23.2), (-2.4, 23.2)], dropsKey: true);

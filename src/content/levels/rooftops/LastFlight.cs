@@ -32,6 +32,8 @@ public static partial class Rooftops
         level.Row(Machinery.BlueSkylight, (-19, 21.5), (-19, 27), count: 2, turn: 90);
         level.Place(Lights.Sign("RADIO", City.Blue), (-19, 33.2));
         level.Place(Machinery.Aerial, (-22.8, 32.6), scale: 1.4f);
+        level.Line(Lights.Festoon, (-6.8, 35.4), (6.8, 34.6));
+        level.Row(Machinery.SolarPanel, (3, 16), (5.4, 16), count: 2);
         level.Line(RoofLife.Washing, (11.6, 22.6), (16, 22.6));
         level.Line(RoofLife.Washing, (16, 29.6), (20.4, 29.6));
         level.Place(RoofLife.PigeonLoft, (19.2, 17.6));
@@ -59,9 +61,10 @@ public static partial class Rooftops
         level.SniperPoint(at: (0, 44));
 
         level.Helipad(Site);
-        level.Target(at: (2.6, Site + 4), facing: 170, Controllers.Lookout, Gang.Bosses[3]);
-        level.Target(at: (5.2, Site + 4.4), facing: 230, Controllers.Phoning, Gang.Bosses[1]);
-        level.Barrel(at: (4, Site + 4.2));
+        level.Airship(Site);
+        level.Target(at: (3.1, Site + 4), facing: 170, Controllers.Lookout, Gang.Bosses[3]);
+        level.Target(at: (5, Site + 4.2), facing: 230, Controllers.Phoning, Gang.Bosses[1]);
+        level.Barrel(at: (4.05, Site + 4.6));
         var don = level.Target(at: (-1.9, Site + 6), facing: 250, Controllers.Threatening, Gang.Bosses[0]);
         level.Victim(at: (-3.4, Site + 5.5), heldBy: don, facing: 150);
     }

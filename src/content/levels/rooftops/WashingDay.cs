@@ -20,9 +20,10 @@ public static partial class Rooftops
         level.Line(RoofLife.Washing, (3.6, 12), (6.4, 12));
         level.Line(RoofLife.Washing, (-7.4, 17.5), (-4.2, 17.5));
         level.Line(RoofLife.Washing, (-2, 17.5), (4.4, 17.5));
-        level.Place(Machinery.Stairhead, (-5.8, 1.6), turn: -90);
+        level.Place(RoofLife.PigeonLoft, (-5.6, 2.4), turn: -20);
+        level.Row(RoofLife.Pigeon, (-3.8, 0.6), (-2.6, 1.4), count: 2, turn: 60);
         level.Place(Machinery.Skylight, (4.4, 1));
-        level.Place(RoofLife.PigeonLoft, (-2, 21.8));
+        level.Place(Machinery.Chimney, (-2, 22));
         level.Place(Machinery.Aerial, (6, 21.8));
         level.Row(Machinery.Vent, (0.4, 22), (1.4, 22), count: 2);
         level.Place(Machinery.Skylight, (0, 33), turn: 90);
@@ -37,11 +38,12 @@ public static partial class Rooftops
         level.Guard(patrol: [(-7, 9.2), (5.8, 9.2)]);
         level.Guard(patrol: [(5.8, 14.7), (-7, 14.7)]);
         level.Guard(patrol: [(-3.6, 29), (3.6, 29), (3.6, 36), (-3.6, 36)]);
+        level.Sentry(at: (0.6, 19.8), facing: 270, sweep: 25);
         level.BeddedBush(at: (-6.3, 12));
         level.BeddedBush(at: (5.3, 32));
         level.Key(at: (-5.4, 20.6));
         level.Money(at: (5.6, 6.5));
-        level.Bullet(at: (5.6, 17.5));
+        level.Bullet(at: (-3, 14.7));
         level.RifleCase(at: (-6.4, 32.5), keys: 1, turn: -90);
         level.SniperPoint(at: (0, 42));
 

@@ -13,7 +13,7 @@ public static class Airfield
     {
         var (hull, glass) = (Color.Hex(0xEDE8F6), Color.Hex(0x2F4E9C));
         mesh.Gloss = 1;
-        mesh.Ellipsoid(new(0, 1.6f, 0), new(2.3f, 1.15f, 1.1f), hull, sides: 20).Ellipsoid(new(-0.95f, 1.78f, 0), new(1.42f, 0.86f, 0.95f), glass, sides: 20);
+        DrawCabin(mesh, hull, glass);
         mesh.Cone(new(1.5f, 1.8f, 0), new(5.4f, 2.25f, 0), 0.6f, 0.16f, hull, sides: 12).Capsule(new(-0.2f, 2.65f, 0), new(1.2f, 2.55f, 0), 0.4f, Paint.Gold);
         mesh.Extrude([new(4.9f, 2.2f), new(5.6f, 3.4f), new(6f, 3.4f), new(5.6f, 2.1f), new(5.7f, 1.5f), new(5.4f, 1.5f)], -0.05f, 0.05f, Paint.Gold);
         mesh.Gloss = 0;
@@ -59,4 +59,29 @@ public static class Airfield
 
         static Vector3 Along(int band) => new(0.08f + band * 0.32f, 3.25f - band * band * 0.016f, 0);
     }, Solid.Obstacle(0.2f, 3.6f, 0.2f));
+
+    /// <summary>Far out from its origin, so that turning about that takes it round the sky.</summary>
+    private static Prop Blimp { get; } = new("Airship", mesh =>
+    {
+        var envelope = Color.Hex(0xB9A8E0).Glowing(0.3f);
+        using var aloft = mesh.At(new Vector3(0, 34f, -28f));
+        mesh.Ellipsoid(default, new(11f, 3.6f, 3.6f), envelope, sides: 16).Box(new(-1f, -3.9f, 0), new(4.4f, 1.3f, 1.6f), City.DarkMetal, 0.3f);
+        mesh.Box(new(-1f, -4f, 0), new(3.4f, 0.4f, 1.7f), Paint.Lamplight);
+        mesh.Extrude([new(6.5f, 0), new(9.6f, 3.8f), new(11.4f, 3.8f), new(11f, 0), new(11.4f, -3.8f), new(9.6f, -3.8f)], -0.15f, 0.15f, Paint.Purple);
+        mesh.Radial(2, _ => mesh.Box(new(0, 0, -3.3f), new(10f, 2.6f, 0.8f), Paint.Ink).Write("SODA", new(0, 0, -3.85f), 1.9f, City.Pink));
+    });
+
+    /// <summary>An airship that circles slowly over the far end of the avenue.</summary>
+    public static void Airship(this Level level, float site) =>
+        level.Piece("Airship", (0, site), turn: -55f, center => center.AddSpinner(Blimp, default, degreesPerSecond: 1.2f), height: 0f);
+
+    /// <summary>Turned about its length, with a nose of glass behind a gold band.</summary>
+    private static void DrawCabin(MeshBuilder mesh, Color hull, Color glass)
+    {
+        using var noseWest = mesh.At(Vector3.Up * 1.6f, Quaternion.Euler(0, 0, 90));
+        mesh.Lathe(default, [new(0, -2.3f), new(0.6f, -1.9f), new(0.98f, -1.2f), new(1.1f, -0.3f), new(1.1f, 0.4f)], hull, sides: 20);
+        mesh.Lathe(default, [new(1.1f, 0.4f), new(1.08f, 0.6f)], Paint.Gold, sides: 20);
+        mesh.Lathe(default, [new(1.08f, 0.6f), new(0.98f, 1.2f), new(0.75f, 1.75f), new(0.42f, 2.12f), new(0, 2.25f)], glass, sides: 20);
+        mesh.Torus(Vector3.Up * 1.3f, Vector3.Up, 0.94f, 0.04f, hull, sides: 20, tubeSides: 4);
+    }
 }

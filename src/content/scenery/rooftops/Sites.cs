@@ -56,8 +56,8 @@ public static class Sites
             level.Place(Airfield.Windsock, (-6.5, site + 13));
             level.Place(Machinery.Stairhead, (9, site + 15));
             level.Place(Machinery.Aerial, (-10, site + 16), scale: 1.8f);
-            level.Place(Lights.Sign("SKYPORT", City.Blue), (0, site + 17), scale: 1.8f, height: 2f);
-            level.Line(Machinery.Duct, (-6, site + 17.4), (6, site + 17.4));
+            level.Place(Lights.Sign("SKYPORT", City.Blue), (0, site + 17), scale: 1.5f);
+            level.Line(Machinery.Duct, (-7, site + 16.4), (7, site + 16.4));
             level.Row(Lights.Bollard, (-9, site + 2), (9, site + 2), count: 2);
         }
     }
