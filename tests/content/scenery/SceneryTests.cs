@@ -35,6 +35,21 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public void APropsHaloGoesWithItIntoAChunkOfItsOwn()
+    {
+        var lamp = new Prop("Lamp", mesh => mesh.Post(default, 0.1f, 1f, Paint.Iron))
+        {
+            Halo = new("Light", mesh => mesh.Aura(new(1, 1, 0), 2f, 2f, Paint.White)),
+        };
+        _scenery.Place(lamp, at: (5, 5), turn: 90);
+
+        var halo = Assert.Single(_scenery.Build().Chunks, chunk => chunk.IsHalo);
+
+        Assert.False(halo.CastsShadows);
+        Assert.Equal(0f, Vector3.Distance(new Vector3(5, 1, 4), halo.Mesh.Bounds.Center), 1e-4f);
+    }
+
+    [Fact]
     public void ACourtyardIsFreeInsideAndClosedOnThreeSidesEvenBesideATerrace()
     {
         _scenery.Courtyard((-8, 0), (8, 40));

@@ -46,7 +46,8 @@ public static partial class Walkthroughs
             .Walk((-5, 40))
             .Knife(guard: 2)
             .Walk((0, 39))
-            .WaitForCamera(3, heading: 195)
+            .WaitForCamera(3, heading: 110)
+            .WaitForCamera(3, heading: 175)
             .Walk((4.8, 41), (4.8, 44.2)),
 
         hangingGardens => hangingGardens

@@ -2,7 +2,9 @@ namespace Nightjar.Content;
 
 public static partial class Rooftops
 {
-    /// <summary>Three gardens, one above another: look before each climb, for a patrol passes the top of every ladder. A hostage on a balcony.</summary>
+    /// <summary>
+    /// Three gardens, one above another: look before each climb, for a patrol passes the top of every ladder. A hostage on a balcony.
+    /// </summary>
     private static void HangingGardens(Level level)
     {
         const float Site = 130f;

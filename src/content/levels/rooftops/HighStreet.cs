@@ -2,7 +2,9 @@ namespace Nightjar.Content;
 
 public static partial class Rooftops
 {
-    /// <summary>Two guards circle over the traffic by two catwalks, and one has a key: fall in behind him. Gas bottles spoil a pool party.</summary>
+    /// <summary>
+    /// Two guards circle over the traffic by two catwalks, and one has a key: fall in behind him. Gas bottles spoil a pool party.
+    /// </summary>
     private static void HighStreet(Level level)
     {
         const float Site = 116f;

@@ -2,7 +2,9 @@ namespace Nightjar.Content;
 
 public static partial class Rooftops
 {
-    /// <summary>The finale: three keys on three roofs, each guarded in its own way, while the Don drags a hostage to his helicopter.</summary>
+    /// <summary>
+    /// The finale: three keys on three roofs, each guarded in its own way, while the Don drags a hostage to his helicopter.
+    /// </summary>
     private static void LastFlight(Level level)
     {
         const float Site = 136f;

@@ -2,7 +2,9 @@ namespace Nightjar.Content;
 
 public static partial class Rooftops
 {
-    /// <summary>Sheets on the line are as good as walls: slip through the gaps between two patrols. The Widow strolls among her guests.</summary>
+    /// <summary>
+    /// Sheets on the line are as good as walls: slip through the gaps between two patrols. The Widow strolls among her guests.
+    /// </summary>
     private static void WashingDay(Level level)
     {
         const float Site = 112f;

@@ -27,10 +27,6 @@ public sealed record Lot(float Width, float Depth, int Floors, Detail Detail, Pa
     {
         using var middle = mesh.At(new Vector3(0, 0, Depth / 2));
         mesh.Block(default, new(Width + 0.04f, height, Depth + 0.06f), Palette.Stone.Shade(0.78f));
-        mesh.Radial(4, side =>
-        {
-            var (length, across) = side % 2 == 0 ? (Width, Depth) : (Depth, Width);
-            mesh.Masonry(new(0, 0, -across / 2 - 0.05f), length, height, Palette.Stone);
-        });
+        mesh.EachSide(Width, Depth, length => mesh.Masonry(new(0, 0, -0.05f), length, height, Palette.Stone));
     }, Solid.Cover(Width, height, Depth, at: (0, Depth / 2)));
 }

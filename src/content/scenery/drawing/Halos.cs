@@ -39,7 +39,9 @@ public static class Halos
                 return mesh.Aura(default, width, length, light);
         }
 
-        /// <summary>A quad whose colour runs from one at <paramref name="a"/> and <paramref name="d"/> to another at the other two.</summary>
+        /// <summary>
+        /// A quad whose colour runs from one at <paramref name="a"/> and <paramref name="d"/> to another at the other two.
+        /// </summary>
         public MeshBuilder Fade(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color from, Color to)
         {
             var normal = Vector3.Cross(b - a, c - a).Normalized();

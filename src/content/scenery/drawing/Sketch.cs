@@ -60,6 +60,14 @@ public static class Sketch
             return mesh;
         }
 
+        /// <summary>Draws on each of the four sides of a box round the origin, and tells how long that side is.</summary>
+        public MeshBuilder EachSide(float width, float depth, Action<float> draw) => mesh.Radial(4, side =>
+        {
+            var (length, across) = side % 2 == 0 ? (width, depth) : (depth, width);
+            using (mesh.At(new Vector3(0, 0, -across / 2)))
+                draw(length);
+        });
+
         /// <summary>A box that stands on <paramref name="foot"/>.</summary>
         public MeshBuilder Block(Vector3 foot, Vector3 size, Color color, float bevel = 0f) =>
             mesh.Box(foot + Vector3.Up * (size.Y / 2), size, color, bevel);

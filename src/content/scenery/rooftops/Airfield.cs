@@ -14,11 +14,14 @@ public static class Airfield
         var (hull, glass) = (Color.Hex(0xEDE8F6), Color.Hex(0x2F4E9C));
         mesh.Gloss = 1;
         DrawCabin(mesh, hull, glass);
-        mesh.Cone(new(1.5f, 1.8f, 0), new(5.4f, 2.25f, 0), 0.6f, 0.16f, hull, sides: 12).Capsule(new(-0.2f, 2.65f, 0), new(1.2f, 2.55f, 0), 0.4f, Paint.Gold);
-        mesh.Extrude([new(4.9f, 2.2f), new(5.6f, 3.4f), new(6f, 3.4f), new(5.6f, 2.1f), new(5.7f, 1.5f), new(5.4f, 1.5f)], -0.05f, 0.05f, Paint.Gold);
+        mesh.Cone(new(1.5f, 1.8f, 0), new(5.4f, 2.25f, 0), 0.6f, 0.16f, hull, sides: 12);
+        mesh.Capsule(new(-0.2f, 2.65f, 0), new(1.2f, 2.55f, 0), 0.4f, Paint.Gold);
+        Vector2[] fin = [new(4.9f, 2.2f), new(5.6f, 3.4f), new(6f, 3.4f), new(5.6f, 2.1f), new(5.7f, 1.5f), new(5.4f, 1.5f)];
+        mesh.Extrude(fin, -0.05f, 0.05f, Paint.Gold);
         mesh.Gloss = 0;
         mesh.Post(new(0, 2.9f, 0), 0.1f, RotorHeight - 2.9f, City.DarkMetal).Sphere(new(5.8f, 3.5f, 0), 0.11f, City.Pink, sides: 8);
-        mesh.Box(new(0.55f, 1.55f, -0.92f), new(1.1f, 1.3f, 0.36f), City.DarkMetal, bevel: 0.12f).Panel(new(0.55f, 1.55f, -1.115f), 0.84f, 1.04f, City.Amber);
+        mesh.Box(new(0.55f, 1.55f, -0.92f), new(1.1f, 1.3f, 0.36f), City.DarkMetal, bevel: 0.12f);
+        mesh.Panel(new(0.55f, 1.55f, -1.115f), 0.84f, 1.04f, City.Amber);
         mesh.Block(new(0.6f, 1.03f, -1.1f), new(0.55f, 0.6f, 0.06f), Paint.DarkWood, bevel: 0.02f);
         mesh.Beam(new(5.1f, 1.9f, -0.24f), new(5.7f, 2.7f, -0.24f), 0.04f, 0.14f, City.DarkMetal);
         foreach (var side in (int[])[-1, 1])
@@ -31,7 +34,9 @@ public static class Airfield
 
     public static Prop Rotor { get; } = new("Rotor", mesh => mesh
         .Sphere(default, 0.2f, Paint.Gold, sides: 8)
-        .Radial(4, _ => mesh.Box(new(0, 0, 2.1f), new(0.3f, 0.06f, 4f), City.DarkMetal).Box(new(0, 0, 4.3f), new(0.3f, 0.06f, 0.4f), Paint.White)));
+        .Radial(4, _ => mesh
+            .Box(new(0, 0, 2.1f), new(0.3f, 0.06f, 4f), City.DarkMetal)
+            .Box(new(0, 0, 4.3f), new(0.3f, 0.06f, 0.4f), Paint.White)));
 
     /// <summary>A ring of lights round a painted H. It stops nobody.</summary>
     public static Prop Pad { get; } = new("Helipad", mesh =>
@@ -64,16 +69,18 @@ public static class Airfield
     private static Prop Blimp { get; } = new("Airship", mesh =>
     {
         var envelope = Color.Hex(0xB9A8E0).Glowing(0.3f);
-        using var aloft = mesh.At(new Vector3(0, 34f, -28f));
-        mesh.Ellipsoid(default, new(11f, 3.6f, 3.6f), envelope, sides: 16).Box(new(-1f, -3.9f, 0), new(4.4f, 1.3f, 1.6f), City.DarkMetal, 0.3f);
+        using var aloft = mesh.At(new Vector3(0, 27f, -24f));
+        mesh.Ellipsoid(default, new(11f, 3.6f, 3.6f), envelope, sides: 16);
+        mesh.Box(new(-1f, -3.9f, 0), new(4.4f, 1.3f, 1.6f), City.DarkMetal, 0.3f);
         mesh.Box(new(-1f, -4f, 0), new(3.4f, 0.4f, 1.7f), Paint.Lamplight);
-        mesh.Extrude([new(6.5f, 0), new(9.6f, 3.8f), new(11.4f, 3.8f), new(11f, 0), new(11.4f, -3.8f), new(9.6f, -3.8f)], -0.15f, 0.15f, Paint.Purple);
+        Vector2[] tail = [new(6.5f, 0), new(9.6f, 3.8f), new(11.4f, 3.8f), new(11f, 0), new(11.4f, -3.8f), new(9.6f, -3.8f)];
+        mesh.Extrude(tail, -0.15f, 0.15f, Paint.Purple);
         mesh.Radial(2, _ => mesh.Box(new(0, 0, -3.3f), new(10f, 2.6f, 0.8f), Paint.Ink).Write("SODA", new(0, 0, -3.85f), 1.9f, City.Pink));
     });
 
     /// <summary>An airship that circles slowly over the far end of the avenue.</summary>
     public static void Airship(this Level level, float site) =>
-        level.Piece("Airship", (0, site), turn: -55f, center => center.AddSpinner(Blimp, default, degreesPerSecond: 1.2f), height: 0f);
+        level.Piece("Airship", (0, site + 16), turn: -70f, center => center.AddSpinner(Blimp, default, degreesPerSecond: 1.2f), height: 0f);
 
     /// <summary>Turned about its length, with a nose of glass behind a gold band.</summary>
     private static void DrawCabin(MeshBuilder mesh, Color hull, Color glass)

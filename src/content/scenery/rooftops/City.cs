@@ -17,7 +17,8 @@ public static class City
 
     public static readonly IReadOnlyList<Color> Neons = [Pink, Blue, Mint, Violet, Amber];
 
-    private static readonly Color[] RoomLights = [Paint.Lamplight, Paint.Lamplight, Color.Hex(0xFFC878).Glowing(), Amber, Color.Hex(0xBDE6FF).Glowing()];
+    private static readonly Color[] RoomLights =
+        [Paint.Lamplight, Paint.Lamplight, Color.Hex(0xFFC878).Glowing(), Amber, Color.Hex(0xBDE6FF).Glowing()];
 
     public static Setting Setting { get; } = new("Rooftops")
     {
@@ -57,5 +58,6 @@ public static class City
     };
 
     /// <summary>A window: dark, or lit by one of several kinds of lamp.</summary>
-    public static Color PickPane(RandomStream random) => random.Chance(Setting.Palette.LitWindows) ? random.Pick(RoomLights) : Setting.Palette.Glass;
+    public static Color PickPane(RandomStream random) =>
+        random.Chance(Setting.Palette.LitWindows) ? random.Pick(RoomLights) : Setting.Palette.Glass;
 }

@@ -8,6 +8,7 @@ public static class Downtown
     private const float LotPitch = 19f;
     private const float LotGap = 4f;
     private const float SmallestLot = 4f;
+    private const float RoomyLot = 8f;
     private const float Reach = 66f;
     private const float CloseBy = 9f;
     private const float LaneOffset = 1.15f;
@@ -15,10 +16,12 @@ public static class Downtown
     private const float LampHeight = 4f;
     private const float TowerSpacing = 30f;
 
-    private static readonly Prop[] Clutter = [Machinery.WaterTower, Machinery.Stairhead, Machinery.Chimney, Machinery.Skylight, Machinery.AirConditioner, Machinery.Aerial];
+    private static readonly Prop[] LowClutter = [Machinery.Chimney, Machinery.Skylight, Machinery.AirConditioner, Machinery.BlueSkylight];
+    private static readonly Prop[] Clutter = [Machinery.WaterTower, .. LowClutter[..^1], Machinery.Stairhead, Machinery.Aerial];
     private static readonly string[] Trades = ["HOTEL", "JAZZ", "DINER", "CINEMA", "RADIO", "NOODLES", "DANCE", "TAXI", "SODA"];
 
-    private static readonly Prop Asphalt = new("Asphalt", mesh => mesh.Patch(default, 1800f, 1800f, City.Setting.Palette.Asphalt.Glowing(0.6f)));
+    private static readonly Prop Asphalt =
+        new("Asphalt", mesh => mesh.Patch(default, 1800f, 1800f, City.Setting.Palette.Asphalt.Glowing(0.6f)));
 
     /// <summary>Lamps and trees by turns, down both sides of the avenue.</summary>
     public static Prop Lamps(float length)
@@ -27,7 +30,10 @@ public static class Downtown
         return new("Avenue lamps", mesh => mesh.Radial(2, _ =>
         {
             foreach (var x in bays)
-                mesh.Rod(new(x, 0, Kerb), new(x, LampHeight, Kerb), 0.09f, City.DarkMetal).Bud(new(x, LampHeight, Kerb), 0.35f, Paint.Lamplight);
+            {
+                mesh.Rod(new(x, 0, Kerb), new(x, LampHeight, Kerb), 0.09f, City.DarkMetal);
+                mesh.Bud(new(x, LampHeight, Kerb), 0.35f, Paint.Lamplight);
+            }
             foreach (var x in Sketch.Spread(length - 4f, 11f))
                 mesh.Rod(new(x, 0, Kerb), new(x, 2f, Kerb), 0.14f, Paint.DarkWood).Lump(new(x, 2.9f, Kerb), 1.4f, Paint.DarkLeaf, sides: 7);
         }))
@@ -58,7 +64,9 @@ public static class Downtown
             }
         }
 
-        /// <summary>Builds on every lot that is not <paramref name="taken"/>, keeping low wherever a camera or a bullet must pass.</summary>
+        /// <summary>
+        /// Builds on every lot that is not <paramref name="taken"/>, keeping low wherever a camera or a bullet must pass.
+        /// </summary>
         public void Neighbours(Area play, Area site, IReadOnlyList<Area> taken)
         {
             var quarter = new Area(-Reach, play.South - 44f, Reach, site.North + 26f);
@@ -77,21 +85,26 @@ public static class Downtown
             level.Backdrop(Tenements.Walls(lot, rise, wall, isClose ? Detail.Full : Detail.Plain, random), lot.Center, height: height);
             level.Backdrop(Tenements.Lid(lot, random.Pick(level.Palette.Roofs), wall), lot.Center, height: height);
             level.Add(Fences.Box(lot, City.StreetLevel, height));
+            level.Furnish(lot, height, isClose);
+        }
 
-            var isRoomy = Math.Min(lot.Width, lot.Length) > 8f;
-            var isByTheAvenue = MathF.Abs(lot.Center.X) < 30f && lot.South > level.PlayingArea.North;
+        /// <summary>Signs face the shooter along the avenue; all other roofs have a water tower or some machinery.</summary>
+        private void Furnish(Area lot, float height, bool isClose)
+        {
+            var random = level.Random;
+            var isRoomy = Math.Min(lot.Width, lot.Length) > RoomyLot;
+            var isByTheAvenue = MathF.Abs(lot.Center.X) < LotPitch * 1.5f && lot.South > level.PlayingArea.North;
             if (isRoomy && isByTheAvenue && random.Chance(0.6f))
-                level.Backdrop(Lights.Sign(random.Pick(Trades), random.Pick(City.Neons)), (lot.Center.X, lot.South + 1), scale: 1.3f, height: height);
-
-            // The northern corners come first, to leave a sign unhidden.
-            var spots = lot.Grown(-2f).Corners;
-            var (first, count) = (random.Range(0, Clutter.Length), !isRoomy ? 1 : isByTheAvenue ? 2 : isClose ? 4 : 1);
-            for (var i = 0; i < count; i++)
             {
-                // Nothing tall may stand between the third-person camera and the start.
-                var prop = lot.North < level.PlayingArea.South && isClose ? Machinery.Skylight : Clutter[(first + i) % Clutter.Length];
-                level.Backdrop(prop, spots[(i + 1) % spots.Length], height: height);
+                var sign = Lights.Sign(random.Pick(Trades), random.Pick(City.Neons));
+                level.Backdrop(sign, (lot.Center.X, lot.South + 1), scale: 1.3f, height: height);
             }
+
+            // Nothing tall may hide a sign, or stand between the third-person camera and the start.
+            var clutter = isByTheAvenue || (isClose && lot.North < level.PlayingArea.South) ? LowClutter : Clutter;
+            var (first, count) = (random.Range(0, clutter.Length), !isRoomy ? 1 : isByTheAvenue ? 2 : isClose ? 4 : 1);
+            foreach (var (i, corner) in lot.Grown(-SmallestLot / 2).Corners.Skip(1).Append(lot.Center).Take(count).Index())
+                level.Backdrop(clutter[(first + i) % clutter.Length], corner, height: height);
         }
 
         private void RingOfTowers(Area ring, float lowest, float highest)

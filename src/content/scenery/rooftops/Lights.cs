@@ -11,7 +11,8 @@ public static class Lights
     {
         var light = Color.Hex(0xC9C4FF);
         using var tilted = mesh.At(default, Quaternion.Euler(20, 0, 0));
-        mesh.Radial(4, _ => mesh.Fade(default, new(0, 190, 0), new(8, 190, 0), new(0.7f, 0, 0), light.WithAlpha(0.22f), light.WithAlpha(0f)));
+        mesh.Radial(4, _ =>
+            mesh.Fade(default, new(0, 190, 0), new(8, 190, 0), new(0.7f, 0, 0), light.WithAlpha(0.22f), light.WithAlpha(0f)));
     });
 
     /// <summary>A short post that throws a pool of light.</summary>
@@ -31,7 +32,10 @@ public static class Lights
         return new("Neon sign", mesh =>
         {
             foreach (var x in Sketch.Posts(width - 0.6f, 2f))
-                mesh.Rod(new(x, 0, 0.1f), new(x, 2.4f, 0.1f), 0.06f, City.DarkMetal).Rod(new(x, 0, 0.7f), new(x, 2f, 0.1f), 0.04f, City.DarkMetal);
+            {
+                mesh.Rod(new(x, 0, 0.1f), new(x, 2.4f, 0.1f), 0.06f, City.DarkMetal);
+                mesh.Rod(new(x, 0, 0.7f), new(x, 2f, 0.1f), 0.04f, City.DarkMetal);
+            }
             using var board = mesh.At(Vector3.Up * 1.75f);
             mesh.Box(default, new(width, 1.65f, 0.12f), Color.Hex(0x241E48)).Panel(new(0, 0, -0.08f), width - 0.12f, 1.53f, neon);
             mesh.Panel(new(0, 0, -0.1f), width - 0.26f, 1.39f, Color.Hex(0x241E48));
@@ -47,8 +51,10 @@ public static class Lights
     /// <summary>Coloured bulbs on a cord that sags between two poles.</summary>
     public static Prop Festoon(float length)
     {
-        Vector3[] knots = [.. Sketch.Posts(length, BulbSpacing).Select(x => new Vector3(x, PoleHeight - 0.6f + 2.4f * x * x / (length * length), 0))];
-        var bulbs = knots[1..^1].Select((knot, i) => (At: knot - Vector3.Up * 0.1f, Light: i % 2 == 0 ? Paint.Lamplight : City.Neons[i / 2 % 3]));
+        Vector3[] knots =
+            [.. Sketch.Posts(length, BulbSpacing).Select(x => new Vector3(x, PoleHeight - 0.6f + 2.4f * x * x / (length * length), 0))];
+        var bulbs =
+            knots[1..^1].Select((knot, i) => (At: knot - Vector3.Up * 0.1f, Light: i % 2 == 0 ? Paint.Lamplight : City.Neons[i / 2 % 3]));
         return new("Festoon", mesh =>
         {
             mesh.BothSides(() => mesh.Post(new(length / 2, 0, 0), 0.06f, PoleHeight + 0.1f, City.DarkMetal, sides: 6));
@@ -71,6 +77,9 @@ public static class Lights
     public static void Searchlights(this Level level, float z)
     {
         foreach (var side in (int[])[-1, 1])
-            level.Piece("Searchlight", (side * 42, z), side * 70, beam => beam.AddSpinner(Beam, default, side * 14f, Halos.Material), height: 0f);
+        {
+            level.Piece("Searchlight", (side * 42, z), side * 70, height: 0f, build: beam =>
+                beam.AddSpinner(Beam, default, degreesPerSecond: side * 14f, Halos.Material));
+        }
     }
 }

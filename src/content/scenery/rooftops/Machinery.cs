@@ -42,7 +42,8 @@ public static class Machinery
         {
             foreach (var y in Sketch.Spread(0.85f, 0.17f))
                 mesh.Panel(new(-0.3f, 0.82f + y, -0.66f), 1.45f, 0.09f, City.DarkMetal);
-            mesh.Panel(new(0.8f, 0.9f, -0.66f), 0.42f, 0.6f, City.Metal.Shade(0.78f)).Panel(new(0.8f, 1.06f, -0.675f), 0.24f, 0.1f, City.Mint);
+            mesh.Panel(new(0.8f, 0.9f, -0.66f), 0.42f, 0.6f, City.Metal.Shade(0.78f));
+            mesh.Panel(new(0.8f, 1.06f, -0.675f), 0.24f, 0.1f, City.Mint);
         });
     }, Solid.Cover(2.4f, 1.55f, 1.3f));
 
@@ -69,10 +70,11 @@ public static class Machinery
     public static Prop Stairhead { get; } = new("Stairhead", mesh =>
     {
         mesh.Block(default, new(2.96f, 2.5f, 2.56f), City.Brick.Shade(0.72f));
-        mesh.Radial(4, side => mesh.Masonry(new(0, 0, side % 2 == 0 ? -1.3f : -1.5f), side % 2 == 0 ? 3f : 2.6f, 2.5f, City.Brick));
+        mesh.EachSide(3f, 2.6f, length => mesh.Masonry(default, length, 2.5f, City.Brick));
         mesh.Block(new(0, 2.5f, 0), new(3.3f, 0.2f, 2.9f), City.Setting.Palette.Trim.Shade(0.85f), bevel: 0.05f);
         mesh.Patch(new(0, 2.72f, 0), 2.8f, 2.4f, City.Setting.Palette.Roofs[0]).Put(Vent, new(0.7f, 2.7f, 0.4f), scale: 0.7f);
-        mesh.Block(new(0, 0, -1.32f), new(1.1f, 1.95f, 0.08f), Paint.Teal.Shade(0.8f)).Panel(new(0, 1.45f, -1.375f), 0.6f, 0.5f, Paint.Lamplight);
+        mesh.Block(new(0, 0, -1.32f), new(1.1f, 1.95f, 0.08f), Paint.Teal.Shade(0.8f));
+        mesh.Panel(new(0, 1.45f, -1.375f), 0.6f, 0.5f, Paint.Lamplight);
         mesh.Box(new(0, 2.15f, -1.45f), new(0.4f, 0.16f, 0.3f), Paint.Lamplight);
     }, Solid.Cover(3f, 2.6f, 2.6f))
     {
@@ -111,7 +113,10 @@ public static class Machinery
         mesh.Block(new(0, 0.35f, 0), new(length, 1f, 0.9f), City.Metal.Shade(0.92f), bevel: 0.14f);
         mesh.BothSides(() => mesh.Block(new(length / 2 - 0.5f, 0, 0), new(0.86f, 0.5f, 0.8f), City.Metal.Shade(0.7f)));
         foreach (var x in Sketch.Posts(length - 1f, 1.1f))
-            mesh.Block(new(x, 0.3f, 0), new(0.1f, 1.1f, 1f), City.Metal.Shade(0.72f), bevel: 0.04f).Block(new(x, 0, 0), new(0.08f, 0.3f, 0.7f), City.DarkMetal);
+        {
+            mesh.Block(new(x, 0.3f, 0), new(0.1f, 1.1f, 1f), City.Metal.Shade(0.72f), bevel: 0.04f);
+            mesh.Block(new(x, 0, 0), new(0.08f, 0.3f, 0.7f), City.DarkMetal);
+        }
     }, Solid.Cover(length, 1.4f, 0.95f));
 
     /// <summary>An air conditioner whose fans turn.</summary>
@@ -137,7 +142,8 @@ public static class Machinery
     {
         const float Eaves = 0.3f;
         const float Ridge = 0.85f;
-        mesh.Block(default, new(2.6f, Eaves, 3.6f), City.Setting.Palette.Stone).Box(new(0, Ridge, 0), new(0.14f, 0.1f, 3.4f), City.DarkMetal);
+        mesh.Block(default, new(2.6f, Eaves, 3.6f), City.Setting.Palette.Stone);
+        mesh.Box(new(0, Ridge, 0), new(0.14f, 0.1f, 3.4f), City.DarkMetal);
         mesh.Radial(2, side =>
         {
             var (low, high) = (light.Shade(1f - side * 0.12f).Glowing(), (light * light).Shade(0.9f).Glowing());

@@ -20,7 +20,8 @@ public static class RoofLife
     /// <summary>2.4 by 1.4 m: cover.</summary>
     public static Prop PigeonLoft { get; } = new("Pigeon loft", mesh =>
     {
-        mesh.Block(default, new(2.2f, 0.5f, 1.1f), Paint.DarkWood).Block(new(0, 0.5f, 0), new(2.3f, 1.1f, 1.2f), Color.Hex(0x7FBFC4), bevel: 0.04f);
+        mesh.Block(default, new(2.2f, 0.5f, 1.1f), Paint.DarkWood);
+        mesh.Block(new(0, 0.5f, 0), new(2.3f, 1.1f, 1.2f), Color.Hex(0x7FBFC4), bevel: 0.04f);
         mesh.Box(new(0, 0.7f, -0.7f), new(2.3f, 0.06f, 0.3f), Paint.White).Put(Pigeon, new(0.4f, 0.73f, -0.72f), turn: 70);
         foreach (var x in Sketch.Spread(2.1f, 0.52f))
             mesh.Arch(new(x, 0.75f, -0.615f), 0.32f, 0.5f, City.Amber);
@@ -37,10 +38,14 @@ public static class RoofLife
         mesh.Extrude([new(-1.3f, 0.5f), new(-1.3f, 1.5f), new(0, 2.2f), new(1.3f, 1.5f), new(1.3f, 0.5f)], -1.7f, 1.7f, glass);
         mesh.BothSides(() =>
         {
-            mesh.Box(new(1.3f, 1.5f, 0), new(0.1f, 0.1f, 3.5f), Paint.White).Block(new(0.42f, 0.5f, -1.7f), new(0.07f, 1.45f, 0.07f), Paint.White);
+            mesh.Box(new(1.3f, 1.5f, 0), new(0.1f, 0.1f, 3.5f), Paint.White);
+            mesh.Block(new(0.42f, 0.5f, -1.7f), new(0.07f, 1.45f, 0.07f), Paint.White);
             mesh.Disc(new(0.86f, 0.5f, -1.715f), 0.4f, Paint.DarkLeaf.Glowing(0.7f), sides: 5, degrees: 180f);
             foreach (var z in Sketch.Posts(3.4f, 0.85f))
-                mesh.Rod(new(1.3f, 0.5f, z), new(1.3f, 1.5f, z), 0.05f, Paint.White).Rod(new(1.3f, 1.5f, z), new(0, 2.2f, z), 0.05f, Paint.White);
+            {
+                mesh.Rod(new(1.3f, 0.5f, z), new(1.3f, 1.5f, z), 0.05f, Paint.White);
+                mesh.Rod(new(1.3f, 1.5f, z), new(0, 2.2f, z), 0.05f, Paint.White);
+            }
         });
     }, Solid.Cover(2.8f, 2f, 3.6f))
     {
@@ -64,7 +69,8 @@ public static class RoofLife
         foreach (var (i, x) in Sketch.Spread(0.75f, 0.15f).Index())
         {
             var canvas = i % 2 == 0 ? Paint.Blue : Paint.White;
-            mesh.Box(new(x, 0.3f, -0.3f), new(0.15f, 0.1f, 1.25f), canvas).Beam(new(x, 0.3f, 0.3f), new(x, 0.8f, 0.85f), 0.15f, 0.1f, canvas);
+            mesh.Box(new(x, 0.3f, -0.3f), new(0.15f, 0.1f, 1.25f), canvas);
+            mesh.Beam(new(x, 0.3f, 0.3f), new(x, 0.8f, 0.85f), 0.15f, 0.1f, canvas);
         }
     }, Solid.Obstacle(0.8f, 0.7f, 1.8f));
 
@@ -72,7 +78,8 @@ public static class RoofLife
     public static Prop Sofa { get; } = new("Sofa", mesh =>
     {
         var velvet = Color.Hex(0x8E5FD0);
-        mesh.Block(default, new(2f, 0.28f, 0.8f), velvet.Shade(0.7f)).Block(new(0, 0.2f, 0.34f), new(2f, 0.72f, 0.24f), velvet, bevel: 0.09f);
+        mesh.Block(default, new(2f, 0.28f, 0.8f), velvet.Shade(0.7f));
+        mesh.Block(new(0, 0.2f, 0.34f), new(2f, 0.72f, 0.24f), velvet, bevel: 0.09f);
         mesh.BothSides(() => mesh
             .Block(new(0.45f, 0.26f, -0.08f), new(0.88f, 0.19f, 0.7f), velvet.Shade(1.15f), bevel: 0.06f)
             .Block(new(1f, 0.05f, 0), new(0.24f, 0.6f, 0.9f), velvet, bevel: 0.08f));
@@ -90,7 +97,8 @@ public static class RoofLife
         foreach (var (i, x) in sheets.Index())
         {
             using var pegged = mesh.At(new Vector3(x, LineHeight, 0));
-            DrawSheet(mesh, (length - 0.2f) / sheets.Length - 0.1f, drop: 1.4f + i % 3 * 0.1f, Linen[(i + (int)(length * 2)) % Linen.Length]);
+            DrawSheet(
+                mesh, (length - 0.2f) / sheets.Length - 0.1f, drop: 1.4f + i % 3 * 0.1f, Linen[(i + (int)(length * 2)) % Linen.Length]);
         }
     }, Solid.Cover(length, LineHeight, 0.45f));
 
@@ -107,7 +115,8 @@ public static class RoofLife
         foreach (var (i, (left, right)) in folds.Zip(folds.Skip(1)).Index())
         {
             var (leftHem, rightHem) = (Hem(left, i), Hem(right, i + 1));
-            var (leftBand, rightBand) = (Vector3.Lerp(Vector3.Right * left, leftHem, 0.82f), Vector3.Lerp(Vector3.Right * right, rightHem, 0.82f));
+            var (leftBand, rightBand) =
+                (Vector3.Lerp(Vector3.Right * left, leftHem, 0.82f), Vector3.Lerp(Vector3.Right * right, rightHem, 0.82f));
             mesh.Sheet([leftBand, Vector3.Right * left, Vector3.Right * right, rightBand], linen.Glowing(0.25f));
             mesh.Sheet([leftHem, leftBand, rightBand, rightHem], (linen * linen * linen).Shade(0.9f).Glowing(0.25f));
         }

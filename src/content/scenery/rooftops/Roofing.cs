@@ -17,7 +17,7 @@ public static class Roofing
         {
             ground.Paint(roll.Grown(-Seam), ground.Vary(felt, 0.045f));
             if (ground.Random.Chance(0.13f))
-                ground.Paint(Area.Around(roll.Center, ground.Random.Range(0.6f, 1.4f), 0.7f), ground.Vary(felt.Shade(0.88f), 0.06f), Coat.Marking);
+                ground.Paint(Area.Around(roll.Center, ground.Random.Range(0.6f, 1.4f), 0.7f), felt.Shade(0.88f), Coat.Marking);
         }
 
         Weather(ground, felt);

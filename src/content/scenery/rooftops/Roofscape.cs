@@ -81,7 +81,8 @@ public sealed class Roofscape
     {
         _level.Ground(Roofing.Undrawn, (plan.West, plan.South), (plan.East, plan.North), height);
         var isEastWest = plan.Width > plan.Length;
-        _level.Place(isEastWest ? design(plan.Width, plan.Length) : design(plan.Length, plan.Width), plan.Center, turn: isEastWest ? 0 : 90);
+        var bridge = isEastWest ? design(plan.Width, plan.Length) : design(plan.Length, plan.Width);
+        _level.Place(bridge, plan.Center, turn: isEastWest ? 0 : 90);
         _gaps.Add(Area.Around(plan.Center, plan.Width + (isEastWest ? 2 : 0), plan.Length + (isEastWest ? 0 : 2)));
         return this;
     }
@@ -90,7 +91,8 @@ public sealed class Roofscape
     {
         var (plan, height) = (roof.Area, roof.Height);
         Vector3[] blanks = [.. _ladders.Select(ladder => ladder.AtHeight(0) - plan.Center.AtHeight(0))];
-        _level.Place(Tenements.Walls(plan, height - City.StreetLevel, wall, Detail.Full, _level.Random, blanks), plan.Center, height: height);
+        var walls = Tenements.Walls(plan, height - City.StreetLevel, wall, Detail.Full, _level.Random, blanks);
+        _level.Place(walls, plan.Center, height: height);
 
         var parapets = plan.Without(plan.Grown(-ParapetWidth));
         foreach (var opening in Openings(roof))

@@ -52,7 +52,8 @@ public static class Sites
             Spot pad = (0, site + 9);
             level.Place(Airfield.Pad, pad + (0, -1));
             level.Place(Airfield.Helicopter, pad);
-            level.Piece("Rotor", pad, turn: 0f, mast => mast.AddSpinner(Airfield.Rotor, Vector3.Up * Airfield.RotorHeight, degreesPerSecond: 420f));
+            level.Piece("Rotor", pad, turn: 0f, mast =>
+                mast.AddSpinner(Airfield.Rotor, Vector3.Up * Airfield.RotorHeight, degreesPerSecond: 420f));
             level.Place(Airfield.Windsock, (-6.5, site + 13));
             level.Place(Machinery.Stairhead, (9, site + 15));
             level.Place(Machinery.Aerial, (-10, site + 16), scale: 1.8f);

@@ -12,14 +12,13 @@ public static class Tenements
     private static readonly Color StreetGlow = Color.Hex(0xF09468).Glowing(0.7f);
 
     /// <summary>Walls and pavement, with no roof. No window is put near a <paramref name="blanks"/> point, where a ladder hangs.</summary>
-    public static Prop Walls(Area plan, float height, Color wall, Detail detail, RandomStream random, params Vector3[] blanks) => new("Walls", mesh =>
+    public static Prop Walls(
+        Area plan, float height, Color wall, Detail detail, RandomStream random, params Vector3[] blanks) => new("Walls", mesh =>
     {
         var pavement = plan.Grown(PavementWidth);
         mesh.Block(Vector3.Up * -height, new(pavement.Width, 0.14f, pavement.Length), Color.Hex(0xA87C88).Glowing(0.6f));
-        mesh.Radial(4, side =>
+        mesh.EachSide(plan.Width, plan.Length, length =>
         {
-            var (length, across) = side % 2 == 0 ? (plan.Width, plan.Length) : (plan.Length, plan.Width);
-            using var face = mesh.At(new Vector3(0, 0, -across / 2));
             DrawWall(mesh, length, height, wall);
             foreach (var x in Sketch.Spread(length - 0.8f, Bay))
             {
@@ -93,11 +92,10 @@ public static class Tenements
         mesh.Patch(new(0, -0.62f, -0.07f), 1.44f, 0.2f, Trim).Panel(new(0, -0.67f, -0.17f), 1.44f, 0.1f, Trim);
     }
 
-    private static Prop ShopLight(Area plan, float street) => new("Shop light", mesh => mesh.Radial(4, side =>
+    private static Prop ShopLight(Area plan, float street) => new("Shop light", mesh => mesh.EachSide(plan.Width, plan.Length, length =>
     {
-        var (length, across) = side % 2 == 0 ? (plan.Width, plan.Length) : (plan.Length, plan.Width);
         foreach (var x in Sketch.Spread(length, Bay * 4))
-            mesh.Pool(new(x, street + 0.14f, -across / 2 - PavementWidth), 10f, 7f, City.Amber.WithAlpha(0.3f));
+            mesh.Pool(new(x, street + 0.14f, -PavementWidth), 10f, 7f, City.Amber.WithAlpha(0.3f));
     }));
 
     private static void DrawShops(MeshBuilder mesh, float length, float street, RandomStream random)

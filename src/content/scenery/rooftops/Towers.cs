@@ -25,7 +25,8 @@ public static class Towers
 
         if (random.Chance(0.5f))
             mesh.Taper(Vector3.Up * height, new(side), Vector3.Up * (height + side), new(0.4f), Color.Lerp(wall, crown, 0.35f));
-        mesh.Rod(Vector3.Up * height, Vector3.Up * (height + side * 1.5f), 0.2f, wall).Bud(Vector3.Up * (height + side * 1.5f), 0.6f, City.Pink);
+        mesh.Rod(Vector3.Up * height, Vector3.Up * (height + side * 1.5f), 0.2f, wall);
+        mesh.Bud(Vector3.Up * (height + side * 1.5f), 0.6f, City.Pink);
     });
 
     private static void DrawTier(MeshBuilder mesh, float foot, Vector3 size, Color wall, RandomStream random)
