@@ -37,7 +37,7 @@ public static partial class Walkthroughs
             .WaitForCamera(1, heading: 170)
             .WaitForCamera(1, heading: 125)
             .Walk((-2.2, 19.2))
-            .WaitForCamera(1, heading: 150)
+            .WaitForCamera(1, heading: 172)
             .Walk((-2.2, 24), (-0.9, 25.5), (-0.6, 28.5))
             .Knife(guard: 0)
             .Walk((-5, 31.6), (-5, 33))
@@ -45,9 +45,9 @@ public static partial class Walkthroughs
             .WaitForGuard(2, near: (-3, 40), heading: 90)
             .Walk((-5, 40))
             .Knife(guard: 2)
-            .Walk((0, 39))
+            .Walk((0, 38.8), (4.4, 38.8))
             .WaitForCamera(3, heading: 110)
-            .WaitForCamera(3, heading: 175)
+            .WaitForCamera(3, heading: 185)
             .Walk((4.8, 41), (4.8, 44.2)),
 
         hangingGardens => hangingGardens
