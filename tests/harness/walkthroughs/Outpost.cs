@@ -30,7 +30,8 @@ public static partial class Walkthroughs
             .WaitForGuard(3, near: (4.6, 17.6), heading: 270)
             .Knife(guard: 3)
             .Walk((3.4, 13.8), (-7.8, 14.4))
-            .WaitForCamera(0, heading: 175)
+            .WaitForCamera(0, heading: 250)
+            .WaitForCamera(0, heading: 200)
             .Walk((-6, 21), (-4.5, 24.5)),
 
         fuelDepot => fuelDepot
