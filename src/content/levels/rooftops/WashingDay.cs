@@ -28,8 +28,8 @@ public static partial class Rooftops
         level.Place(Machinery.Chimney, (-2, 22));
         level.Place(Machinery.Aerial, (6, 21.8));
         level.Row(Machinery.Vent, (0.4, 22), (1.4, 22), count: 2);
-        level.Place(Machinery.Skylight, (0, 33), turn: 90);
-        level.Cooler((0, 30.9));
+        level.Place(Machinery.Skylight, (0, 31.8), turn: 90);
+        level.Cooler((0, 33.9));
         level.Place(Machinery.WaterTower, (-6.2, 37.2));
         level.Place(Lights.Sign("SOAP", City.Pink), (2.2, 38.2));
         level.Place(Machinery.Chimney, (-3.6, 41));
