@@ -10,6 +10,7 @@ public static class PlayerCharacter
     private static readonly Vector3 ArrowOffset = new(0f, 0.5f, 2.3f);
 
     private static readonly Color Marker = Color.Hex(0x35D6FF);
+    private static readonly Color ArrowBehindThings = Color.Hex(0xFFD23C).WithAlpha(0.8f);
     private static readonly Material Glowing = Material.Unlit(Marker.WithAlpha(0.85f));
     private static readonly Mesh Ring = new MeshBuilder().Torus(Vector3.Up * 0.05f, Vector3.Up, 0.55f, 0.045f, Color.White, 28, 4).ToMesh("Player ring");
 
@@ -77,7 +78,9 @@ public static class PlayerCharacter
             look.Get<SkinnedMeshRenderer>().SeeThroughColor = Marker.WithAlpha(0.6f);
 
         var arrow = root.AddChild("Arrow", active: false);
-        arrow.AddModel(GoalModels.Arrow, ArrowOffset).Transform.LocalScale = new Vector3(ArrowScale);
+        var model = arrow.AddModel(GoalModels.Arrow, ArrowOffset);
+        model.Transform.LocalScale = new Vector3(ArrowScale);
+        model.Get<MeshRenderer>().SeeThroughColor = ArrowBehindThings;
         root.Add(new NavigationArrowMonoProvider { Value = new() { ArrowGameObject = arrow.AsSign() } });
     }
 
