@@ -14,7 +14,7 @@ public sealed class SturdinessTests
 
         var record = new Soak(seed, folder.Path).Play(TimeSpan.FromMinutes(5));
 
-        Assert.Contains("follow the walkthrough", record.Counts.Keys);
+        Assert.Contains("break off", record.Counts.Keys);
     }
 
     [Fact]

@@ -2,12 +2,18 @@ namespace Nightjar.Testing;
 
 public sealed partial class CarelessPlayer
 {
-    private const float ShareOfWildShots = 0.2f;
+    private const float ShareOfWildShots = 0.4f;
     private const float WildShotSpread = 6f;
     private const int LongestDragLegs = 6;
     private const double LongestRun = 7;
 
     private void FollowWalkthrough() => Attempt("walkthrough", () => game.Win());
+
+    private void FollowWalkthroughToRifle()
+    {
+        _breakOffIn = GameState.AtSniperPosition;
+        FollowWalkthrough();
+    }
 
     /// <summary>Pays no heed to the guards, so this is also how levels are lost.</summary>
     private void RunAtSomething() => Attempt("run", () =>

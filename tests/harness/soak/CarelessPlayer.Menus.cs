@@ -32,6 +32,13 @@ public sealed partial class CarelessPlayer
 
     private void GoOn() => Press(Array.Find(WaysOn, CanPress));
 
+    private void SpinWheel()
+    {
+        if (CanPress(Ui.FortuneWheelScreen.spinButton))
+            Press(Ui.FortuneWheelScreen.spinButton);
+        Wait(longest: 8);
+    }
+
     private void WatchAdvert()
     {
         Engine.WaitUntil(() => Adverts.Mediation.Showing == null || CanPress(_advert.DoneButton), what: "the advert can be left");

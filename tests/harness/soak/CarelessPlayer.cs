@@ -17,6 +17,7 @@ public sealed partial class CarelessPlayer(Harness game, RandomStream random, So
     private static readonly float[] Patience = [0.1f, 3, 10, 40];
 
     private double _breakOffAt = double.PositiveInfinity;
+    private GameState? _breakOffIn;
     private int _frameRate = FrameRates[0];
     private bool _hasQuit;
 
@@ -35,12 +36,19 @@ public sealed partial class CarelessPlayer(Harness game, RandomStream random, So
     {
         if (Adverts.Mediation.Showing != null)
             return [new("watch the advert", 60, WatchAdvert)];
+        if (Ui.FortuneWheelScreen.ScreenIsShow)
+            return [new("spin the wheel", 60, SpinWheel), new("press a button", 60, PressButton)];
         if (!game.State.IsInPlay() || game.IsWon || Ui.SettingScreen.ScreenIsShow || Ui.ShopItemScreen.ScreenIsShow)
             return [new("press a button", 120, PressButton), new("go on", 25, GoOn)];
 
         return game.State switch
         {
-            GameState.LevelStart => [new("follow the walkthrough", 150, FollowWalkthrough), new("run at something", 20, RunAtSomething)],
+            GameState.LevelStart =>
+            [
+                new("follow the walkthrough", 100, FollowWalkthrough),
+                new("follow it as far as the rifle", 60, FollowWalkthroughToRifle),
+                new("run at something", 20, RunAtSomething),
+            ],
             GameState.Stealth => [new("run at something", 30, RunAtSomething), new("go to the lobby", 10, GoToLobby)],
             _ => [new("shoot at something", 80, ShootAtSomething)],
         };
@@ -71,6 +79,7 @@ public sealed partial class CarelessPlayer(Harness game, RandomStream random, So
     {
         record.Note(act.Name, $"in {game.State} of {game.Level}");
         _breakOffAt = Time.RealNow + (random.Chance(ShareBrokenOff) ? random.Range(0f, random.Pick(Patience)) : double.PositiveInfinity);
+        _breakOffIn = null;
         try
         {
             act.Do();
@@ -90,7 +99,7 @@ public sealed partial class CarelessPlayer(Harness game, RandomStream random, So
         Engine.FrameSeconds = _frameRate != Uneven ? 1.0 / _frameRate
             : random.Chance(ShareOfStalls) ? StallSeconds
             : random.Range(0.001f, LongestUnevenFrame);
-        if (Time.RealNow > _breakOffAt)
+        if (Time.RealNow > _breakOffAt || game.State == _breakOffIn)
             throw new OperationCanceledException();
     }
 

@@ -44,6 +44,10 @@ public sealed class Soak(long seed, string dataDirectory)
         var engine = new HeadlessEngine(_random.Range(0, int.MaxValue), dataDirectory, _now);
         using var game = Harness.Launch(firstLevel, engine);
         Record.Note("launch");
+
+        // The harness starts a given level with the daily reward put off for ever.
+        if (firstLevel != null)
+            game.Data.PlayerData.DailyRewardTimeKey = "";
         CheckSavedMoney(game.Data.PlayerData.Money);
 
         if (_random.Chance(ShareOfQuitsWhileLoading))
