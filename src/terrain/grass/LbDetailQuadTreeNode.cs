@@ -28,14 +28,14 @@ internal sealed class LbDetailQuadTreeNode
             new LbDetailQuadTreeNode(top - 1, Bounds.FromCenter(nodeBnd.Center + offset * size / 4, childSize), worldBounds));
     }
 
-    public void CullQuadtree(in Frustum planes, LbArray<int> visible)
+    public void CullQuadtree(in Frustum planes, in Bounds reach, LbArray<int> visible)
     {
-        if (!planes.Intersects(BND))
+        if (!planes.Intersects(BND) || !reach.Intersects(BND))
             return;
 
         if (children.Length == 0)
             visible.Add(PatchId);
         foreach (var child in children)
-            child.CullQuadtree(planes, visible);
+            child.CullQuadtree(planes, reach, visible);
     }
 }

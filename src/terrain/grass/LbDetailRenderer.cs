@@ -43,9 +43,14 @@ public sealed class LbDetailRenderer
     }
 
     /// <summary>Activates the patches that came into view and deactivates those that left it.</summary>
-    public void Cull(in Frustum planes)
+    /// <param name="planes">The view, as far as grass is drawn.</param>
+    /// <param name="reach">
+    /// The box round that view. A patch's box is as tall as the whole terrain, so under a camera that looks down it passes each of the
+    /// planes even when it is hundreds of metres away.
+    /// </param>
+    public void Cull(in Frustum planes, in Bounds reach)
     {
-        tree.CullQuadtree(planes, currentVisible);
+        tree.CullQuadtree(planes, reach, currentVisible);
         foreach (var id in currentVisible)
         {
             if (!activePatches.Contains(id))

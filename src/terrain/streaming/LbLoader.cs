@@ -122,7 +122,15 @@ public sealed class LbLoader : Component
         foreach (var node in tree.ActiveNodes)
             activeMeshes[node.meshIdx].UpdatePatch(eye, fov, screen.Y, screen.X);
 
-        detailRenderer!.Cull(new Frustum(world2Cam * detailProjM));
+        detailRenderer!.Cull(new Frustum(world2Cam * detailProjM), DetailReach());
+    }
+
+    private Bounds DetailReach()
+    {
+        var (view, half) = (cullCamera.Transform, cullCamera.HalfExtents * detailDrawDistance);
+        var farCenter = view.Position + view.Forward * detailDrawDistance;
+        var farExtents = Vector3.Abs(view.Right * half.X) + Vector3.Abs(view.Up * half.Y);
+        return new Bounds(Vector3.Min(view.Position, farCenter - farExtents), Vector3.Max(view.Position, farCenter + farExtents));
     }
 
     private void ActiveMesh(LbQuadTreeNode node)
