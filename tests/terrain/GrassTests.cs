@@ -34,6 +34,19 @@ public sealed class GrassTests : IDisposable
     }
 
     [Fact]
+    public void A_camera_that_looks_down_builds_no_grass_beyond_its_reach()
+    {
+        var eye = new Vector3(32, 6, 4);
+        _stage.Camera.FieldOfView = 72;
+        _stage.Load(grassDistance: 12);
+
+        _stage.Look(eye, eye + new Vector3(0, -1, 1), frames: 20);
+
+        Assert.NotEmpty(_stage.Grass);
+        Assert.All(_stage.Grass, batch => Assert.InRange(batch.Bounds!.Value.Center.Z, 0, 32));
+    }
+
+    [Fact]
     public void Only_patches_near_the_camera_use_the_near_material()
     {
         _stage.Load();

@@ -39,14 +39,21 @@ internal sealed class Stage : IGraphicsDevice, IDisposable
     public DrawItem[] Grass => [.. _drawn.Items.ToArray().Where(item => item.Material.Shader == "grass")];
     public Instance[] Tufts => _drawn.Instances.ToArray();
 
-    public LbLoader Load(Vector3 position = default, SceneObject? baker = null)
+    public LbLoader Load(Vector3 position = default, SceneObject? baker = null, float grassDistance = 80)
     {
         var root = new SceneObject("Terrain");
         root.Transform.Position = position;
         if (baker == null)
             root.Add(new LbVTCreator());
         var policy = new LbLODPolicy { ScreenCover = [0.4f, 0.4f, 0] };
-        return root.Add(new LbLoader { header = Header, lodPolicy = policy, cullCamera = Camera, VTCreatorGo = baker ?? root });
+        return root.Add(new LbLoader
+        {
+            header = Header,
+            lodPolicy = policy,
+            cullCamera = Camera,
+            VTCreatorGo = baker ?? root,
+            detailDrawDistance = grassDistance,
+        });
     }
 
     public void Look(Vector3 from, Vector3 at, int frames = 1)

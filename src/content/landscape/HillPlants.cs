@@ -50,7 +50,7 @@ internal static class HillPlants
 
     private static SceneObject Prototype(SceneObject holder, Mesh mesh)
     {
-        var material = new Material("grass") { Cull = CullMode.None }
+        var material = new Material("grass") { Cull = CullMode.None, DrawDistance = DrawDistance }
             .SetFloat(PatchMaterialCutoffAnim.CutoffProperty, 0.5f)
             .SetFloat("_DrawDistance", DrawDistance);
         var prototype = holder.AddChild(mesh.Name, active: false);

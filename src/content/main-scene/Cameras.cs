@@ -48,7 +48,7 @@ public static class Cameras
     [
         (CameraType.LobbyCamera, Overview,
             new() { Offset = LobbyStage.CameraOffset, LookOffset = LobbyStage.CameraAim, FieldOfView = LobbyStage.FieldOfView }),
-        (CameraType.StartLevelCamera, Overview, new() { Offset = new(0f, 7f, -10f), LookOffset = new(0f, 0.5f, 2.6f), FieldOfView = 44f }),
+        (CameraType.StartLevelCamera, Overview, new() { Offset = new(0f, 7f, -10f), LookOffset = new(0f, 0.5f, 3.5f), FieldOfView = 50f }),
         (CameraType.TPCamera, Overview,
             new() { Offset = ThirdPersonOffset, LookOffset = new(0f, 0f, 3.6f), FollowLag = 0.15f, LookLag = 0.15f, BlendTime = 0.6f }),
         (CameraType.TutorialHideCamera, Overview, new() { Offset = new(-1.5f, 10f, -8f), LookOffset = new(-1.5f, 0f, 1.5f), BlendTime = 0.8f }),

@@ -66,6 +66,8 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
             var bounds = item.Bounds ?? new Bounds(frame.Eye, frame.Eye);
             if (item.Material.Color.A <= 0f || (item.Bounds != null && !frustum.Intersects(bounds)))
                 continue;
+            if (Vector3.Distance(frame.Eye, Vector3.Clamp(frame.Eye, bounds.Min, bounds.Max)) > item.Material.DrawDistance)
+                continue;
 
             var (order, distance) = (item.Material.Order, Vector3.Distance(frame.Eye, bounds.Center));
             if (item.Material.IsTransparent)

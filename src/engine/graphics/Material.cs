@@ -24,6 +24,9 @@ public sealed class Material(string shader)
     /// <summary>Lower orders are drawn first, among the opaque surfaces and among the transparent ones.</summary>
     public int Order { get; set; }
 
+    /// <summary>What lies wholly farther than this from the camera is left out, for a shader that would show nothing of it.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>The main colour, which multiplies the vertex colours. An alpha below 1 fades even an opaque material.</summary>
     public Color Color
     {
@@ -94,7 +97,10 @@ public sealed class Material(string shader)
 
     public Material Copy()
     {
-        var copy = new Material(Shader) { Blend = Blend, Cull = Cull, TestsDepth = TestsDepth, Order = Order, Keywords = Keywords };
+        var copy = new Material(Shader)
+        {
+            Blend = Blend, Cull = Cull, TestsDepth = TestsDepth, Order = Order, DrawDistance = DrawDistance, Keywords = Keywords,
+        };
         foreach (var (property, value) in _values)
             copy._values[property] = value;
         foreach (var (property, binding) in _textures)

@@ -75,9 +75,9 @@ public static partial class Outpost
     private static void Diggings(Level level, Hillside hills)
     {
         var site = hills.FarCamp();
-        var captor = level.Target(at: site + (-1, -2), facing: 95, Controllers.Threatening, Gang.Bosses[2]);
+        var captor = level.Target(at: site + (-1, -2), facing: 95, Controllers.Threatening, Gang.Bosses[1]);
         level.Victim(at: site + (0.6, -2.1), heldBy: captor, facing: 225);
-        level.Target(stroll: [site + (-3, -4), site + (-8.5, -4)], Gang.Bosses[3]);
+        level.Target(stroll: [site + (-3, -4), site + (-8.5, -4)], Gang.Bosses[2]);
         level.Barrel(at: site + (-7, -2.4));
         level.Place(Mine.Entrance, site + (0, 2));
         level.Line(Mine.Rails, site + (0, 2.4), site + (0, -0.4));
