@@ -12,6 +12,7 @@ internal static class DesktopGame
     /// <exception cref="HostException">This machine cannot run the game.</exception>
     public static void Play(string dataDirectory, PixelSize size, LaunchOptions options)
     {
+        Preheating.BeginForFirstFrame();
         using var window = GlWindow.Open(size);
         var logger = new ConsoleLogger();
         using var audio = SdlAudioOutput.TryOpen(logger);

@@ -116,9 +116,10 @@ public sealed class GrassTests : IDisposable
             Members = [new(_stage.Header.DetailPrototypes[0], dataOffset: 1, noiseSeed: 0)],
         };
 
-        var placed = job.Execute();
+        var placed = new List<LbDetailLayerCreateJob.Placement>();
+        job.Execute(placed);
 
-        Assert.Equal(instances, placed.Length);
+        Assert.Equal(instances, placed.Count);
         Assert.All(placed, tuft => Assert.True(new Bounds(new(129, 0, 209), new(140, 0, 220)).Contains(tuft.Position)));
     }
 }

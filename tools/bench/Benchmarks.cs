@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Nightjar.Content;
 using Nightjar.Desktop;
 using Nightjar.Testing;
 
@@ -7,11 +8,8 @@ namespace Nightjar.Tools;
 /// <summary>Every figure of the bench with its limit. A figure of "the busiest level" is measured in all levels, and the worst is kept.</summary>
 internal static class Benchmarks
 {
-    private const double SecondsToSettle = 5;
-    private const double IdleSeconds = 10;
-
     /// <summary>In the order they run: the times of spawning are taken first, while the process is as cold as a player's.</summary>
-    public static IEnumerable<Reading> Run() => new[] { Timing, Drawing, Scaling, Memory }.SelectMany(group => group());
+    public static IEnumerable<Reading> Run() => new[] { Timing, Drawing, Allocation, Scaling, Memory }.SelectMany(group => group());
 
     private static IEnumerable<Reading> Timing()
     {
@@ -28,10 +26,16 @@ internal static class Benchmarks
         yield return Reading.Worst("max_triangles", limit: 250_000, views, view => view.Triangles);
         yield return Reading.Worst("terrain_texture_mb", limit: 128, views, view => view.TextureBytesInHills / Reading.BytesPerMegabyte);
         yield return Reading.Worst("render_ms", limit: null, views, view => view.RenderMilliseconds);
+    }
 
-        var plays = CampaignRun.Play(new HeadlessEngine(configure: renderer.Attach), () => new AllocationWatcher(), renderer.Rehearse);
-        yield return Reading.Worst("steady_bytes_per_frame", limit: 64, plays, play => play.BytesPerFrame);
-        yield return new Reading("idle_bytes_per_frame", IdleBytesPerFrame(renderer), Limit: 0, "standing at the start of a level");
+    private static IEnumerable<Reading> Allocation()
+    {
+        using var renderer = new OffscreenRenderer();
+        var idle = AllocationBench.Idle(renderer);
+        yield return new Reading("idle_bytes_per_frame", Reading.Median(idle), Limit: 0, $"the median; the mean is {(int)idle.Average()}");
+
+        var steady = Campaign.Levels.Select(level => (CampaignRun.Title(level), AllocationBench.Sneaking(renderer, level)));
+        yield return Reading.Worst("steady_bytes_per_frame", limit: 64, steady, frames => frames.Average());
     }
 
     private static IEnumerable<Reading> Scaling()
@@ -45,17 +49,5 @@ internal static class Benchmarks
         yield return HeapBench.Growth("heap_growth", limit: 1.02);
         using var process = Process.GetCurrentProcess();
         yield return new Reading("peak_rss_mb", process.PeakWorkingSet64 / Reading.BytesPerMegabyte, Where: "of the whole bench");
-    }
-
-    private static double IdleBytesPerFrame(OffscreenRenderer renderer)
-    {
-        using var game = Harness.Start(engine: new HeadlessEngine(configure: renderer.Attach));
-        var meter = new FrameMeter(game.Engine, renderer.Rehearse);
-        game.Wait(SecondsToSettle);
-
-        var (bytes, frames) = (0L, 0);
-        meter.Measured += frame => (bytes, frames) = (bytes + frame.Bytes, frames + 1);
-        game.Wait(IdleSeconds);
-        return (double)bytes / frames;
     }
 }

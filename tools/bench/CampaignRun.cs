@@ -12,6 +12,9 @@ internal interface ILevelWatcher
 /// <summary>Plays the walkthrough of every level in order, from a fresh save.</summary>
 internal static class CampaignRun
 {
+    public static string Title((int Pack, int Index) level) =>
+        $"{level.Pack}:{level.Index} {Campaign.Packs[level.Pack].Levels[level.Index].Name}";
+
     /// <param name="engine">The engine to run in, which is disposed of.</param>
     /// <param name="newWatcher">Makes the watcher of each level.</param>
     /// <param name="draw">Counts as the last part of each frame.</param>
@@ -24,7 +27,7 @@ internal static class CampaignRun
         new FrameMeter(engine, draw).Measured += frame => watcher.Watch(game, frame);
 
         game.WaitUntil(() => game.State == GameState.LevelStart && game.Player.IsAlive);
-        foreach (var design in Campaign.Packs.SelectMany(pack => pack.Levels))
+        foreach (var level in Campaign.Levels)
         {
             if (results.Count > 0)
             {
@@ -32,7 +35,7 @@ internal static class CampaignRun
                 game.NextLevel();
             }
 
-            results.Add(($"{game.Level.Pack}:{game.Level.Index} {design.Name}", watcher));
+            results.Add((Title(level), watcher));
             game.Win();
         }
 

@@ -22,9 +22,12 @@ public sealed class ClearView(RigCamera camera, float stride = 0f) : Behaviour
 
     protected override void LateUpdate()
     {
-        if (_hasChosen || camera.Follow is not { } subject)
-            return;
+        if (!_hasChosen && camera.Follow is { } subject)
+            Choose(subject);
+    }
 
+    private void Choose(Transform subject)
+    {
         _hasChosen = true;
         var axes = camera.Binding == CameraBinding.World ? Quaternion.Identity : Quaternion.LookRotation(subject.Forward.WithY(0f));
         var feet = subject.Position + axes * Vector3.Forward * stride;

@@ -16,6 +16,7 @@ public static class MainScene
         var ui = Screens.Build(data.BalanceData.DataContainer);
         SceneObject[] forDebug = [ui.GameScreen.showCheatScreenButton.SceneObject, ui.DebugScreen.SceneObject];
         var publishing = Publishing.Add(options.Mode, data, cameras.Cameras.Select(entry => entry.Camera), forDebug);
+        Preheating.BeginForPlay(ui, cameras.mainCamera);
 
         // Last, because its start-up begins at once and reads what the application mode has left of the level override.
         return new SceneObject("Game").Add(new Game(data, ui, publishing.Ads, publishing.RemoteConfig, cameras, clock, audio));

@@ -10,7 +10,8 @@ internal static class TitleLayout
     private const int StarCount = 90;
 
     private static readonly Color Moonlight = Color.Hex(0xFFF1BE);
-    private static readonly Sprite Emblem = DrawEmblem();
+
+    public static Sprite Emblem { get; } = DrawEmblem();
 
     public static LoadingScreen Build(SceneObject canvas)
     {

@@ -26,6 +26,7 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
         var atmosphere = Graphics.Current.Atmosphere;
         var frame = DescribeFrame(camera, atmosphere, size);
         Graphics.Current.Collect(camera, painter.List);
+        UploadScenery();
         QueueVisible(frame);
         if (Graphics.Current.HasShadows)
             _shadowMap.Draw(camera, ref frame);
@@ -51,6 +52,16 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
             Eye = camera.Transform.Position,
             ViewSize = size.ToVector2(),
         };
+    }
+
+    /// <summary>All of it in a level's first frame, in view or not, so that no later frame stumbles over a part that comes into view.</summary>
+    private void UploadScenery()
+    {
+        foreach (ref readonly var item in Items)
+        {
+            if (item.IsScenery)
+                gpu.Meshes.Get(item.Mesh).PrepareSections(item.Mesh);
+        }
     }
 
     /// <summary>Opaque items go front to back, the widest (the ground) last, so that hidden pixels are never shaded.</summary>

@@ -45,7 +45,12 @@ public sealed class MeshBuilder
         AddVertex(new Vertex(position, normal, color, uv));
 
     /// <summary>Joins three vertices, clockwise as seen from the front.</summary>
-    public void AddTriangle(int a, int b, int c) => _indices.AddRange(_space.IsMirrored ? [a, c, b] : [a, b, c]);
+    public void AddTriangle(int a, int b, int c)
+    {
+        _indices.Add(a);
+        _indices.Add(_space.IsMirrored ? c : b);
+        _indices.Add(_space.IsMirrored ? b : c);
+    }
 
     /// <summary>A flat convex face, its corners clockwise as seen from the front. A face with no area is left out.</summary>
     public MeshBuilder Face(ReadOnlySpan<Vector3> corners, Color color)

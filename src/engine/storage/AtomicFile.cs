@@ -49,7 +49,7 @@ public static class AtomicFile
     private static void Replace(string path, byte[] content)
     {
         var temporary = TemporaryPathOf(path);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);

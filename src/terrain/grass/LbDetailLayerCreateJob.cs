@@ -22,35 +22,38 @@ internal sealed class LbDetailLayerCreateJob
 
     public required Member[] Members { get; init; }
 
-    /// <summary>The same data always gives the same instances, all at height 0.</summary>
-    public Placement[] Execute()
+    private int CellCount => detailResolutionPerPatch * detailResolutionPerPatch;
+    private float Stride => pos_param.Z / detailResolutionPerPatch;
+
+    /// <summary>Fills the list anew. The same data always gives the same instances, all at height 0.</summary>
+    public void Execute(List<Placement> placements)
     {
-        var stride = pos_param.Z / detailResolutionPerPatch;
-        var capacity = detailResolutionPerPatch * detailResolutionPerPatch * detailMaxDensity;
-        return [.. Members.SelectMany(member => GeneratePatch(member, stride)).Take(capacity)];
+        placements.Clear();
+        foreach (var member in Members)
+            GeneratePatch(member, placements);
     }
 
     private static float Size(float one, float other, float noise) => MathF.Min(one, other) + noise * MathF.Abs(other - one);
 
-    private IEnumerable<Placement> GeneratePatch(Member member, float stride)
+    private void GeneratePatch(Member member, List<Placement> placements)
     {
         var origin = pos_param.AsVector2() + new Vector2(den_x, den_z) * pos_param.Z;
-        return Enumerable.Range(0, detailResolutionPerPatch * detailResolutionPerPatch).SelectMany(cell =>
+        for (var cell = 0; cell < CellCount; cell++)
         {
             var (row, column) = Math.DivRem(cell, detailResolutionPerPatch);
             var density = Math.Min((int)densityData[member.dataOffset + cell], HighestDensity);
-            return GenerateOnePixel(member, density, origin + new Vector2(column, row) * stride, stride);
-        });
+            GenerateOnePixel(member, density, origin + new Vector2(column, row) * Stride, placements);
+        }
     }
 
     /// <summary>Fills a cell with the square grid whose count is nearest to its density.</summary>
-    private IEnumerable<Placement> GenerateOnePixel(Member member, int density, Vector2 corner, float stride)
+    private void GenerateOnePixel(Member member, int density, Vector2 corner, List<Placement> placements)
     {
         var side = (int)(MathF.Sqrt(density) + 0.5f);
         for (var row = 0; row < side; row++)
         {
-            for (var column = 0; column < side; column++)
-                yield return Place(member, corner + new Vector2(column, row) / side * stride);
+            for (var column = 0; column < side && placements.Count < CellCount * detailMaxDensity; column++)
+                placements.Add(Place(member, corner + new Vector2(column, row) / side * Stride));
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumbra;
 
 /// <summary>A grass layer that has its instances placed on a worker, then stands them on the ground and packs them into batches.</summary>
@@ -7,9 +9,10 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     private const int _max_concurrent_jobCount = 4;
 
     private static readonly PerRuntime<int> _job_running_count = new(() => 0);
+    private static readonly Spares<List<LbDetailLayerCreateJob.Placement>> SpareLists = new();
 
     private JobState state;
-    private Task<LbDetailLayerCreateJob.Placement[]>? createJob;
+    private Task<List<LbDetailLayerCreateJob.Placement>>? createJob;
 
     private enum JobState { Wait, Running, Done }
 
@@ -41,7 +44,8 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
             return;
 
         DisposeJob(JobState.Done);
-        FillBatches(finished.Result);
+        FillBatches(CollectionsMarshal.AsSpan(finished.Result));
+        SpareLists.Put(finished.Result);
         if (totalPrototypeCount > 0)
             OnDrawParamReady();
     }
@@ -68,9 +72,15 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
         if (!_add_schedule_job())
             return;
 
-        createJob = Jobs.Run(job.Execute);
+        createJob = StartJob(SpareLists.Take() ?? []);
         state = JobState.Running;
     }
+
+    private Task<List<LbDetailLayerCreateJob.Placement>> StartJob(List<LbDetailLayerCreateJob.Placement> placements) => Jobs.Run(() =>
+    {
+        job.Execute(placements);
+        return placements;
+    });
 
     /// <summary>Frees the job's slot. An unfinished job need not be waited for: it writes only to memory of its own.</summary>
     private void DisposeJob(JobState next)
@@ -81,7 +91,7 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
         state = next;
     }
 
-    private void FillBatches(LbDetailLayerCreateJob.Placement[] placements)
+    private void FillBatches(ReadOnlySpan<LbDetailLayerCreateJob.Placement> placements)
     {
         totalPrototypeCount = placements.Length;
         PushData();
@@ -92,7 +102,7 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
             var size = Math.Min(LbDetailPatchDrawParam.MaxInstances, placements.Length - first);
             var batch = LbDetailPatchDrawParam.Pop();
             batch.Reset(size);
-            foreach (ref readonly var placement in placements.AsSpan(first, size))
+            foreach (ref readonly var placement in placements.Slice(first, size))
                 batch.Add(StandOnGround(placement), placement.Color, mesh.Bounds);
             drawParam.Add(batch);
         }

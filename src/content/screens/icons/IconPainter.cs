@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nightjar.Content;
 
 /// <summary>One figure of an icon. A solid one is outlined and bevelled; a flat one is a marking on those beneath.</summary>
@@ -23,15 +25,26 @@ public static class IconPainter
 
     public static Sprite Draw(string name, params IconLayer[] layers) => Draw(name, DefaultPixels, layers);
 
-    public static Sprite Draw(string name, int pixels, params IconLayer[] layers) =>
-        Paint(name, pixels, point => ColorAt(point, layers, Span / pixels));
+    public static Sprite Draw(string name, int pixels, params IconLayer[] layers) => PaintRows(name, pixels, () =>
+    {
+        var probes = Array.ConvertAll(layers, layer => new Probe(layer, Span / pixels));
+        return point => ColorAt(point, probes, Span / pixels);
+    });
 
     /// <summary>A sprite from the colour of each point of the grid.</summary>
-    public static Sprite Paint(string name, int pixels, Func<Vector2, Color> colorAt) => new(name, () =>
+    public static Sprite Paint(string name, int pixels, Func<Vector2, Color> colorAt) => PaintRows(name, pixels, () => colorAt);
+
+    /// <summary>Each row is painted from left to right, with a brush of its own.</summary>
+    private static Sprite PaintRows(string name, int pixels, Func<Func<Vector2, Color>> newBrush) => new(name, () =>
     {
         var texture = new PixelTexture(pixels, pixels) { HasMipmaps = true };
         var colors = new Color[pixels * pixels];
-        Parallel.For(0, colors.Length, i => colors[i] = colorAt(new Vector2(OnGrid(i % pixels), OnGrid(i / pixels))));
+        Parallel.For(0, pixels, y =>
+        {
+            var colorAt = newBrush();
+            for (var x = 0; x < pixels; x++)
+                colors[y * pixels + x] = colorAt(new Vector2(OnGrid(x), OnGrid(y)));
+        });
         for (var i = 0; i < colors.Length; i++)
             texture.SetPixel(i % pixels, i / pixels, colors[i]);
         return texture;
@@ -39,25 +52,29 @@ public static class IconPainter
         float OnGrid(int pixel) => ((pixel + 0.5f) / pixels - 0.5f) * Span;
     });
 
-    private static Color ColorAt(Vector2 point, IconLayer[] layers, float pixel)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Color ColorAt(Vector2 point, Probe[] probes, float pixel)
     {
         float Cover(float distance) => Scalar.Clamp01(0.5f - distance / pixel);
 
         // Clear pixels are ink too, so that filtering leaves no fringe round the outline.
         var (color, alpha) = (Theme.Ink, 0f);
-        foreach (var (shape, paint, isSolid) in layers)
+        foreach (var probe in probes)
         {
-            var distance = shape.DistanceTo(point);
-            if (distance > OuterLine + Depth + pixel)
+            var ((shape, paint, isSolid), distance) = (probe.Layer, probe.DistanceTo(point));
+            if (distance > probe.ReachOutside)
                 continue;
+
+            float DistanceAbove(float height) =>
+                distance < -probe.ReachInside ? distance + MathF.Abs(height) : shape.DistanceTo(point + new Vector2(0, height));
 
             var lit = paint;
             if (isSolid)
             {
-                alpha = MathF.Max(alpha, Cover(MathF.Min(distance, shape.DistanceTo(point + new Vector2(0, Depth))) - OuterLine));
+                alpha = MathF.Max(alpha, Cover(MathF.Min(distance, DistanceAbove(Depth)) - OuterLine));
                 color = Color.Lerp(color, Theme.Ink, Cover(distance - InnerLine));
-                lit = Color.Lerp(lit, Color.White, 0.45f * Cover(-shape.DistanceTo(point + new Vector2(0, BevelWidth * 0.6f))));
-                lit = Color.Lerp(lit, Shade * paint, 0.3f * Cover(-shape.DistanceTo(point - new Vector2(0, BevelWidth))));
+                lit = Color.Lerp(lit, Color.White, 0.45f * Cover(-DistanceAbove(BevelWidth * 0.6f)));
+                lit = Color.Lerp(lit, Shade * paint, 0.3f * Cover(-DistanceAbove(-BevelWidth)));
                 lit = Color.Lerp(lit, Shade * paint, 0.16f * Scalar.InverseLerp(30, -50, point.Y));
             }
 
@@ -66,5 +83,27 @@ public static class IconPainter
         }
 
         return color.WithAlpha(alpha);
+    }
+
+    /// <summary>Measures a figure along a row. Far from its outline the exact distance makes no difference, so it is not measured again.</summary>
+    private sealed class Probe(IconLayer layer, float pixel)
+    {
+        private float _distance;
+        private float _nextX = float.MinValue;
+
+        public IconLayer Layer { get; } = layer;
+        public float ReachOutside { get; } = pixel + (layer.IsSolid ? OuterLine + Depth : 0f);
+        public float ReachInside { get; } = pixel + (layer.IsSolid ? BevelWidth : 0f);
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public float DistanceTo(Vector2 point)
+        {
+            if (point.X < _nextX)
+                return _distance;
+
+            _distance = Layer.Shape.DistanceTo(point);
+            _nextX = point.X + MathF.Max(_distance - ReachOutside, -_distance - ReachInside);
+            return _distance;
+        }
     }
 }

@@ -27,6 +27,10 @@ public static class Icons
     private static readonly Shape Tick = Line(19, -31, 0, -10, -22, 32, 25);
     private static readonly Shape Dollar = Line(4.5f, 7, 8, -3, 9, -7, 5, -4, 1, 4, -1, 7, -5, 3, -9, -7, -8) + Line(3.5f, 0, 14, 0, -14);
 
+    public static IEnumerable<Sprite> All => typeof(Icons).GetProperties()
+        .Where(property => property.PropertyType == typeof(Sprite))
+        .Select(property => (Sprite)property.GetValue(null)!);
+
     public static Sprite Play { get; } = Sign("Play", Polygon(-20, 31, 32, 0, -20, -31).Grown(8));
     public static Sprite Close { get; } = Sign("Close", Line(19, -26, -26, 26, 26) + Line(19, -26, 26, 26, -26));
     public static Sprite Check { get; } = Draw("Check", Solid(Tick, Green));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nightjar.Content;
 
 /// <summary>
@@ -78,6 +80,8 @@ public readonly record struct Shape(Func<Vector2, float> DistanceTo)
         return new Shape(p => Encloses(loop, p) ? -DistanceToPath(loop, p) : DistanceToPath(loop, p));
     }
 
+    // Painting is over before the runtime would get round to optimising these.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Encloses(Vector2[] loop, Vector2 p)
     {
         var isInside = false;
@@ -90,6 +94,7 @@ public readonly record struct Shape(Func<Vector2, float> DistanceTo)
         return isInside;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float DistanceToPath(Vector2[] path, Vector2 p)
     {
         var nearest = float.MaxValue;

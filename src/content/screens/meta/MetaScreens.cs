@@ -6,9 +6,6 @@ internal static class MetaScreens
     /// <summary>These lie beneath the in-game display, so that the balance stays in sight while it changes.</summary>
     public static void AddPages(SceneObject canvas, GameUI ui, DataContainer records)
     {
-        if (Runtime.Current.Host.Graphics != null)
-            Jobs.Run(ItemPictures.Prepare).Forget();
-
         ui.DebugScreen = DeveloperLayouts.BuildDebugText(canvas);
         ui.LobbyScreen = LobbyLayout.Build(canvas);
         ui.ShopItemScreen = ShopLayout.Build(canvas, records.ShopItemData);

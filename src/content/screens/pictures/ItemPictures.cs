@@ -19,6 +19,8 @@ public static class ItemPictures
     private static readonly Sprite[] Piles = [.. PilePlaces.Select((_, last) =>
         ModelPortrait.Of($"Pile of {last + 1}", 352, 288, Seen(above: 26, turn: -18), () => Pile(last + 1)))];
 
+    public static IEnumerable<Sprite> All => [.. Skins, .. Rifles, .. Piles];
+
     private static Pose HandsOnHips => Pose.Standing
         .WithFeet(side => FootPose.Planted(side, 0.17f, 0, splay: 16))
         .WithHands(side => HandPose.At(side, 0.31f, 0.95f, 0.05f, elbow: new Vector3(1, 0, -0.3f)));
@@ -27,13 +29,6 @@ public static class ItemPictures
 
     /// <summary>A pile that grows with the amount.</summary>
     public static Sprite OfMoney(double amount) => Piles[PileThresholds.Count(threshold => amount >= threshold)];
-
-    /// <summary>Draws every picture now, so that no frame has to. Safe on a worker.</summary>
-    public static void Prepare()
-    {
-        foreach (var picture in Skins.Concat(Rifles).Concat(Piles))
-            _ = picture.Texture;
-    }
 
     private static Quaternion Seen(float above, float turn) => Quaternion.Euler(-above, 0, 0) * Quaternion.Euler(0, turn, 0);
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nightjar.Content;
 
 /// <summary>
@@ -71,6 +73,7 @@ public sealed class ModelPortrait
         return Array.ConvertAll(turned, vertex => vertex with { Position = vertex.Position * scale + offset });
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FillTriangle(in Vertex first, in Vertex second, in Vertex third)
     {
         var (a, b, c) = (first.Position, second.Position, third.Position);
@@ -98,6 +101,7 @@ public sealed class ModelPortrait
     }
 
     /// <summary>Inks the far side of each step in depth, so that an arm stands out from the body behind it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawCreases()
     {
         var (reach, step) = ((int)(OutlineWidth / 3f), CreaseShare * Math.Max(_width, _height));
@@ -111,6 +115,7 @@ public sealed class ModelPortrait
     }
 
     /// <summary>Inks what lies near the model, by a distance field swept once upwards and once downwards.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawOutline()
     {
         var distance = Array.ConvertAll(_depth, depth => float.IsFinite(depth) ? 0f : float.MaxValue);

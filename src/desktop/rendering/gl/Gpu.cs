@@ -16,6 +16,7 @@ internal sealed class Gpu
 
     public GL Gl { get; }
     public RenderCounters Counters { get; } = new();
+    public HullNormals HullNormals { get; } = new();
     public ShaderLibrary Shaders { get; }
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Engine.Texture, GpuTexture> Textures { get; }

@@ -8,7 +8,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create)
     where TCopy : class, IDisposable
 {
     /// <summary>The collector may take minutes to notice a level that is gone, and a copy that is missed is simply made again.</summary>
-    private const int MaxIdleFrames = 600;
+    private const int MaxIdleFrames = 3600;
 
     private readonly ConditionalWeakTable<TSource, Entry> _bySource = [];
     private readonly List<Entry> _entries = [];

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
@@ -35,10 +36,16 @@ internal sealed unsafe class GpuMesh(Gpu gpu) : IDisposable
     /// <summary>Draws only the parts that may be in a view, which is given in the mesh's space.</summary>
     public void DrawWithin(Mesh mesh, in Frustum view)
     {
+        var sections = PrepareSections(mesh);
+        sections.Choose(view);
+        gpu.DrawSections(sections);
+    }
+
+    /// <summary>Does the work of a first <see cref="DrawWithin"/> ahead of time.</summary>
+    public MeshSections PrepareSections(Mesh mesh)
+    {
         Bind(mesh);
-        _sections ??= new MeshSections(mesh);
-        _sections.Choose(view);
-        gpu.DrawSections(_sections);
+        return _sections ??= new MeshSections(mesh);
     }
 
     public void Dispose()
@@ -60,17 +67,23 @@ internal sealed unsafe class GpuMesh(Gpu gpu) : IDisposable
         Fill(Stream.Indices, mesh.Indices);
         UploadAttributes(Stream.Vertices, mesh.Vertices, VertexLocation, [3, 3, 4, 2]);
         if (mesh.BoneWeights.Length > 0)
-        {
-            var weights = Array.ConvertAll(mesh.BoneWeights, static weight => new Vector3(weight.First, weight.Second, weight.SecondShare));
-            UploadAttributes<Vector3>(Stream.Skin, weights, SkinLocation, [3]);
-        }
+            UploadSkin(mesh.BoneWeights);
 
         (_version, _sections) = (mesh.Version, null);
     }
 
+    private void UploadSkin(BoneWeight[] weights)
+    {
+        var floats = ArrayPool<Vector3>.Shared.Rent(weights.Length);
+        for (var i = 0; i < weights.Length; i++)
+            floats[i] = new Vector3(weights[i].First, weights[i].Second, weights[i].SecondShare);
+        UploadAttributes<Vector3>(Stream.Skin, floats.AsSpan(0, weights.Length), SkinLocation, [3]);
+        ArrayPool<Vector3>.Shared.Return(floats);
+    }
+
     private void UploadHullNormals(Mesh mesh)
     {
-        UploadAttributes<Vector3>(Stream.HullNormals, HullNormals.Of(mesh), HullNormalLocation, [3]);
+        UploadAttributes(Stream.HullNormals, gpu.HullNormals.Of(mesh), HullNormalLocation, [3]);
         _hullVersion = mesh.Version;
     }
 

@@ -85,7 +85,7 @@ public sealed class TrailRenderer(Material material) : AnimatedRenderer
         for (var corner = first; index > 0 && corner < first + VerticesAcross - 1; corner++)
         {
             var behind = corner - VerticesAcross;
-            _indices.AddRange([behind, corner, corner + 1, behind, corner + 1, behind + 1]);
+            _indices.AddRange(behind, corner, corner + 1, behind, corner + 1, behind + 1);
         }
     }
 }

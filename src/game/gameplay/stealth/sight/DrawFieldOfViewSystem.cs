@@ -66,7 +66,7 @@ public sealed class DrawFieldOfViewSystem : IRunSystem
         }
 
         for (var k = 1; k < view.ViewPoints.Count; k++)
-            _indices.AddRange([0, k, k + 1]);
+            _indices.AddRange(0, k, k + 1);
         view.ViewMesh.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
     }
 

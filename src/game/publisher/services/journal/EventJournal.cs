@@ -66,7 +66,7 @@ public sealed class EventJournal(string path, long maxBytes = 1 << 20)
         if (File.Exists(path) && new FileInfo(path).Length >= maxBytes)
             File.Move(path, PreviousFilePath, overwrite: true);
 
-        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         while (file.Position < maxBytes && _unwritten.TryDequeue(out var entry))
             file.Write([.. JsonSerializer.SerializeToUtf8Bytes(entry, Format), (byte)'\n']);
     }
