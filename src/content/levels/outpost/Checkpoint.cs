@@ -73,6 +73,7 @@ public static partial class Outpost
         level.Place(Wilds.Fir, site + (-1.4, 13));
         level.Place(Camp.Tent, site + (10, -3), turn: 50);
         level.Campfire(site + (7, -5));
+        level.Crowd([site + (-1.6, -4.4), site + (-8, -4.4), site + (-8, -6), site + (-1.6, -6)], count: 2);
         hills.Circuit(site + (0, 10), width: 26f, length: 12f, MotorPool.Truck);
     }
 }
