@@ -61,6 +61,7 @@ public sealed class BakedLevel
         root.Add(new LevelMonoProvider { Value = new() { CameraStartPoint = root.Transform } });
         root.Add(new NavMeshSurface { Mesh = _navigation });
         root.Add(new Weather(_atmosphere));
+        root.Add(new PlayingArea(_playingArea));
 
         var scenery = root.AddChild("Scenery");
         foreach (var chunk in _scenery.Chunks)

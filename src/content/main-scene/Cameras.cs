@@ -22,9 +22,6 @@ public static class Cameras
     /// <summary>From the player's feet.</summary>
     public static Vector3 Eye => new(0f, 1.58f, 0f);
 
-    /// <summary>Where the third-person camera stands, from the player.</summary>
-    public static Vector3 ThirdPersonOffset => new(0f, 11.2f, -8.4f);
-
     public static CameraService Build()
     {
         var main = new SceneObject("Main Camera");
@@ -38,6 +35,8 @@ public static class Cameras
             holder.Add(new LayerChoice(service.mainCamera, shows));
             if (role is CameraType.StealthKillCamera or CameraType.OpenRifleCaseCamera or CameraType.SnipeKillCamera)
                 holder.Add(new ClearView(camera, stride: role == CameraType.StealthKillCamera ? StepUpToGuard : 0f));
+            if (role == CameraType.TPCamera)
+                holder.Add(new KeepOverLevel(camera));
             service.Cameras.Add(new VirtualCamera(role, holder.Add(camera)));
         }
 
@@ -50,7 +49,7 @@ public static class Cameras
             new() { Offset = LobbyStage.CameraOffset, LookOffset = LobbyStage.CameraAim, FieldOfView = LobbyStage.FieldOfView }),
         (CameraType.StartLevelCamera, Overview, new() { Offset = new(0f, 7f, -10f), LookOffset = new(0f, 0.5f, 3.5f), FieldOfView = 50f }),
         (CameraType.TPCamera, Overview,
-            new() { Offset = ThirdPersonOffset, LookOffset = new(0f, 0f, 3.6f), FollowLag = 0.15f, LookLag = 0.15f, BlendTime = 0.6f }),
+            new() { Offset = new(0f, 11.2f, -8.4f), LookOffset = new(0f, 0f, 3.6f), FollowLag = 0.15f, LookLag = 0.15f, BlendTime = 0.6f }),
         (CameraType.TutorialHideCamera, Overview, new() { Offset = new(-1.5f, 10f, -8f), LookOffset = new(-1.5f, 0f, 1.5f), BlendTime = 0.8f }),
         (CameraType.StealthKillCamera, CloseUp, new()
         {

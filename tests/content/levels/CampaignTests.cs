@@ -17,7 +17,7 @@ public sealed class CampaignTests
             Assert.True(game.Level.Pack == 0 || game.Ui.Tutorials.Values.All(hint => !hint.SceneObject.ActiveSelf), "a hint has stayed up");
         }
 
-        Assert.Equal(0, game.Level.Index);
+        Assert.InRange(game.Level.Pack, 1, Campaign.Packs.Count - 2);
     }
 
     [Theory]

@@ -5,9 +5,9 @@ public static partial class OldTown
     /// <summary>A guard comes down a lane too narrow to pass him in: hide, let him by, and slip out behind him. Then again.</summary>
     private static void NarrowLane(Level level)
     {
-        level.Bounds((-7, -3), (7, 52));
-        level.Courtyard((-7, -3), (7, 52));
-        level.Inlay(Surfaces.Cobbles, (-1.6, -3), (1.6, 29.4));
+        level.Bounds((-7, -7), (7, 52));
+        level.Courtyard((-7, -7), (7, 52));
+        level.Inlay(Surfaces.Cobbles, (-1.6, -7), (1.6, 29.4));
         level.Inlay(Surfaces.Cobbles, (-6.6, 29.4), (6.6, 32.6));
         level.Inlay(Surfaces.Cobbles, (2.6, 32.6), (5.8, 52));
         level.Lawn((-6.6, 33), (2.2, 37.2));
@@ -26,7 +26,7 @@ public static partial class OldTown
         level.Wall((6.1, 37.8), (6.1, 48));
         level.Wall((-7, 48.2), (2.4, 48.2));
 
-        level.Place(Market.Cart, (0, 2));
+        level.Place(Market.Cart, (0, -2));
         level.Place(Town.RedParasol, (-5, 0.5));
         level.Place(Market.FlowerStall, (5.6, 2), turn: 90);
         level.Place(Goods.BarrelStack, (5.8, 10.9));
@@ -42,8 +42,8 @@ public static partial class OldTown
         level.Place(Town.Fountain, (-2.6, 43));
         level.Row(Plants.FlowerPot, (6.3, 28), (6.3, 36), count: 3);
 
-        level.Player(at: (0, 0));
-        level.Guard(patrol: [(0, 24), (0, 3.6)]);
+        level.Player(at: (0, -4));
+        level.Guard(patrol: [(0, 24), (0, -0.4)]);
         level.Guard(patrol: [(-5, 31), (4.2, 31), (4.2, 46.5), (4.2, 31)]);
         level.Bystander((3.6, 17.6), facing: 60, Controllers.Phoning);
         level.Booth(at: (3.6, 9.6), turn: 35);
