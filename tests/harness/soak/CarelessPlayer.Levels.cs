@@ -27,7 +27,8 @@ public sealed partial class CarelessPlayer
 
     private void ShootAtSomething() => Attempt("shot", () =>
     {
-        List<Entity> marks = [.. game.All<ShootTargetTagProvider>(), .. game.All<VictimTagProvider>(), .. game.All<ExplosionBarrelProvider>()];
+        List<Entity> marks =
+            [.. game.All<ShootTargetTagProvider>(), .. game.All<VictimTagProvider>(), .. game.All<ExplosionBarrelProvider>()];
         if (game.State == GameState.AtSniperPosition && marks.Count > 0)
         {
             var mark = random.Pick(marks);

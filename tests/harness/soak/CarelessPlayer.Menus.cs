@@ -55,7 +55,7 @@ public sealed partial class CarelessPlayer
         }
     }
 
-    /// <summary>Holds the way out ready, and takes it within a frame or two of a change of state, which chance alone would seldom hit.</summary>
+    /// <summary>Takes the way out within a frame or two of a change of state, which chance alone would seldom hit.</summary>
     private void LeaveAtTurnOfEvents()
     {
         var (way, giveUpAt) = (Ui.SettingScreen.mainMenuButton, Time.RealNow + LongestLurk);

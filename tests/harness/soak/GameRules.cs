@@ -33,15 +33,17 @@ public static class GameRules
         var ui = game.Ui;
         bool InLevel() => game.State != GameState.Lobby;
         bool InScope() => game.State == GameState.InSniperScope && game.Player.Has<ScopeOpenMarker>();
-        bool IsAtExit() => game.All<WorkedOutMarker>().Exists(point => IsExit(game, point));
+        bool IsHidden() => game.State == GameState.Stealth && game.Player.Has<HidedMarker>();
+        bool HasRifle() => InLevel() && game.State is not (GameState.LevelStart or GameState.Stealth);
+        bool IsAtExit() => InLevel() && game.All<WorkedOutMarker>().Exists(point => IsExit(game, point));
 
         yield return UpOnlyIf(game, ui.LevelFailedScreen.SceneObject, () => game.State == GameState.GameOver);
-        yield return UpOnlyIf(game, ui.LevelCompleteScreen.SceneObject, () => game.State == GameState.LevelComplete || (InLevel() && IsAtExit()));
+        yield return UpOnlyIf(game, ui.LevelCompleteScreen.SceneObject, () => game.State == GameState.LevelComplete || IsAtExit());
         yield return UpOnlyIf(game, ui.SnipeScreen.SceneObject, InScope);
         yield return UpOnlyIf(game, ui.ShootTargetPointerScreen.SceneObject, InScope);
-        yield return UpOnlyIf(game, ui.InteractionScreen.SceneObject, () => game.State == GameState.Stealth && game.Player.Has<HidedMarker>());
+        yield return UpOnlyIf(game, ui.InteractionScreen.SceneObject, IsHidden);
         yield return UpOnlyIf(game, ui.MovementJoystick.SceneObject, () => InLevel() && game.State != GameState.AtSniperPosition);
-        yield return UpOnlyIf(game, ui.SnipeJoystick.SceneObject, () => InLevel() && game.State is not (GameState.LevelStart or GameState.Stealth));
+        yield return UpOnlyIf(game, ui.SnipeJoystick.SceneObject, HasRifle);
         foreach (var hint in ui.Tutorials.Values)
             yield return UpOnlyIf(game, hint.SceneObject, () => game.State.IsInPlay() && !game.IsWon);
     }
@@ -84,9 +86,10 @@ public static class GameRules
 
     private static IEnumerable<Rule> TimeScale(Harness game)
     {
+        bool HasBegun() => game.State is not (GameState.Lobby or GameState.LevelStart);
         string Complaint() => $"The time scale is stuck at {Time.Scale} in {game.State}.";
         yield return new Rule(() => Time.Scale == 1f, Complaint, LongWhile);
-        yield return new Rule(() => Time.Scale == 1f || game.State is not (GameState.Lobby or GameState.LevelStart), Complaint, GraceSeconds: 0);
+        yield return new Rule(() => Time.Scale == 1f || HasBegun(), Complaint, GraceSeconds: 0);
     }
 
     private static bool IsExit(Harness game, Entity point) =>

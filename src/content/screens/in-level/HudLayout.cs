@@ -36,7 +36,8 @@ internal static class HudLayout
     public static InteractionScreen Interaction(SceneObject canvas)
     {
         var screen = canvas.Screen("Interaction");
-        var unhide = screen.Button("Come out", At.BottomRight(-300, HintLayout.LowCardTop + 90, 480, 136), Theme.Main, Icons.Arrow).PopsIn(0);
+        var clearOfTheWay = At.BottomRight(-300, HintLayout.LowCardTop + 90, 480, 136);
+        var unhide = screen.Button("Come out", clearOfTheWay, Theme.Main, Icons.Arrow).PopsIn(0);
         return screen.Add(new InteractionScreen
         {
             interactionButtons = new() { [InteractionScreen.InteractionButtonType.Unhide] = unhide },

@@ -22,7 +22,7 @@ public sealed unsafe class Typeface
     private const byte OnEdge = 180;
     private const int Spread = 14;
 
-    /// <summary>The separators of numbers in Arabic and neighbouring scripts, which the typeface lacks, and what looks most like each.</summary>
+    /// <summary>Separators of numbers that the typeface lacks, chiefly Arabic ones, and what looks most like each.</summary>
     private static readonly (char Missing, char Drawn)[] StandIns = [('\u066B', ','), ('\u066C', '’'), ('\u060C', ','), ('\u2E41', ',')];
 
     private static readonly Lazy<Typeface> Loaded = new(() => new Typeface());
