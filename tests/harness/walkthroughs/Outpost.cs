@@ -72,7 +72,7 @@ public static partial class Walkthroughs
             .Shoot(target: 0, inTheHead: true)
             .Shoot(target: 1),
 
-        lastFlight => lastFlight
+        getaway => getaway
             .Walk((-6, -16.8))
             .WaitForGuard(0, near: (0, -13), heading: 90)
             .Walk((-8.4, -10), (-9.8, -6.8))

@@ -9,6 +9,6 @@ public static partial class Outpost
         new("The Convoy", Convoy),
         new("Fuel Depot", FuelDepot),
         new("The Sawmill", Sawmill),
-        new("Last Flight", LastFlight),
+        new("The Getaway", Getaway),
     ]);
 }

@@ -5,7 +5,7 @@ public static partial class Outpost
     /// <summary>
     /// Two officers carry keys on rounds that meet on the track, where each sees the other's back. Take them on the far sides.
     /// </summary>
-    private static void LastFlight(Level level)
+    private static void Getaway(Level level)
     {
         var hills = new Hillside(level, HillSite.Summit);
         hills.Yard((-12, -24), (12, 26), (Timberwork.Watchtower, (-14.2, -13)), (Timberwork.Watchtower, (14.2, -13)));
