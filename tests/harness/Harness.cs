@@ -42,7 +42,8 @@ public sealed class Harness : IDisposable
     /// <param name="mode">The application mode.</param>
     /// <param name="packs">Levels to play in place of the campaign, whose bakes all runs of a process share.</param>
     public static Harness Start(
-        (int Pack, int Index)? level = null, HeadlessEngine? engine = null, AppMode mode = AppMode.Release, IReadOnlyList<LevelPack>? packs = null)
+        (int Pack, int Index)? level = null, HeadlessEngine? engine = null, AppMode mode = AppMode.Release,
+        IReadOnlyList<LevelPack>? packs = null)
     {
         var game = Launch(level, engine, mode, packs);
         return game.WaitUntil(() => game.State == GameState.Lobby || (game.State == GameState.LevelStart && game.Player.IsAlive));
@@ -57,7 +58,8 @@ public sealed class Harness : IDisposable
 
     /// <summary>The same as <c>Start</c>, but returns while the loading screen is still up.</summary>
     public static Harness Launch(
-        (int Pack, int Index)? level = null, HeadlessEngine? engine = null, AppMode mode = AppMode.Release, IReadOnlyList<LevelPack>? packs = null)
+        (int Pack, int Index)? level = null, HeadlessEngine? engine = null, AppMode mode = AppMode.Release,
+        IReadOnlyList<LevelPack>? packs = null)
     {
         engine ??= new HeadlessEngine();
         if (level is { } start)

@@ -70,7 +70,8 @@ public sealed class HeadlessEngine : IDisposable
     public HeadlessEngine Wait(double seconds) => Step((int)Math.Round(seconds / FrameSeconds));
 
     /// <exception cref="TimeoutException">The condition did not come true in time.</exception>
-    public HeadlessEngine WaitUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public HeadlessEngine WaitUntil(
+        Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = Time.RealNow + seconds; !condition(); Step())
         {

@@ -33,7 +33,7 @@ public static class Menus
             game.Engine.Input.ReleaseKey(Key.R);
         });
 
-        /// <summary>Does something that ends the attempt, closes any advert that follows, and waits for the next attempt to start.</summary>
+        /// <summary>Does something that ends the attempt, closes any advert that follows, and waits for the next to start.</summary>
         public Harness AwaitNewAttempt(Action cause)
         {
             var previous = game.Player;

@@ -53,7 +53,8 @@ public static class Sneaking
 
         /// <summary>Waits until a guard is within a metre and a half of a spot and, if a heading is given, faces that way.</summary>
         public Harness WaitForGuard(int guard, Spot near, float? heading = null) => game.WaitUntil(
-            () => near.DistanceTo(game.Guard(guard).Position.XZ) < 1.5f && Faces(game.Guard(guard), heading ?? Heading(game.Guard(guard)), 30f),
+            () => near.DistanceTo(game.Guard(guard).Position.XZ) < 1.5f
+                && Faces(game.Guard(guard), heading ?? Heading(game.Guard(guard)), 30f),
             seconds: 60,
             what: $"guard {guard} is near {near}");
 
@@ -108,5 +109,6 @@ public static class Sneaking
 
     private static float Heading(Entity watcher) => watcher.Transform.EulerAngles.Y;
 
-    private static bool Faces(Entity watcher, float heading, float within) => MathF.Abs(Scalar.DeltaAngle(Heading(watcher), heading)) < within;
+    private static bool Faces(Entity watcher, float heading, float within) =>
+        MathF.Abs(Scalar.DeltaAngle(Heading(watcher), heading)) < within;
 }

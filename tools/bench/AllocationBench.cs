@@ -19,11 +19,13 @@ internal static class AllocationBench
     public static List<double> Idle(OffscreenRenderer renderer) => Measure(renderer, level: (0, 0), (game, _) => game.Wait(1));
 
     /// <summary>The bytes of each frame while the player runs to and fro near a level's start, with the patrols under way.</summary>
-    public static List<double> Sneaking(OffscreenRenderer renderer, (int Pack, int Index) level) => Measure(renderer, level, (game, start) =>
+    public static List<double> Sneaking(OffscreenRenderer renderer, (int Pack, int Index) level) => Measure(renderer, level, RunToAndFro);
+
+    private static void RunToAndFro(Harness game, Spot start)
     {
         game.SteerTowards(() => start + (Pace, 0f), Arrived);
         game.SteerTowards(() => start + (-Pace, 0f), Arrived);
-    });
+    }
 
     private static List<double> Measure(OffscreenRenderer renderer, (int Pack, int Index) level, Action<Harness, Spot> play)
     {

@@ -4,7 +4,7 @@ using Nightjar.Desktop;
 
 namespace Nightjar.Tools;
 
-/// <summary><c>tools bench</c>: a table of what the game costs. It is no test: a figure over its limit is marked, and nothing fails.</summary>
+/// <summary><c>tools bench</c>: a table of what the game costs. A figure over its limit is marked, but nothing fails.</summary>
 internal static class BenchCommand
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };

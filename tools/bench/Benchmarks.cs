@@ -5,7 +5,7 @@ using Nightjar.Testing;
 
 namespace Nightjar.Tools;
 
-/// <summary>Every figure of the bench with its limit. A figure of "the busiest level" is measured in all levels, and the worst is kept.</summary>
+/// <summary>Every figure of the bench with its limit. One of "the busiest level" is measured in all levels, and the worst kept.</summary>
 internal static class Benchmarks
 {
     /// <summary>In the order they run: the times of spawning are taken first, while the process is as cold as a player's.</summary>

@@ -9,7 +9,7 @@ internal static class HeapBench
     private const int Early = 40;
     private const int Late = 200;
 
-    /// <summary>Packs are drawn at random and differ in size, so the run goes on until it is back in the level of the first reading.</summary>
+    /// <summary>Packs are drawn at random and differ in size, so the run goes on until it is back in the level first measured.</summary>
     public static Reading Growth(string key, double limit)
     {
         using var game = Harness.Start(packs: Campaign.Packs);

@@ -13,7 +13,7 @@ internal sealed class TimeWatcher : ILevelWatcher
     /// <summary>The frame in which the level's player appeared, together with the one before it.</summary>
     public double SpawnMilliseconds { get; private set; }
 
-    /// <summary>Time taken over game time, from the spawn on. Slow motion counts against it: its frames cost as much and simulate less.</summary>
+    /// <summary>Time taken over game time, from the spawn on. Slow motion counts against it: its frames cost as much and do less.</summary>
     public double SimulationShare => _simulating / _simulated;
 
     public void Watch(Harness game, FrameCost frame)

@@ -12,7 +12,11 @@ internal static class PlayCommand
         var seed = new Option<long>("--seed") { Description = "The seed of the run.", DefaultValueFactory = _ => 1 };
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
         var command = new Command("play", "Wins every level in order, and then one of a drawn pack.") { seed, fps };
-        command.SetAction(parsed => Play(new HeadlessEngine(parsed.GetValue(seed)) { FrameSeconds = 1.0 / Math.Max(1, parsed.GetValue(fps)) }));
+        command.SetAction(parsed =>
+        {
+            var frameSeconds = 1.0 / Math.Max(1, parsed.GetValue(fps));
+            return Play(new HeadlessEngine(parsed.GetValue(seed)) { FrameSeconds = frameSeconds });
+        });
         return command;
     }
 

@@ -33,7 +33,8 @@ internal static class LevelTour
         using var game = Harness.Launch((0, 1), photographer.NewEngine());
         photographer.Take(game.Wait(1).Engine, "screen-loading");
 
-        game.WaitUntil(() => game.State == GameState.LevelStart).Wait(StartDelay).Walk((3, 3), (0, 8)).WaitUntil(() => game.State == GameState.GameOver);
+        game.WaitUntil(() => game.State == GameState.LevelStart).Wait(StartDelay);
+        game.Walk((3, 3), (0, 8)).WaitUntil(() => game.State == GameState.GameOver);
         photographer.Take(game.Wait(LongestEnding).Engine, "screen-failed");
 
         game.Retry().Win();

@@ -15,7 +15,10 @@ internal static class ShotsCommand
             DefaultValueFactory = _ => Path.Combine("artifacts", "shots"),
         };
         var hills = new Option<bool>("--hills") { Description = "Flies over the hill landscape instead of playing." };
-        var command = new Command("shots", "Renders the game to PNG files, with no display: every level and every screen, or one --level.") { folder, hills };
+        var command = new Command("shots", "Renders the game to PNG files, with no display: every level and every screen, or one --level.")
+        {
+            folder, hills,
+        };
         var launch = new LaunchArguments(command);
         command.SetAction(parsed => ExitCode.Of(() =>
         {

@@ -31,7 +31,8 @@ public static class Guards
 
     private static void Build(SceneObject root, bool carriesKey, float sweep)
     {
-        var body = new Actor(root, Gang.Guards, Controllers.Guard).WithRandomLook().Walking(PathMoverType.Patrol, pauses: true).Mortal().Body;
+        var guard = new Actor(root, Gang.Guards, Controllers.Guard).WithRandomLook();
+        var body = guard.Walking(PathMoverType.Patrol, pauses: true).Mortal().Body;
         root.Add(new EnemyTagMonoProvider());
         root.MakeInteraction(InteractionType.StealthKill, Wiring.Column(KnifeReach), Back);
 

@@ -13,7 +13,8 @@ public static class Passers
     /// <param name="look">By default, any of the townsfolk.</param>
     public static Template Bystander(Look? look) => new("Pedestrian", root =>
     {
-        new Actor(root, look == null ? Townsfolk.PassersBy : [look], Controllers.PasserBy).WithRandomLook().Walking(PathMoverType.Ped, pauses: false);
+        var looks = look == null ? Townsfolk.PassersBy : [look];
+        new Actor(root, looks, Controllers.PasserBy).WithRandomLook().Walking(PathMoverType.Ped, pauses: false);
         root.Add(new PedMonoProvider());
     });
 
@@ -23,7 +24,8 @@ public static class Passers
     private static void BuildCar(SceneObject root, Prop model)
     {
         root.MakeEntity().Add(new PedCarMonoProvider());
-        root.Add(new NavMeshAgentMonoProvider { Value = new() { Value = root.Add(new NavMeshAgent { IsVehicle = true, Radius = CarRadius }) } });
+        var agent = root.Add(new NavMeshAgent { IsVehicle = true, Radius = CarRadius });
+        root.Add(new NavMeshAgentMonoProvider { Value = new() { Value = agent } });
         root.Add(new PathMovementMonoProvider { Value = new() { PathMoverType = PathMoverType.Car, IsBackToBeginOfPath = true } });
 
         // One mesh, wheels and all: traffic is only ever seen from afar, where a turning wheel is not worth four more draws.

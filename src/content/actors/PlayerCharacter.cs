@@ -12,7 +12,8 @@ public static class PlayerCharacter
     private static readonly Color Marker = Color.Hex(0x35D6FF);
     private static readonly Color ArrowBehindThings = Color.Hex(0xFFD23C).WithAlpha(0.8f);
     private static readonly Material Glowing = Material.Unlit(Marker.WithAlpha(0.85f));
-    private static readonly Mesh Ring = new MeshBuilder().Torus(Vector3.Up * 0.05f, Vector3.Up, 0.55f, 0.045f, Color.White, 28, 4).ToMesh("Player ring");
+    private static readonly Mesh Ring =
+        new MeshBuilder().Torus(Vector3.Up * 0.05f, Vector3.Up, 0.55f, 0.045f, Color.White, 28, 4).ToMesh("Player ring");
 
     public static Template Template { get; } = new("Player", Build);
 

@@ -1,6 +1,6 @@
 namespace Nightjar.Content;
 
-/// <summary>Turns a watcher from side to side, lingering at each end. It holds still while it has the player in view, and once it is dead.</summary>
+/// <summary>Turns a watcher from side to side, lingering at each end. It holds still while it sees the player, and once dead.</summary>
 public sealed class Sweep(float degrees) : Behaviour
 {
     private const float SecondsThereAndBack = 9f;

@@ -1,6 +1,6 @@
 namespace Nightjar.Content;
 
-/// <summary>A watcher's sight, and how it is shown: an amber cone on the ground that turns red, under a mark, while it holds the player.</summary>
+/// <summary>Shows a watcher's sight: an amber cone on the ground that turns red, under a mark, while it holds the player.</summary>
 public sealed class ViewCone : Behaviour
 {
     /// <summary>Just clear of the paint on the ground.</summary>
@@ -23,7 +23,8 @@ public sealed class ViewCone : Behaviour
     {
         var view = watcher.AddChild("View", Vector3.Up * Lift);
         view.Layer = Layers.Sign;
-        var material = new Material("cone") { Blend = BlendMode.Alpha, Cull = CullMode.None }.SetFloat("_HalfAngle", angle / 2 * Scalar.DegToRad);
+        var material = new Material("cone") { Blend = BlendMode.Alpha, Cull = CullMode.None };
+        material.SetFloat("_HalfAngle", angle / 2 * Scalar.DegToRad);
         var fan = view.Add(new MeshRenderer(null, material) { CastsShadows = false });
         watcher.Add(new ViewCone(material));
         watcher.Add(new ShownDuring<DetectionState>(WorldPanels.Alarm(view, Vector3.Up * markHeight)));

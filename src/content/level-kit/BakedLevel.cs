@@ -38,10 +38,12 @@ public sealed class BakedLevel
     }
 
     private NavMesh BakeNavigation(IEnumerable<Floor> underpasses) => NavMesh.Bake(
-        _scenery.Floors.Where(floor => floor.IsWalkable).Concat(underpasses).Select(floor =>
-            NavGround.Rectangle(new Vector2(floor.Area.West, floor.Area.South), new Vector2(floor.Area.East, floor.Area.North), floor.Height)),
+        _scenery.Floors.Where(floor => floor.IsWalkable).Concat(underpasses).Select(GroundOf),
         _scenery.Solids.Select(solid => NavObstacle.Box(solid.Center, solid.Size, solid.Turn)),
         WalkerRadius);
+
+    private static NavGround GroundOf(Floor floor) =>
+        NavGround.Rectangle(new Vector2(floor.Area.West, floor.Area.South), new Vector2(floor.Area.East, floor.Area.North), floor.Height);
 
     private IEnumerable<(int, Solid)> FloorBoxes()
     {
@@ -53,7 +55,8 @@ public sealed class BakedLevel
         }
     }
 
-    private IEnumerable<(int, Solid)> PropBoxes() => _scenery.Solids.Select(solid => (solid.BlocksSight ? Layers.Cover : Layers.Obstacle, solid));
+    private IEnumerable<(int, Solid)> PropBoxes() =>
+        _scenery.Solids.Select(solid => (solid.BlocksSight ? Layers.Cover : Layers.Obstacle, solid));
 
     private void Build(SceneObject root)
     {
@@ -65,7 +68,7 @@ public sealed class BakedLevel
 
         var scenery = root.AddChild("Scenery");
         foreach (var chunk in _scenery.Chunks)
-            scenery.Add(new MeshRenderer(chunk.Mesh, chunk.IsHalo ? Halos.Material : Matte) { CastsShadows = chunk.CastsShadows, IsScenery = true });
+            scenery.Add(chunk.NewRenderer(chunk.IsHalo ? Halos.Material : Matte));
         AddColliders(root);
         foreach (var piece in _pieces)
             piece(root);

@@ -20,7 +20,8 @@ public static class SniperPieces
 
         /// <summary>A target who stays where he is. The scope opens on the targets in the order they are placed.</summary>
         public Captor Target(
-            Spot at, float facing = Facing, AnimatorController? doing = null, Look? look = null, float? height = null, bool isTutorial = false)
+            Spot at, float facing = Facing, AnimatorController? doing = null, Look? look = null,
+            float? height = null, bool isTutorial = false)
         {
             var id = level.NewId();
             level.SpawnPoint(new() { Prefab = Marks.Target(look, isTutorial), Id = id, StartAnimator = doing }, at, facing, height);

@@ -33,7 +33,7 @@ public static class StealthPieces
             level.Piece("Booth", at, turn, HidingPlaces.BuildBooth);
         }
 
-        /// <summary>A way up a 2 m step, with <paramref name="at"/> at the foot of the wall. It is climbed once, and there is no way down.</summary>
+        /// <summary>A way up a 2 m step, with <paramref name="at"/> at the foot of the wall. There is no way back down.</summary>
         public void Ladder(Spot at, float turn = 0f)
         {
             var foot = level.HeightAt((Vector2)at + (Quaternion.Euler(0f, turn, 0f) * -Vector3.Forward).XZ * 0.5f);

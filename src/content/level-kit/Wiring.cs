@@ -12,7 +12,8 @@ public static class Wiring
         return owner;
     }
 
-    public static void ProvideAnimator(this SceneObject owner, Animator animator) => owner.Add(new AnimatorMonoProvider { animator = animator });
+    public static void ProvideAnimator(this SceneObject owner, Animator animator) =>
+        owner.Add(new AnimatorMonoProvider { animator = animator });
 
     /// <summary>Makes the object an interaction point. The kind decides the trigger's tag, so the two cannot disagree.</summary>
     public static void MakeInteraction(this SceneObject point, InteractionType kind, Collider reach, Vector3 at = default)

@@ -47,6 +47,6 @@ public sealed class LobbyStage : Component
     {
         var material = Material.Toon();
         foreach (var chunk in (await Jobs.Run(() => Hideout.Model)).Chunks)
-            parent.AddChild(chunk.Mesh.Name).Add(new MeshRenderer(chunk.Mesh, material) { CastsShadows = chunk.CastsShadows, IsScenery = true });
+            parent.AddChild(chunk.Mesh.Name).Add(chunk.NewRenderer(material));
     }
 }

@@ -50,18 +50,21 @@ public static class Cameras
         (CameraType.StartLevelCamera, Overview, new() { Offset = new(0f, 7f, -10f), LookOffset = new(0f, 0.5f, 3.5f), FieldOfView = 50f }),
         (CameraType.TPCamera, Overview,
             new() { Offset = new(0f, 11.2f, -8.4f), LookOffset = new(0f, 0f, 3.6f), FollowLag = 0.15f, LookLag = 0.15f, BlendTime = 0.6f }),
-        (CameraType.TutorialHideCamera, Overview, new() { Offset = new(-1.5f, 10f, -8f), LookOffset = new(-1.5f, 0f, 1.5f), BlendTime = 0.8f }),
+        (CameraType.TutorialHideCamera, Overview,
+            new() { Offset = new(-1.5f, 10f, -8f), LookOffset = new(-1.5f, 0f, 1.5f), BlendTime = 0.8f }),
         (CameraType.StealthKillCamera, CloseUp, new()
         {
             Binding = CameraBinding.Heading, Offset = new(3.6f, 2.5f, 0.4f), LookOffset = new(0f, 1.15f, 0.4f),
             BlendTime = 0.35f, LingerTime = 0.35f,
         }),
-        (CameraType.OpenRifleCaseCamera, CloseUp, new() { Offset = new(2f, 2.9f, -2.2f), LookOffset = new(0f, 1f, -0.2f), BlendTime = 0.5f }),
+        (CameraType.OpenRifleCaseCamera, CloseUp,
+            new() { Offset = new(2f, 2.9f, -2.2f), LookOffset = new(0f, 1f, -0.2f), BlendTime = 0.5f }),
         (CameraType.SnipeKillCamera, CloseUp, new() { Offset = new(1.2f, 3.8f, -4.2f), LookOffset = new(0f, 0.6f, 0f), BlendTime = 0.2f }),
         (CameraType.ExplosionCamera, CloseUp, new() { Offset = new(2f, 2.6f, -9f), LookOffset = new(0f, 1.6f, 0f), FieldOfView = 50f }),
         (CameraType.FPCamera, FirstPerson, new()
         {
-            Binding = CameraBinding.Target, Aim = CameraAim.CopyRotation, Offset = Eye, FieldOfView = 60f, NearClip = 0.06f, FocusDistance = 30f,
+            Binding = CameraBinding.Target, Aim = CameraAim.CopyRotation, Offset = Eye,
+            FieldOfView = 60f, NearClip = 0.06f, FocusDistance = 30f,
         }),
         (CameraType.SnipingCamera, FirstPerson, new()
         {
@@ -75,8 +78,15 @@ public static class Cameras
     ];
 
     /// <summary>A camera fixed to the shooter or to the bullet, along that one's own axes.</summary>
-    private static RigCamera Riding(Vector3 offset, Vector3 look, float lens) =>
-        new() { Binding = CameraBinding.Target, Offset = offset, LookOffset = look, FieldOfView = lens, NearClip = 0.1f, FocusDistance = 8f };
+    private static RigCamera Riding(Vector3 offset, Vector3 look, float lens) => new()
+    {
+        Binding = CameraBinding.Target,
+        Offset = offset,
+        LookOffset = look,
+        FieldOfView = lens,
+        NearClip = 0.1f,
+        FocusDistance = 8f,
+    };
 
     private sealed class LayerChoice(Camera camera, LayerMask layers) : Component
     {

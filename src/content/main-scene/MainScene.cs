@@ -37,7 +37,12 @@ public static class MainScene
             BalanceData = balance,
             PlayerData = Tuning.NewPlayerData(balance),
             AdsConfigData = Tuning.LoadAdsConfig(),
-            SceneData = holder.Add(new SceneData { LobbyPoint = lobby.Transform, MainCameraT = mainCamera.Transform, AbTestData = content.AbTestData }),
+            SceneData = holder.Add(new SceneData
+            {
+                LobbyPoint = lobby.Transform,
+                MainCameraT = mainCamera.Transform,
+                AbTestData = content.AbTestData,
+            }),
         });
     }
 }

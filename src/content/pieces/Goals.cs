@@ -11,13 +11,15 @@ public static class Goals
     {
         ladder.MakeEntity().MakeInteraction(InteractionType.ClimbUp, Wiring.Column(0.4f), at: new Vector3(0f, 0f, -0.25f));
         ladder.AddModel(GoalModels.Ladder);
+        var foot = new Vector3(0f, 0f, -ClimbClip.WallDistance);
+        var top = foot with { Y = ClimbClip.LedgeHeight };
         ladder.Add(new ClimbUpMonoProvider
         {
             Value = new()
             {
-                StartPoint = ladder.AddChild("Foot", new Vector3(0f, 0f, -ClimbClip.WallDistance)).Transform,
-                UpPoint = ladder.AddChild("Top", new Vector3(0f, ClimbClip.LedgeHeight, -ClimbClip.WallDistance)).Transform,
-                EndPoint = ladder.AddChild("Landing", new Vector3(0f, ClimbClip.LedgeHeight, ClimbClip.Advance - ClimbClip.WallDistance)).Transform,
+                StartPoint = ladder.AddChild("Foot", foot).Transform,
+                UpPoint = ladder.AddChild("Top", top).Transform,
+                EndPoint = ladder.AddChild("Landing", top + Vector3.Forward * ClimbClip.Advance).Transform,
             },
         });
     }
@@ -60,7 +62,8 @@ public static class Goals
 
     public static void BuildExit(SceneObject exit)
     {
-        exit.MakeEntity().MakeInteraction(InteractionType.LevelComplete, new BoxCollider { Size = new(2.4f, 2f, 0.5f), Center = Vector3.Up });
+        var doorway = new BoxCollider { Size = new(2.4f, 2f, 0.5f), Center = Vector3.Up };
+        exit.MakeEntity().MakeInteraction(InteractionType.LevelComplete, doorway);
         WorldPanels.Pin(exit, new Vector3(0f, 1.2f, 0f), Icons.Flag).AsSign();
         exit.AddExitBeacon(1.1f);
     }
@@ -69,14 +72,16 @@ public static class Goals
     private static void LayRifle(SceneObject owner, Vector3 at)
     {
         var rack = owner.AddChild("Rifle", at - Vector3.Right * RifleMiddle, Quaternion.Euler(0f, 90f, 90f)).MakeEntity();
-        rack.Add(new SniperRifleSkinMonoProvider { Value = new() { SniperRifles = [.. SniperRifles.All.Select(rifle => rifle.AddTo(rack).Object)] } });
+        var rifles = SniperRifles.All.Select(rifle => rifle.AddTo(rack).Object).ToList();
+        rack.Add(new SniperRifleSkinMonoProvider { Value = new() { SniperRifles = rifles } });
     }
 
     private static AnimatorController DescribeLid()
     {
         var lift = new Curve((0f, 0f), (0.3f, 0f), (0.38f, 0.06f), (0.5f, 0.05f), (0.85f, 1.06f), (1f, 1f));
         var model = GoalModels.RifleCase;
-        var opening = new AnimationClip("Open", LidSeconds).Rotate(model.Part.Name, t => Quaternion.Euler(model.OpenAngles * lift.Evaluate(t)));
+        var opening = new AnimationClip("Open", LidSeconds)
+            .Rotate(model.Part.Name, t => Quaternion.Euler(model.OpenAngles * lift.Evaluate(t)));
 
         var lid = new AnimatorController("Rifle case");
         lid.State(new AnimationClip("Shut", 1f)).To(lid.State(opening), fade: 0f).On(nameof(CaseAnimations.IsOpen));

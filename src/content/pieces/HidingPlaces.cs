@@ -16,7 +16,8 @@ public static class HidingPlaces
     {
         bush.MakeEntity().AddTrigger(GameContent.Tags.HideZoneTriggerTag, Wiring.Column(BushReach));
         var leaves = bush.AddChild("Leaves").Add(new SkinnedMeshRenderer(HidingModels.Bush.Mesh, Material.Toon()));
-        bush.Add(new HideZoneMonoProvider { Value = new() { BushModelMeshRenderer = [leaves], BushVFX = bush.AddLeafRustle(Leaf, BushReach) } });
+        var rustle = bush.AddLeafRustle(Leaf, BushReach);
+        bush.Add(new HideZoneMonoProvider { Value = new() { BushModelMeshRenderer = [leaves], BushVFX = rustle } });
     }
 
     public static void BuildBooth(SceneObject booth)
@@ -30,8 +31,10 @@ public static class HidingPlaces
         booth.Add(new HidePlaceMonoProvider { Value = new() { InHidePoint = inside, OutHidePoint = outside } });
 
         var (panel, progress, percent) = WorldPanels.ProgressRing(booth, new Vector3(0f, 3.4f, 0f), Icons.Bush);
-        var view = new InteractionViewProvider { InteractionViewGameObject = panel.AsSign(), ProgressImage = progress, ProgressPercentText = percent };
-        booth.Add(new InteractionViewMonoProvider { Value = view });
+        booth.Add(new InteractionViewMonoProvider
+        {
+            Value = new() { InteractionViewGameObject = panel.AsSign(), ProgressImage = progress, ProgressPercentText = percent },
+        });
         booth.Add(new ShownDuring<Timer<TimerInteraction>>(panel));
     }
 

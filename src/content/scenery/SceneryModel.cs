@@ -1,7 +1,10 @@
 namespace Nightjar.Content;
 
 /// <summary>The merged geometry of one part of a level, in the level's space.</summary>
-public sealed record SceneryChunk(Mesh Mesh, bool CastsShadows, bool IsHalo = false);
+public sealed record SceneryChunk(Mesh Mesh, bool CastsShadows, bool IsHalo = false)
+{
+    public MeshRenderer NewRenderer(Material material) => new(Mesh, material) { CastsShadows = CastsShadows, IsScenery = true };
+}
 
 /// <summary>A level piece of ground, solid all the way down. No two overlap.</summary>
 public readonly record struct Floor(Area Area, float Height, bool IsWalkable)

@@ -54,7 +54,7 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
         };
     }
 
-    /// <summary>All of it in a level's first frame, in view or not, so that no later frame stumbles over a part that comes into view.</summary>
+    /// <summary>All of it in a level's first frame, in view or not, so that no later frame stumbles over a new part.</summary>
     private void UploadScenery()
     {
         foreach (ref readonly var item in Items)

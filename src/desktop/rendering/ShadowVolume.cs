@@ -54,7 +54,7 @@ internal readonly record struct ShadowVolume(Matrix4x4 WorldToSun, Vector3 Cente
     public bool Covers(in ShadowVolume other) => WorldToSun == other.WorldToSun && Radius == other.Radius
         && Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), new Vector3(Margin));
 
-    /// <summary>Where on this volume's map the other shows shadows: the centre in texture coordinates, and the map's side over its own.</summary>
+    /// <summary>Where the other shows shadows on this volume's map: the centre as a texture coordinate, and this side over that.</summary>
     public Vector4 WindowOf(in ShadowVolume other) =>
         new((other.Center - Center) / Extents / 2f + new Vector3(0.5f), (float)Side / ShownTexels);
 }

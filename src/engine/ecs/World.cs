@@ -5,7 +5,8 @@ namespace Nightjar.Engine;
 /// <summary>Entities, their struct components, and the filters over them. Main thread only.</summary>
 public sealed class World
 {
-    private static readonly MethodInfo StoreMethod = typeof(World).GetMethod(nameof(Store), BindingFlags.Instance | BindingFlags.NonPublic)!;
+    private static readonly MethodInfo StoreMethod =
+        typeof(World).GetMethod(nameof(Store), BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     private readonly Dictionary<Type, Filter> _filters = [];
     private readonly Stack<int> _free = new();

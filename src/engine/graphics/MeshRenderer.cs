@@ -15,7 +15,7 @@ public class MeshRenderer : Renderer
 
     public bool ReceivesShadows { get; set; } = true;
 
-    /// <summary>Says that the mesh is large and stays as it is, so that a device can keep its shadow and draw only the parts in view.</summary>
+    /// <summary>The mesh is large and stays as it is, so a device can keep its shadow and draw only the parts in view.</summary>
     public bool IsScenery { get; init; }
 
     /// <summary>If set, the parts that something else hides are shown as a silhouette of this colour.</summary>

@@ -29,6 +29,6 @@ public static class Scalar
     /// <summary>The shortest signed turn from one angle to another.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180f, 360f) - 180f;
 
-    /// <summary>The share of a gap to close in one frame so that 63% of it goes in <paramref name="lag"/> seconds at any frame rate.</summary>
+    /// <summary>The share of a gap to close in a frame so that 63% goes in <paramref name="lag"/> seconds at any frame rate.</summary>
     public static float Damp(float lag, float deltaTime) => lag <= 0f ? 1f : 1f - MathF.Exp(-deltaTime / lag);
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Nightjar.Engine;
 
-/// <summary>A named node of the scene, with a transform and components. A destroyed one can still be read, and keeps its last pose.</summary>
+/// <summary>A named node of the scene, with a transform and components. Once destroyed, it can still be read in its last pose.</summary>
 public sealed class SceneObject
 {
     public const string Untagged = "Untagged";

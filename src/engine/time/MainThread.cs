@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Nightjar.Engine;
 
-/// <summary>Brings <c>await</c> continuations, delays and the results of jobs back to the game's thread, at one point of the frame.</summary>
+/// <summary>Brings <c>await</c> continuations, delays and jobs' results back to the game's thread, at one point of the frame.</summary>
 internal sealed class MainThread : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();

@@ -32,7 +32,8 @@ internal sealed class LevelLint(Harness game)
     {
         foreach (var point in game.All<InteractionProvider>())
         {
-            Require(point.Trigger.Tag == Wiring.TagOf(point.Get<InteractionProvider>().InteractionType), point, "its tag is not its kind's");
+            var kind = point.Get<InteractionProvider>().InteractionType;
+            Require(point.Trigger.Tag == Wiring.TagOf(kind), point, "its tag is not its kind's");
             Require(point.Trigger.Transform.Parent == point.Transform, point, "its trigger is not its child");
         }
 
@@ -69,10 +70,11 @@ internal sealed class LevelLint(Harness game)
     private void CheckShopLists()
     {
         var onSale = game.Data.BalanceData.DataContainer.ShopItemData.CountBy(item => item.ItemType).ToDictionary();
-        foreach (var view in game.All<PlayerSkinProvider>().Where(view => view.Get<PlayerSkinProvider>().Skins.Count != onSale[ItemType.PlayerSkin]))
-            Require(false, view, "its skins are not the shop's");
+        var (skins, rifles) = (onSale[ItemType.PlayerSkin], onSale[ItemType.SnipeRifle]);
+        foreach (var view in game.All<PlayerSkinProvider>())
+            Require(view.Get<PlayerSkinProvider>().Skins.Count == skins, view, "its skins are not the shop's");
         foreach (var view in game.All<SniperRifleSkinProvider>())
-            Require(view.Get<SniperRifleSkinProvider>().SniperRifles.Count == onSale[ItemType.SnipeRifle], view, "its rifles are not the shop's");
+            Require(view.Get<SniperRifleSkinProvider>().SniperRifles.Count == rifles, view, "its rifles are not the shop's");
     }
 
     private void CheckGoal()
@@ -101,7 +103,8 @@ internal sealed class LevelLint(Harness game)
         var way = target.Transform.FindDescendant($"{Bone.Head}Part")!.Position - eye;
         Require(way.Length() is >= NearestTarget and <= FarthestTarget, target, "it is out of the scope's range", where: false);
         Require(MathF.Abs(way.X / way.Z) < WidestAim, target, "it is too far off north, where the aim rolls the horizon", where: false);
-        Require(!Physics.Raycast(new Ray(eye, way), out _, way.Length(), LayerMask.Of(Layers.Ground, Layers.Cover)), target, "cover hides it");
+        var isHidden = Physics.Raycast(new Ray(eye, way), out _, way.Length(), LayerMask.Of(Layers.Ground, Layers.Cover));
+        Require(!isHidden, target, "cover hides it");
     }
 
     /// <summary>Someone who sets off at once for the keys and then for the goal, looking at nothing, must be seen.</summary>
@@ -124,7 +127,7 @@ internal sealed class LevelLint(Harness game)
 
     private bool IsThrough() => game.IsWon || game.Player.Has<InInteraction>() || game.Player.Get<RigidbodyProvider>().Value.IsKinematic;
 
-    /// <summary>Goes for the nearest key on this floor while any are needed, then for the goal, or for a ladder if that is higher up.</summary>
+    /// <summary>Goes for the nearest key on this floor while any are needed, then for the goal, or a ladder if that is higher.</summary>
     private void RunErrand()
     {
         var lacksKeys = game.Data.RuntimeData.PlayerCurrentCaseKeysAmount < game.World.NeededKeys();
@@ -144,9 +147,11 @@ internal sealed class LevelLint(Harness game)
         .FirstOrDefault();
 
     private Entity Goal() => game.All<InteractionProvider>().Find(point => point.Trigger.ActiveSelf
-        && point.Get<InteractionProvider>().InteractionType is InteractionType.OpenCase or InteractionType.StartSnipe or InteractionType.LevelComplete);
+        && point.Get<InteractionProvider>().InteractionType
+            is InteractionType.OpenCase or InteractionType.StartSnipe or InteractionType.LevelComplete);
 
-    private List<Entity> KeyCarriers() => game.All<EnemyTagProvider>().FindAll(guard => guard.Get<SpawnData>().IsDropLoot && !guard.Has<DisableMarker>());
+    private List<Entity> KeyCarriers() =>
+        game.All<EnemyTagProvider>().FindAll(guard => guard.Get<SpawnData>().IsDropLoot && !guard.Has<DisableMarker>());
 
     private void Require(bool holds, Entity culprit, string fault, bool where = true)
     {

@@ -18,7 +18,8 @@ public sealed class InteractionTests
 
         Assert.Equal(game.Data.BalanceData.TakeMoneyReward, game.Data.PlayerData.Money);
         Assert.Equal((4, 1), (game.Data.RuntimeData.PlayerCurrentBulletsAmount, game.Data.RuntimeData.PlayerCurrentCaseKeysAmount));
-        Assert.Equal(["level_start", "money_taken", "bullet_taken", "taken_case_key"], Yard.Events().SkipWhile(name => name != "level_start"));
+        var reported = Yard.Events().SkipWhile(name => name != "level_start");
+        Assert.Equal(["level_start", "money_taken", "bullet_taken", "taken_case_key"], reported);
         Assert.All(game.All<InteractionProvider>(), pickup => Assert.False(pickup.SceneObject.ActiveSelf));
     }
 

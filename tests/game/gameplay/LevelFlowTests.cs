@@ -29,7 +29,8 @@ public sealed class LevelFlowTests
             level.Traffic([(-30, 60), (30, 60)], count: 2);
         });
         var seen = new List<(float Guard, Vector3 Pedestrian, Vector3 Car)>();
-        game.Engine.Stepped += () => seen.Add((game.Guard(0).Position.X, game.All<PedProvider>()[0].Position, game.All<PedCarProvider>()[0].Position));
+        game.Engine.Stepped += () =>
+            seen.Add((game.Guard(0).Position.X, game.All<PedProvider>()[0].Position, game.All<PedCarProvider>()[0].Position));
 
         game.Wait(20);
 
@@ -119,7 +120,8 @@ public sealed class LevelFlowTests
     {
         var engine = new HeadlessEngine();
         engine.Log.Expect("has no bounds");
-        using var game = Harness.Launch(engine: engine, packs: [new LevelPack(new Setting("Broken"), [new LevelDesign("Nowhere", _ => { })])]);
+        var broken = new LevelPack(new Setting("Broken"), [new LevelDesign("Nowhere", _ => { })]);
+        using var game = Harness.Launch(engine: engine, packs: [broken]);
 
         game.Wait(4);
 

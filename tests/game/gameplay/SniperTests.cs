@@ -27,7 +27,9 @@ public sealed class SniperTests
 
         game.Shoot(target: 0, inTheHead).WaitUntil(() => game.State == GameState.LevelComplete);
 
-        Assert.Equal("FPCamera SnipingCamera SelfieCamera1 SelfieCamera2 FollowBulletCamera FollowBulletCamera2 FPCamera", string.Join(' ', cameras));
+        Assert.Equal(
+            "FPCamera SnipingCamera SelfieCamera1 SelfieCamera2 FollowBulletCamera FollowBulletCamera2 FPCamera",
+            string.Join(' ', cameras));
         Assert.Equal(CameraType.FollowBulletCamera2, lastInFlight);
         Assert.Equal(inTheHead ? 1 : 0, headshotTask.CurrentValue);
         Assert.InRange(slowest, 0.05f, 0.3f);

@@ -85,7 +85,7 @@ public static class IconPainter
         return color.WithAlpha(alpha);
     }
 
-    /// <summary>Measures a figure along a row. Far from its outline the exact distance makes no difference, so it is not measured again.</summary>
+    /// <summary>Measures a figure along a row. Far from its outline the exact distance does not matter, so it is not retaken.</summary>
     private sealed class Probe(IconLayer layer, float pixel)
     {
         private float _distance;

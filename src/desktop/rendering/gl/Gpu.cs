@@ -57,9 +57,10 @@ internal sealed class Gpu
         if (IsRehearsing)
             return;
 
+        var sectionCount = (uint)sections.Counts.Length;
         fixed (uint* counts = sections.Counts)
         fixed (nint* offsets = sections.Offsets)
-            Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)sections.Counts.Length);
+            Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, sectionCount);
     }
 
     public void Clear(ClearBufferMask buffers)

@@ -87,7 +87,8 @@ public sealed class CanvasDrawList
         {
             var (from, to) = (Spoke(segment), Spoke((segment + 1) % RingSegments));
             BeginQuad(sprite: null, isPlain: true);
-            _vertices.AddRange(ring.VertexAt(from * inner), ring.VertexAt(from * outer), ring.VertexAt(to * outer), ring.VertexAt(to * inner));
+            _vertices.AddRange(ring.VertexAt(from * inner), ring.VertexAt(from * outer));
+            _vertices.AddRange(ring.VertexAt(to * outer), ring.VertexAt(to * inner));
         }
 
         static Vector2 Spoke(int index) => new(MathF.Sin(MathF.Tau * index / RingSegments), MathF.Cos(MathF.Tau * index / RingSegments));

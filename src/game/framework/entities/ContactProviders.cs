@@ -17,7 +17,7 @@ public struct OnTriggerExitEvent
     public Collider Collider;
 }
 
-/// <summary>Forwards its object's contacts to its entity. An entity holds one event of a kind, so the last contact of a step wins.</summary>
+/// <summary>Forwards its object's contacts to its entity. An entity holds one event of a kind, so a step's last contact wins.</summary>
 public abstract class MonoPhysicsProviderBase : MonoProviderBase
 {
     private Entity _entity;

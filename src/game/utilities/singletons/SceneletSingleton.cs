@@ -23,7 +23,9 @@ public abstract class SceneletSingleton<T> : Behaviour
             return only;
 
         var type = typeof(T).FullName;
-        Log.Error(found.Count == 0 ? $"Нет ни одного экземпляра {type} на сцене!" : $"На сцене больше одного экземпляра {type}");
+        Log.Error(found.Count == 0
+            ? $"Нет ни одного экземпляра {type} на сцене!"
+            : $"На сцене больше одного экземпляра {type}");
         return null;
     }
 }

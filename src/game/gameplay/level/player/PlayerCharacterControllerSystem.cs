@@ -58,7 +58,8 @@ public sealed class PlayerCharacterControllerSystem : IInitSystem, IRunSystem
     {
         var widestTurn = _gameData.BalanceData.CharactersRotateSpeed * DegreesPerRotateSpeed * Time.DeltaTime;
         player.Transform.Rotation = Quaternion.RotateTowards(player.Transform.Rotation, Quaternion.LookRotation(velocity), widestTurn);
-        player.Animator.SetFloat(CharacterAnimations.MovementSpeed, MathF.Max(SlowestAnimation, velocity.LengthSquared() / (speed * speed)));
+        var pace = velocity.LengthSquared() / (speed * speed);
+        player.Animator.SetFloat(CharacterAnimations.MovementSpeed, MathF.Max(SlowestAnimation, pace));
 
         if (!_audioService.IsPlaying(AudioSound.FootStepSound))
             _audioService.Play(AudioSound.FootStepSound);

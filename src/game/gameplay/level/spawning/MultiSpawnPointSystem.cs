@@ -23,7 +23,13 @@ public sealed class MultiSpawnPointSystem : IRunSystem
     private void Spawn(Entity point, Transform place, MultiSpawnPointDataProvider data)
     {
         var character = _prefabFactory.Spawn(RandomStream.Rules.Pick(data.Prefabs), place.Position, place.Rotation, point.Transform);
-        character.Get<SpawnData>() = new() { Id = data.Id, SpawnEntity = point, Point = point.Transform, StartAnimator = data.StartAnimator };
+        character.Get<SpawnData>() = new()
+        {
+            Id = data.Id,
+            SpawnEntity = point,
+            Point = point.Transform,
+            StartAnimator = data.StartAnimator,
+        };
         character.Add<SetStartPositionRequest>();
     }
 }

@@ -27,7 +27,8 @@ public sealed class SetGameStateSystem : IRunSystem
     /// <summary>An attempt ends once: what it had already set going cannot revive it, or end it a second time.</summary>
     private bool ComesTooLate(GameState state) =>
         RuntimeData.CurrentGameState is GameState.Lobby or GameState.GameOver or GameState.LevelComplete
-        && state is GameState.Stealth or GameState.AtSniperPosition or GameState.InSniperScope or GameState.GameOver or GameState.LevelComplete;
+        && state is GameState.Stealth or GameState.AtSniperPosition or GameState.InSniperScope
+            or GameState.GameOver or GameState.LevelComplete;
 
     private void Enter(GameState state)
     {

@@ -11,7 +11,7 @@ public struct CreateBloodVFXRequest
 
 public struct BloodVFXTag;
 
-/// <summary>Spawns blood at the bone nearest to a hit. The effect sprays along its own +X, which is turned to the hit's direction.</summary>
+/// <summary>Spawns blood at the bone nearest to a hit. The effect sprays along its +X, which is turned to the hit's direction.</summary>
 public sealed class BloodVFXSystem : IRunSystem
 {
     private const float SprayYaw = 270f;

@@ -44,7 +44,8 @@ public sealed class ExplosionSystem : IRunSystem
         barrel.Delete<ExplosionRequest>();
     }
 
-    private static bool IsLiveTarget(Entity entity) => entity.Has<ShootTargetTagProvider>() && !entity.Has<CurrentCharacterState<DeadState>>();
+    private static bool IsLiveTarget(Entity entity) =>
+        entity.Has<ShootTargetTagProvider>() && !entity.Has<CurrentCharacterState<DeadState>>();
 
     private void Kill(Entity target, Vector3 centre)
     {

@@ -19,5 +19,11 @@ public static class Killing
 
     /// <summary>The push reaches only the layers of <paramref name="bodies"/>: with none, it would find nothing to push.</summary>
     public static void ShoveFrom(this Entity character, Vector3 point, LayerMask bodies) =>
-        character.Get<AddingExplosionForceRequest>() = new() { Point = point, Radius = ShoveRadius, Power = ShovePower, LayerMask = bodies.Value };
+        character.Get<AddingExplosionForceRequest>() = new()
+        {
+            Point = point,
+            Radius = ShoveRadius,
+            Power = ShovePower,
+            LayerMask = bodies.Value,
+        };
 }

@@ -16,7 +16,8 @@ public sealed class SnipeBulletHitSystem : IRunSystem
     private readonly AudioService _audioService = null!;
     private readonly PrefabFactory _prefabFactory = null!;
     private readonly Filter<CurrentBulletMarker, BulletProvider, ShootData, MovingState>.Without<WorkedOutMarker> _checkFilter = null!;
-    private readonly Filter<CurrentBulletMarker, BulletProvider, ShootData, MovingCompleteEvent>.Without<WorkedOutMarker> _completeFilter = null!;
+    private readonly Filter<CurrentBulletMarker, BulletProvider, ShootData, MovingCompleteEvent>
+        .Without<WorkedOutMarker> _completeFilter = null!;
     private readonly Filter<TimerDoneEvent<TimerForKillCameraByPlayer>> _timerFilter = null!;
     private readonly Filter<PlayerTagProvider, SniperProvider, WeaponProvider> _playerFilter = null!;
 

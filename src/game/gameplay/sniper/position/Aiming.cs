@@ -14,7 +14,7 @@ public static class Aiming
         body.Rotation *= Quaternion.AngleAxis(-degrees.Y, body.Right);
     }
 
-    /// <summary>Not during a shot or a reload, and not once the last target is down: a needless miss could still lose a won level.</summary>
+    /// <summary>Not during a shot or a reload, nor once the last target is down: a needless miss could still lose a won level.</summary>
     public static bool CanRaiseRifle(this World world, RuntimeData attempt)
     {
         var targets = world.GetFilter<Filter<ShootTargetTagProvider>>().Count;

@@ -10,7 +10,8 @@ public sealed class StartSnipeInteractionSystem : IRunSystem
     private readonly Filter<InteractionProvider, SniperPointProvider, InteractionUser, StartSnipeInteractionRequest>
         .Without<Timer<TimerInteraction>, InUseMarker> _processFilter = null!;
 
-    private readonly Filter<InteractionProvider, InUseMarker, StartSnipeInteractionRequest, TimerDoneEvent<TimerInteraction>> _doneFilter = null!;
+    private readonly Filter<InteractionProvider, InUseMarker, StartSnipeInteractionRequest, TimerDoneEvent<TimerInteraction>>
+        _doneFilter = null!;
     private readonly Filter<PlayerSnipeHandsProvider> _handsFilter = null!;
     private readonly Filter<ShootTargetTagProvider>.Without<DeadState> _targetFilter = null!;
 

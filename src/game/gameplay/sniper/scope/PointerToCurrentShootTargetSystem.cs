@@ -1,6 +1,6 @@
 namespace Client;
 
-/// <summary>Places the arrow that leads from the crosshair to the target: above it when in view, else where the way to it leaves the view.</summary>
+/// <summary>Places the arrow to the target: above it when in view, else where the way from the crosshair leaves the view.</summary>
 public sealed class PointerToCurrentShootTargetSystem : IRunSystem
 {
     private const float SearchDistance = 1000f;

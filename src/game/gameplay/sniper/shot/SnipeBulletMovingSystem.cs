@@ -16,7 +16,7 @@ public sealed class SnipeBulletMovingSystem : IRunSystem
         {
             var targetPoint = bullet.Get<ShootData>().TargetPointEntity = _targetPointFilter.First;
             var speed = bullet.Get<BulletSpeed>().Value;
-            bullet.Get<TransformMoving>() = new TransformMoving { Target = targetPoint.Position, Speed = speed, Accuracy = ArrivalDistance };
+            bullet.Get<TransformMoving>() = new() { Target = targetPoint.Position, Speed = speed, Accuracy = ArrivalDistance };
             bullet.Add<MovingState>();
         }
 

@@ -47,7 +47,8 @@ public sealed class SnipeShootSystem : IRunSystem
         Log.Info($"startShootPositionT {muzzle.Position}");
         var direction = (point - muzzle.Position).Normalized();
         var bullet = SpawnBullet(shooter, muzzle.Position, direction, aimedAt);
-        _prefabFactory.Spawn(StaticData.PrefabData.TargetPointPrefab, point, Quaternion.Identity, aimedAt?.Transform).Add<CurrentTargetPointTag>();
+        var targetPoint = _prefabFactory.Spawn(StaticData.PrefabData.TargetPointPrefab, point, Quaternion.Identity, aimedAt?.Transform);
+        targetPoint.Add<CurrentTargetPointTag>();
 
         var isHit = aimedAt != null && CanBeShot(aimedAt.Tag);
         if (isHit)
@@ -55,18 +56,21 @@ public sealed class SnipeShootSystem : IRunSystem
         else
             Miss(bullet);
 
-        shooter.Get<PreviousShoot>() = new() { PlayerQ = shooter.Transform.Rotation, Direction = direction, Hit = point, IsShooted = isHit };
+        var stance = shooter.Transform.Rotation;
+        shooter.Get<PreviousShoot>() = new() { PlayerQ = stance, Direction = direction, Hit = point, IsShooted = isHit };
     }
 
     private (SceneObject? AimedAt, Vector3 Point) UnderCrosshair(Entity shooter) => shooter.TryGet(out RaycastEvent hit)
         ? (hit.GameObject, hit.HitPoint)
         : (null, SniperRaycastSystem.Crosshair(_cameraService.GetCamera()).GetPoint(SniperRaycastSystem.Reach));
 
-    private bool CanBeShot(string tag) => tag == StaticData.ShootTargetTag || tag == StaticData.ExplosionBarrelTag || tag == StaticData.VictimTag;
+    private bool CanBeShot(string tag) =>
+        tag == StaticData.ShootTargetTag || tag == StaticData.ExplosionBarrelTag || tag == StaticData.VictimTag;
 
     private Entity SpawnBullet(Entity shooter, Vector3 position, Vector3 direction, SceneObject? aimedAt)
     {
-        var bullet = _prefabFactory.Spawn(shooter.Get<WeaponProvider>().BulletPrefab, position, Quaternion.LookRotation(direction), parent: null);
+        var template = shooter.Get<WeaponProvider>().BulletPrefab;
+        var bullet = _prefabFactory.Spawn(template, position, Quaternion.LookRotation(direction), parent: null);
         bullet.Add<CurrentBulletMarker>();
         bullet.Get<BulletSpeed>().Value = Balance.StartSnipeBulletSpeed;
         bullet.Get<ShootData>().TargetGo = aimedAt;

@@ -15,7 +15,8 @@ public sealed class ClimbUpInteractionSystem : IRunSystem
     private readonly Filter<InteractionProvider, InteractionUser, ClimbUpProvider, ClimbUpInteractionRequest>
         .Without<Timer<TimerInteraction>, InUseMarker> _processFilter = null!;
 
-    private readonly Filter<InteractionProvider, ClimbUpProvider, ClimbUpInteractionRequest, TimerDoneEvent<TimerInteraction>> _doneFilter = null!;
+    private readonly Filter<InteractionProvider, ClimbUpProvider, ClimbUpInteractionRequest, TimerDoneEvent<TimerInteraction>>
+        _doneFilter = null!;
 
     public void Run()
     {

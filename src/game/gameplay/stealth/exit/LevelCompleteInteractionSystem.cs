@@ -8,7 +8,8 @@ public sealed class LevelCompleteInteractionSystem : IRunSystem
     private readonly GameData _gameData = null!;
     private readonly GameUI _gameUi = null!;
     private readonly World _world = null!;
-    private readonly Filter<InteractionProvider, InteractionUser, LevelCompleteInteractionRequest>.Without<InUseMarker> _processFilter = null!;
+    private readonly Filter<InteractionProvider, InteractionUser, LevelCompleteInteractionRequest>
+        .Without<InUseMarker> _processFilter = null!;
     private readonly Filter<InteractionProvider, InUseMarker, LevelCompleteInteractionRequest>.Without<WorkedOutMarker> _doneFilter = null!;
 
     public void Run()

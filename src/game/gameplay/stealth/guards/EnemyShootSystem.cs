@@ -54,7 +54,8 @@ public sealed class EnemyShootSystem : IRunSystem
 
         var bullet = _prefabFactory.Spawn(weapon.BulletPrefab, muzzle, Quaternion.LookRotation(aimPoint - muzzle), parent: null);
         bullet.Add<EnemyBulletMarker>();
-        bullet.Get<TransformMoving>() = new() { Target = aimPoint, Speed = _gameData.BalanceData.EnemyBulletSpeed, Accuracy = BulletAccuracy };
+        var speed = _gameData.BalanceData.EnemyBulletSpeed;
+        bullet.Get<TransformMoving>() = new() { Target = aimPoint, Speed = speed, Accuracy = BulletAccuracy };
         bullet.Get<ShootData>().TargetGo = target;
     }
 }

@@ -19,7 +19,8 @@ public sealed class HideInteractionSystem : IRunSystem
     private readonly Filter<InteractionProvider, InteractionUser, HidePlaceProvider, HideInteractionRequest>
         .Without<Timer<TimerInteraction>, InUseMarker> _processFilter = null!;
 
-    private readonly Filter<InteractionProvider, HidePlaceProvider, HideInteractionRequest, TimerDoneEvent<TimerInteraction>> _doneFilter = null!;
+    private readonly Filter<InteractionProvider, HidePlaceProvider, HideInteractionRequest, TimerDoneEvent<TimerInteraction>>
+        _doneFilter = null!;
 
     public void Run()
     {

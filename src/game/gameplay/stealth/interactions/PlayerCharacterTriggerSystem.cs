@@ -1,6 +1,6 @@
 namespace Client;
 
-/// <summary>Turns the triggers that the player walks into into requests. A trigger's tag names the kind, and its parent is the point.</summary>
+/// <summary>Makes a request of each trigger that the player enters. A trigger's tag names the kind, and its parent is the point.</summary>
 public sealed class PlayerCharacterTriggerSystem : IRunSystem
 {
     private readonly GameData _gameData = null!;

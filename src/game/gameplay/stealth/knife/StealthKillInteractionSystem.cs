@@ -19,7 +19,8 @@ public sealed class StealthKillInteractionSystem : IRunSystem
     private readonly Filter<InteractionProvider, InteractionUser, StealthKillInteractionRequest>
         .Without<Timer<TimerInteraction>, InUseMarker> _processFilter = null!;
 
-    private readonly Filter<InteractionProvider, InUseMarker, StealthKillInteractionRequest, TimerDoneEvent<TimerInteraction>> _doneFilter = null!;
+    private readonly Filter<InteractionProvider, InUseMarker, StealthKillInteractionRequest, TimerDoneEvent<TimerInteraction>>
+        _doneFilter = null!;
 
     public void Run()
     {
@@ -70,7 +71,8 @@ public sealed class StealthKillInteractionSystem : IRunSystem
         _world.CompleteTutorial(_gameData, Tutorials.StealthKill);
 
         var knife = player.Get<WeaponProvider>().WeaponDictionary[WeaponType.Knife].Transform;
-        _world.NewEntityWith(new CreateBloodVFXRequest { HitPoint = knife.Position, Direction = knife.EulerAngles, Target = guard.Transform });
+        var wound = new CreateBloodVFXRequest { HitPoint = knife.Position, Direction = knife.EulerAngles, Target = guard.Transform };
+        _world.NewEntityWith(wound);
         guard.Add<DropLootRequest>();
 
         _cameraService.Shake();

@@ -60,7 +60,12 @@ public sealed class DropMoneySystem : IRunSystem
         {
             var coin = _prefabFactory.Spawn(template, drop.DropPoint.Position, Quaternion.Identity, parent: null);
             coin.Get<DropMoneyRequest>() = drop with { Value = drop.Value / count };
-            coin.Get<LaunchRequest>() = new() { LaunchPoint = drop.DropPoint, Force = balance.LaunchDropMoneyForce, IsRandomDirection = true };
+            coin.Get<LaunchRequest>() = new()
+            {
+                LaunchPoint = drop.DropPoint,
+                Force = balance.LaunchDropMoneyForce,
+                IsRandomDirection = true,
+            };
             coin.StartTimer<TimerToDropMoney>(balance.TimeToDropMoney);
         }
     }

@@ -8,7 +8,8 @@ public abstract class PickupInteractionSystem<TRequest> : IRunSystem
     protected readonly AudioService _audioService = null!;
     protected readonly AnalyticService _analyticService = null!;
 
-    private readonly Filter<InteractionProvider, InteractionUser, TRequest>.Without<Timer<TimerInteraction>, InUseMarker> _processFilter = null!;
+    private readonly Filter<InteractionProvider, InteractionUser, TRequest>
+        .Without<Timer<TimerInteraction>, InUseMarker> _processFilter = null!;
     private readonly Filter<InteractionProvider, InUseMarker, TRequest, TimerDoneEvent<TimerInteraction>> _doneFilter = null!;
 
     public void Run()

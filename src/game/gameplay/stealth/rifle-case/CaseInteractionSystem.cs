@@ -11,7 +11,8 @@ public sealed class CaseInteractionSystem : IRunSystem
     private readonly World _world = null!;
     private readonly CameraService _cameraService = null!;
     private readonly AnalyticService _analyticService = null!;
-    private readonly Filter<CaseProvider, InteractionProvider, InteractionUser, CaseInteractionRequest>.Without<InUseMarker> _processFilter = null!;
+    private readonly Filter<CaseProvider, InteractionProvider, InteractionUser, CaseInteractionRequest>
+        .Without<InUseMarker> _processFilter = null!;
 
     private readonly Filter<CaseProvider, InteractionProvider, InUseMarker, TimerDoneEvent<TimerInteraction>>
         .Without<WorkedOutMarker> _doneFilter = null!;

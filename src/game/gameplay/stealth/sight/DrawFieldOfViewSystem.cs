@@ -40,7 +40,8 @@ public sealed class DrawFieldOfViewSystem : IRunSystem
             var cast = ViewCast(firstAngle + view.ViewAngle / steps * i, transform, view.ObstacleMask, view.ViewRadius);
             if (i > 0 && !previous.MeetsSameSurface(cast, view.EdgeDstThreshold))
             {
-                var edge = FindEdge(previous, cast, view.EdgeResolveIterations, view.EdgeDstThreshold, transform, view.ObstacleMask, view.ViewRadius);
+                var edge = FindEdge(
+                    previous, cast, view.EdgeResolveIterations, view.EdgeDstThreshold, transform, view.ObstacleMask, view.ViewRadius);
                 if (edge.pointA != Vector3.Zero)
                     view.ViewPoints.Add(edge.pointA);
                 if (edge.pointB != Vector3.Zero)
