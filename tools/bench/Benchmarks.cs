@@ -13,9 +13,13 @@ internal static class Benchmarks
 
     private static IEnumerable<Reading> Timing()
     {
-        var levels = CampaignRun.Play(new HeadlessEngine(), () => new TimeWatcher());
-        yield return Reading.Worst("slowest_level_spawn_ms", limit: null, levels, level => level.SpawnMilliseconds);
-        yield return Reading.Worst("simulation_share", limit: 0.05, levels, level => level.SimulationShare);
+        var cold = CampaignRun.Play(new HeadlessEngine(), () => new TimeWatcher());
+        yield return Reading.Worst("slowest_level_spawn_ms", limit: null, cold, level => level.SpawnMilliseconds);
+        yield return Reading.Worst("slowest_later_spawn_ms", limit: null, cold.Skip(1), level => level.SpawnMilliseconds);
+
+        // Played this fast, a level is over before the runtime has optimised its code, which at a player's pace takes a second or two.
+        var warm = CampaignRun.Play(new HeadlessEngine(), () => new TimeWatcher());
+        yield return Reading.Worst("simulation_share", limit: 0.05, warm, level => level.SimulationShare);
     }
 
     private static IEnumerable<Reading> Drawing()

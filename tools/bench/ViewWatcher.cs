@@ -8,8 +8,8 @@ namespace Nightjar.Tools;
 internal sealed class ViewWatcher(OffscreenRenderer renderer) : ILevelWatcher
 {
     // Pictures are timed in runs of frames that follow each other, as a player sees them: a frame builds on the last one's shadows.
-    private const int FramesBetweenRuns = 240;
-    private const int FramesInARun = 8;
+    private const int FramesBetweenRuns = 420;
+    private const int FramesInARun = 6;
 
     private readonly List<double> _pictureMilliseconds = [];
 

@@ -24,20 +24,19 @@ internal abstract class ComponentStore
 internal sealed class ComponentStore<T> : ComponentStore
     where T : struct
 {
-    private const int PageBits = 8;
-    private const int PageSize = 1 << PageBits;
+    private Page<T>?[] _pages = [];
 
-    private T[]?[] _pages = [];
+    public ref T this[int entity] => ref PageOf(entity)[entity];
 
-    public ref T this[int entity] => ref _pages[entity >> PageBits]![entity & (PageSize - 1)];
+    public Page<T> PageOf(int entity) => _pages[Page.NumberOf(entity)]!;
 
     public override void Copy(int entity, Entity receiver) => receiver.Get<T>() = this[entity];
 
     public override void Add(int entity)
     {
         base.Add(entity);
-        Growth.Ensure(ref _pages, (entity >> PageBits) + 1);
-        _pages[entity >> PageBits] ??= new T[PageSize];
+        Growth.Ensure(ref _pages, Page.NumberOf(entity) + 1);
+        _pages[Page.NumberOf(entity)] ??= new Page<T>();
     }
 
     public override void Remove(int entity)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nightjar.Engine;
 
 /// <summary>A pass over a filter of two components.</summary>
@@ -22,10 +24,23 @@ public readonly struct Rows<T1, T2>
     public struct Enumerator(Rows<T1, T2> rows) : IDisposable
     {
         private Filter.Enumerator _pass = rows._filter.GetEnumerator();
+        private int _pageNumber = -1;
+        private Page<T1> _firsts = null!;
+        private Page<T2> _seconds = null!;
 
-        public readonly Row Current => new(ref rows._firsts[_pass.Index], ref rows._seconds[_pass.Index]);
+        public readonly Row Current => new(ref _firsts[_pass.Index], ref _seconds[_pass.Index]);
 
-        public bool MoveNext() => _pass.MoveNext();
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public bool MoveNext()
+        {
+            if (!_pass.MoveNext())
+                return false;
+
+            var entity = _pass.Index;
+            if (Page.NumberOf(entity) != _pageNumber)
+                (_pageNumber, _firsts, _seconds) = (Page.NumberOf(entity), rows._firsts.PageOf(entity), rows._seconds.PageOf(entity));
+            return true;
+        }
 
         public readonly void Dispose() => _pass.Dispose();
     }
