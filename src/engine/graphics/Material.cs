@@ -99,7 +99,12 @@ public sealed class Material(string shader)
     {
         var copy = new Material(Shader)
         {
-            Blend = Blend, Cull = Cull, TestsDepth = TestsDepth, Order = Order, DrawDistance = DrawDistance, Keywords = Keywords,
+            Blend = Blend,
+            Cull = Cull,
+            TestsDepth = TestsDepth,
+            Order = Order,
+            DrawDistance = DrawDistance,
+            Keywords = Keywords,
         };
         foreach (var (property, value) in _values)
             copy._values[property] = value;

@@ -31,9 +31,9 @@ public static class Tenements
                 DrawShops(mesh, length, -height, random);
         });
     })
-    {
-        Halo = detail == Detail.Full ? ShopLight(plan, -height) : null,
-    };
+        {
+            Halo = detail == Detail.Full ? ShopLight(plan, -height) : null,
+        };
 
     /// <summary>A roof that nobody walks on: a dark deck within a low rim.</summary>
     public static Prop Lid(Area plan, Color deck, Color wall) => new("Lid", mesh =>
