@@ -9,7 +9,7 @@ namespace Nightjar.Tools;
 internal static class Benchmarks
 {
     /// <summary>In the order they run: the times of spawning are taken first, while the process is as cold as a player's.</summary>
-    public static IEnumerable<Reading> Run() => new[] { Timing, Drawing, Allocation, Scaling, Memory }.SelectMany(group => group());
+    public static IEnumerable<Reading> Run() => new[] { Timing, Drawing, Allocation, Scaling, Leaks }.SelectMany(group => group());
 
     private static IEnumerable<Reading> Timing()
     {
@@ -30,15 +30,19 @@ internal static class Benchmarks
         yield return Reading.Worst("max_triangles", limit: 250_000, views, view => view.Triangles);
         yield return Reading.Worst("terrain_texture_mb", limit: 128, views, view => view.TextureBytesInHills / Reading.BytesPerMegabyte);
         yield return Reading.Worst("render_ms", limit: null, views, view => view.RenderMilliseconds);
+
+        using var process = Process.GetCurrentProcess();
+        yield return new Reading("peak_rss_mb", process.PeakWorkingSet64 / Reading.BytesPerMegabyte, Where: "after playing and drawing it all");
     }
 
     private static IEnumerable<Reading> Allocation()
     {
         using var renderer = new OffscreenRenderer();
-        var idle = AllocationBench.Idle(renderer);
+        var bench = new AllocationBench(renderer);
+        var idle = bench.Idle();
         yield return new Reading("idle_bytes_per_frame", Reading.Median(idle), Limit: 0, $"the median; the mean is {(int)idle.Average()}");
 
-        var steady = Campaign.Levels.Select(level => (CampaignRun.Title(level), AllocationBench.Sneaking(renderer, level)));
+        var steady = Campaign.Levels.Select(level => (CampaignRun.Title(level), bench.Sneaking(level)));
         yield return Reading.Worst("steady_bytes_per_frame", limit: 64, steady, frames => frames.Average());
     }
 
@@ -48,10 +52,5 @@ internal static class Benchmarks
         yield return new Reading("crowd_scaling", CrowdBench.Scaling(), Limit: 4.4);
     }
 
-    private static IEnumerable<Reading> Memory()
-    {
-        yield return HeapBench.Growth("heap_growth", limit: 1.02);
-        using var process = Process.GetCurrentProcess();
-        yield return new Reading("peak_rss_mb", process.PeakWorkingSet64 / Reading.BytesPerMegabyte, Where: "of the whole bench");
-    }
+    private static IEnumerable<Reading> Leaks() => [HeapBench.Growth("heap_growth", limit: 1.02)];
 }

@@ -9,20 +9,40 @@ internal static class HeapBench
     private const int Early = 40;
     private const int Late = 200;
 
+    /// <summary>Halves the time that this takes.</summary>
+    private const int FramesPerSecond = 30;
+
     /// <summary>Packs are drawn at random and differ in size, so the run goes on until it is back in the level first measured.</summary>
     public static Reading Growth(string key, double limit)
     {
-        using var game = Harness.Start(packs: Campaign.Packs);
-        var changes = 0;
-        for (; changes < Early; changes++)
-            game.Win().NextLevel();
+        using var game = Harness.Start(engine: new HeadlessEngine { FrameSeconds = 1.0 / FramesPerSecond }, packs: Campaign.Packs);
+        var packs = new List<int> { game.Level.Pack };
+        while (packs.Count <= Early)
+            packs.Add(PassLevel(game).Level.Pack);
 
-        var (level, early) = (game.Level, LiveBytes(game));
-        for (; changes < Late || game.Level != level; changes++)
-            game.Win().NextLevel();
+        var (index, early) = (game.Level.Index, LiveBytes(game));
+        while (packs.Count <= Late || (packs[^2], packs[^1], game.Level.Index) != (packs[Early - 1], packs[Early], index))
+            packs.Add(PassLevel(game).Level.Pack);
 
         var megabytes = (int)(early / Reading.BytesPerMegabyte);
-        return new Reading(key, LiveBytes(game) / early, limit, $"from {megabytes} MB, between {Early} and {changes} level changes");
+        return new Reading(key, LiveBytes(game) / early, limit, $"from {megabytes} MB, between {Early} and {packs.Count - 1} level changes");
+    }
+
+    /// <summary>A walkthrough is not proof against every draw of the dice. A lost level is restarted and skipped, as a tester would.</summary>
+    private static Harness PassLevel(Harness game)
+    {
+        try
+        {
+            game.Win();
+        }
+        catch (Exception lost) when (lost is TimeoutException || game.IsDetected)
+        {
+            game.Restart();
+            game.Engine.Input.PressKey(Key.N);
+            game.Engine.Input.ReleaseKey(Key.N);
+        }
+
+        return game.NextLevel();
     }
 
     private static double LiveBytes(Harness game)
