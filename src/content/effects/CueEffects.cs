@@ -53,17 +53,16 @@ public static class CueEffects
     }
 
     /// <summary>A steady pulse on the ground and twinkles above it, for something that can be picked up.</summary>
-    public static ParticleSystem AddPickupGlint(this SceneObject pickup, Color? color = null, float radius = 0.6f)
+    public static ParticleSystem AddPickupGlint(this SceneObject pickup)
     {
-        var tint = color ?? Yellow;
+        const float Reach = 0.6f;
         return pickup.AddUpright("Glint", height: 0.06f).Add(Endless(
-            Wave(tint.WithAlpha(0.9f), size: radius * 3f, seconds: 1.4f) with { Rate = 0.8f, MaxParticles = 3, FollowsObject = true },
-            Twinkles(tint) with { Rate = 4f, Offset = Vector3.Forward * 0.7f, Radius = new(radius), Speed = 0.4f, Size = (0.25f, 0.45f) }));
+            Wave(Yellow.WithAlpha(0.9f), size: Reach * 3f, seconds: 1.4f) with { Rate = 0.8f, MaxParticles = 3, FollowsObject = true },
+            Twinkles(Yellow) with
+            {
+                Rate = 4f, Offset = Vector3.Forward * 0.7f, Radius = new(Reach), Speed = 0.4f, Size = (0.25f, 0.45f),
+            }));
     }
-
-    /// <summary>Small twinkles that a coin leaves behind as it flies.</summary>
-    public static ParticleSystem AddCoinGlint(this SceneObject coin) => coin.AddChild("Glint").Add(Endless(
-        Twinkles(Yellow) with { Rate = 2f, RatePerMetre = 1.5f, Radius = new(0.25f), Size = (0.2f, 0.34f), Lifetime = 0.45f }));
 
     /// <summary>A column of light with rings rising through it, for the place that ends a level.</summary>
     public static ParticleSystem AddExitBeacon(this SceneObject exit, float radius = 1.2f)

@@ -41,16 +41,6 @@ public static class GoalModels
         DrawChevrons(mesh, new(0, 0.028f, -1.22f), Marker);
     });
 
-    /// <summary>A block of masonry 3 m square with the ladder on it, for a climb where there is no terrace.</summary>
-    public static Prop Ledge { get; } = new("Ledge", mesh =>
-    {
-        mesh.Append(Ladder.Mesh);
-        using var middle = mesh.At(new Vector3(0, 0, 1.5f));
-        mesh.Block(default, new(2.96f, 1.85f, 2.96f), Paint.Stone.Shade(0.78f));
-        mesh.Radial(4, _ => mesh.Masonry(new(0, 0, -1.5f), 3f, 1.82f, Paint.Stone));
-        mesh.Block(new(0, 1.82f, 0), new(3.12f, 0.18f, 3.12f), Paint.PaleStone, bevel: 0.04f);
-    }, Solid.Cover(3f, LedgeHeight, 3f, at: (0, 1.5)));
-
     /// <summary>An open gateway 2.4 m wide, walked through along +Z.</summary>
     public static Prop ExitGate { get; } = new("Exit gate", DrawExitGate, GatePost(-1.5f), GatePost(1.5f));
 

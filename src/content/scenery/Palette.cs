@@ -24,7 +24,6 @@ public sealed record Palette
     public Color Asphalt { get; init; } = Color.Hex(0x70748A);
     public Color Earth { get; init; } = Color.Hex(0xCDAE7E);
     public Color Grass { get; init; } = Color.Hex(0x78B058);
-    public Color Water { get; init; } = Color.Hex(0x3FB4CF);
 
     public Color PickWindow(RandomStream random) => random.Chance(LitWindows) ? Paint.Lamplight : Glass;
 }

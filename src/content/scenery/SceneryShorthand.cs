@@ -15,8 +15,6 @@ public static class SceneryShorthand
         /// <summary>A two-lane road that runs along the longer side.</summary>
         public void Road(Spot from, Spot to) => scenery.Ground(Surfaces.Road, from, to);
 
-        public void Water(Spot from, Spot to, float height = -0.8f) => scenery.Ground(Surfaces.Water, from, to, height, walkable: false);
-
         public void Platform(Spot from, Spot to, float height = 2f, Surface? surface = null) =>
             scenery.Ground(surface ?? Surfaces.Tiles, from, to, height);
 
@@ -25,10 +23,6 @@ public static class SceneryShorthand
         public void LowWall(Spot from, Spot to) => scenery.Line(Barriers.LowWall, from, to);
 
         public void Hedge(Spot from, Spot to) => scenery.Line(Barriers.Hedge, from, to);
-
-        public void Fence(Spot from, Spot to) => scenery.Line(Barriers.Fence, from, to);
-
-        public void Railing(Spot from, Spot to) => scenery.Line(Barriers.Railing, from, to);
 
         public void Balustrade(Spot from, Spot to) => scenery.Line(Barriers.Balustrade, from, to);
     }

@@ -28,10 +28,6 @@ public static class Screens
         return ui;
     }
 
-    /// <summary>Everything on the canvas that the remote value "ui_color" recolours.</summary>
-    public static List<BaseAbController> ColorControllers(GameUI ui) =>
-        ui.SceneObject.FindAllInChildren<BaseAbController>(includeInactive: true);
-
     /// <summary>Shades the lobby's stage at the top and bottom, where the menus stand.</summary>
     private static SceneObject MenuBackground(SceneObject canvas)
     {

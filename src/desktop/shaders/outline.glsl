@@ -3,7 +3,6 @@
 #include "air.glsl"
 
 uniform vec4 _BaseColor = vec4(1.0);
-uniform vec4 _OutlineColor = vec4(0.09, 0.07, 0.14, 1.0);
 uniform float _OutlineWidth = 0.0;
 
 flat VARYING vec4 vColor;
@@ -11,6 +10,7 @@ flat VARYING vec4 vColor;
 #ifdef VERTEX
 layout(location = 5) in vec3 aHullNormal;
 
+const vec4 Ink = vec4(0.09, 0.07, 0.14, 1.0);
 const float ReferenceHeight = 1080.0;
 
 // In metres. Without a limit a distant figure would be all outline.
@@ -34,7 +34,7 @@ void main()
     gl_Position = toClip(world + (normal + normalize(fromEye)) * width);
 
     vec4 surface = vec4(aColor.rgb, 1.0) * instanceColor() * _BaseColor;
-    vColor = vec4(withHaze(_OutlineColor.rgb + surface.rgb * SurfaceTint, length(fromEye)), _OutlineColor.a * surface.a);
+    vColor = vec4(withHaze(Ink.rgb + surface.rgb * SurfaceTint, length(fromEye)), Ink.a * surface.a);
 }
 #else
 void main() { oColor = vColor; }

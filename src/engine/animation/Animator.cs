@@ -50,9 +50,6 @@ public sealed class Animator : Component
     /// <summary>The state that is playing or being faded into.</summary>
     public string? StateName => Playing?.State.Name;
 
-    /// <summary>How many times its length that state has played.</summary>
-    public float StateProgress => Playing?.Progress ?? 0f;
-
     public bool IsInTransition => _mixer is { IsFading: true };
 
     private Playback? Playing => Controller != null && _mixer != null ? _mixer.Current : null;
@@ -81,15 +78,11 @@ public sealed class Animator : Component
     /// <summary>True for a boolean that is set and for a trigger that is pending.</summary>
     public bool GetBool(int id) => _parameters.Get(id) != 0f || _parameters.IsTriggered(id);
 
-    public bool GetBool(string name) => GetBool(ToId(name));
-
     public void SetInteger(string name, int value) => SetFloat(name, value);
 
     public void SetFloat(int id, float value) => _parameters.Set(id, value);
 
     public void SetFloat(string name, float value) => SetFloat(ToId(name), value);
-
-    public float GetFloat(string name) => _parameters.Get(ToId(name));
 
     /// <summary>Forgets all parameters and goes back to the first state and its pose.</summary>
     public void Rebind()

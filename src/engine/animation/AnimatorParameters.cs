@@ -8,7 +8,7 @@ internal sealed class AnimatorParameters
     private readonly Dictionary<int, float> _values = new(UsualCount);
     private readonly HashSet<int> _triggers = new(UsualCount);
 
-    public float Get(int id, float unset = 0f) => _values.TryGetValue(id, out var value) ? value : unset;
+    public float Get(int id) => _values.GetValueOrDefault(id);
 
     public void Set(int id, float value) => _values[id] = value;
 

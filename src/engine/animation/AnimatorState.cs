@@ -3,8 +3,6 @@ namespace Nightjar.Engine;
 /// <summary>A state of an <see cref="AnimatorController"/>: one clip, or a gait that blends several by ground speed.</summary>
 public sealed class AnimatorState
 {
-    private int? _speedParameter;
-
     internal AnimatorState(string name, AnimationClip[] clips, int? groundSpeedParameter)
     {
         Name = name;
@@ -28,13 +26,6 @@ public sealed class AnimatorState
         return Transitions[^1];
     }
 
-    /// <summary>Multiplies the playback rate by a float parameter, once that has been set.</summary>
-    public AnimatorState SpeedFrom(string parameter)
-    {
-        _speedParameter = Animator.ToId(parameter);
-        return this;
-    }
-
     /// <summary>The slower of the two clips that play now, and the share of the next one.</summary>
     internal (int Clip, float NextShare) Mix(AnimatorParameters parameters)
     {
@@ -52,7 +43,7 @@ public sealed class AnimatorState
     internal float Rate(AnimatorParameters parameters)
     {
         if (GroundSpeedParameter is not { } id)
-            return (_speedParameter is { } speed ? parameters.Get(speed, unset: 1f) : 1f) / MathF.Max(Clips[0].Duration, 1e-4f);
+            return 1f / MathF.Max(Clips[0].Duration, 1e-4f);
 
         var (clip, share) = Mix(parameters);
         return parameters.Get(id) / (share > 0f ? float.Lerp(Clips[clip].Travel, Clips[clip + 1].Travel, share) : Clips[clip].Travel);

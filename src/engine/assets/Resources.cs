@@ -11,11 +11,4 @@ public static class Resources
     /// <summary>Null when the path names no resource of that type.</summary>
     public static T? Load<T>(string path)
         where T : class => Sources.Value.GetValueOrDefault(path)?.Invoke() as T;
-
-    /// <summary>Every resource of that type in a folder and below it, in the order of their paths.</summary>
-    public static T[] LoadAll<T>(string folder)
-        where T : class => [.. Sources.Value.Where(entry => IsWithin(entry.Key, folder)).Select(entry => entry.Value()).OfType<T>()];
-
-    private static bool IsWithin(string path, string folder) =>
-        folder == "" || path == folder || path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.Ordinal);
 }

@@ -8,12 +8,6 @@ public sealed class Sprite(string name, Func<Texture> paint, float aspect = 1f)
 {
     private readonly Lazy<Texture> _texture = new(paint);
 
-    /// <summary>Shows a texture that exists already, such as a render texture.</summary>
-    public Sprite(string name, Texture texture)
-        : this(name, () => texture, (float)texture.Width / texture.Height)
-    {
-    }
-
     public string Name { get; } = name;
     public Texture Texture => _texture.Value;
 

@@ -63,10 +63,8 @@ public sealed class Camera : Component
         return new Vector3((fromCenter + Vector2.One) * 0.5f * ScreenSize, local.Z);
     }
 
-    /// <summary>The point seen at a pixel, <paramref name="distance"/> ahead.</summary>
-    public Vector3 ScreenToWorld(Vector2 pixel, float distance) => Transform.Position + DirectionThrough(pixel) * distance;
-
-    public Ray ScreenToRay(Vector2 pixel) => new(Transform.Position, DirectionThrough(pixel));
+    public Ray ScreenToRay(Vector2 pixel) =>
+        new(Transform.Position, Transform.Rotation * new Vector3((pixel / ScreenSize * 2f - Vector2.One) * HalfExtents, 1f));
 
     private protected override void OnRunningChanged()
     {
@@ -75,7 +73,4 @@ public sealed class Camera : Component
         else
             Graphics.Current.Cameras.Remove(this);
     }
-
-    private Vector3 DirectionThrough(Vector2 pixel) =>
-        Transform.Rotation * new Vector3((pixel / ScreenSize * 2f - Vector2.One) * HalfExtents, 1f);
 }

@@ -15,7 +15,6 @@ public static class Shaders
     public const string BaseColor = "_BaseColor";
     public const string BaseMap = "_BaseMap";
     public const string OutlineWidth = "_OutlineWidth";
-    public const string OutlineColor = "_OutlineColor";
 
     /// <summary>Added to a toon surface's colour while <see cref="EmissionKeyword"/> is enabled.</summary>
     public const string EmissionColor = "_EmissionColor";

@@ -4,14 +4,11 @@ using SolverWorld = Jitter2.World;
 
 namespace Nightjar.Engine;
 
-/// <summary>A joint like a knee: the limb turns about one axis, between two angles in degrees. One that starts outside eases in.</summary>
+/// <summary>A joint like a knee: the limb turns about its X axis, between two angles in degrees. One outside them eases in.</summary>
 public sealed class HingeJoint : Joint
 {
     /// <summary>The share of an excess over a limit that each substep takes back.</summary>
     private const float Easing = 0.04f;
-
-    /// <summary>In the limb's own space.</summary>
-    public Vector3 Axis { get; init; } = Vector3.Right;
 
     public float MinAngle { get; init; }
     public float MaxAngle { get; init; } = 90f;
@@ -19,7 +16,7 @@ public sealed class HingeJoint : Joint
     private protected override void Limit(SolverWorld solver, RigidBody connected, RigidBody own, Quaternion atRest, Quaternion turn)
     {
         // Whatever the pose has of a turn about other axes becomes a part of the hinge.
-        var axis = Axis.Normalized();
+        var axis = Vector3.Right;
         var aligned = atRest * turn * Quaternion.AngleAxis(-TwistOf(turn, axis), axis);
         own.Orientation = aligned;
 

@@ -24,9 +24,6 @@ public abstract class Joint : Component
         }
     }
 
-    /// <summary>The rotation of this side relative to the connected one in the pose from which the limits are measured.</summary>
-    public Quaternion RestRotation { get; init; } = Quaternion.Identity;
-
     internal void Connect(SolverWorld solver)
     {
         Disconnect();
@@ -35,8 +32,8 @@ public abstract class Joint : Component
 
         Create<BallSocket>(solver, connected, own).Initialize(_body.Driven.Position);
 
-        // The solver measures limits from the pose in which they are set up.
-        var (actual, atRest) = ((Quaternion)own.Orientation, (Quaternion)connected.Orientation * RestRotation);
+        // The solver measures limits from the pose in which they are set up, and ours count from where both bodies are turned alike.
+        var (actual, atRest) = ((Quaternion)own.Orientation, (Quaternion)connected.Orientation);
         own.Orientation = atRest;
         Limit(solver, connected, own, atRest, Quaternion.Conjugate(atRest) * actual);
         own.Orientation = actual;

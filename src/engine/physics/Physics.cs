@@ -27,14 +27,6 @@ public static class Physics
         return query.Collider != null;
     }
 
-    /// <inheritdoc cref="Raycast(Ray, out RaycastHit, float, LayerMask)"/>
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, LayerMask mask) =>
-        Raycast(new Ray(origin, direction), out hit, maxDistance, mask);
-
-    /// <inheritdoc cref="Raycast(Ray, out RaycastHit, float, LayerMask)"/>
-    public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask) =>
-        Raycast(new Ray(origin, direction), out _, maxDistance, mask);
-
     /// <summary>Fills <paramref name="found"/> with the colliders that touch a sphere, nearest first, and counts them.</summary>
     public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, LayerMask mask)
     {

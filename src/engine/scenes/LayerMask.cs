@@ -5,7 +5,6 @@ public readonly record struct LayerMask(int Value)
 {
     public const int LayerCount = 32;
 
-    public static LayerMask None => new(0);
     public static LayerMask All => new(-1);
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Value | b.Value);

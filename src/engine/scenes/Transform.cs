@@ -11,7 +11,6 @@ public sealed class Transform
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld;
     private Quaternion _rotation;
-    private int _version;
     private bool _isStale = true;
 
     internal Transform(SceneObject sceneObject, Transform? parent)
@@ -90,16 +89,6 @@ public sealed class Transform
         {
             Refresh();
             return ref _localToWorld;
-        }
-    }
-
-    /// <summary>Changes whenever the world pose may have; compare it with a remembered value to skip work.</summary>
-    public int Version
-    {
-        get
-        {
-            Refresh();
-            return _version;
         }
     }
 
@@ -209,7 +198,6 @@ public sealed class Transform
             return;
 
         _isStale = false;
-        _version++;
         _rotation = _localRotation;
         _localToWorld = Matrix4x4.CreateFromQuaternion(_localRotation);
         if (_localScale != Vector3.One)

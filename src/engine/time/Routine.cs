@@ -10,7 +10,7 @@ public sealed class Routine
 {
     private readonly Stack<IEnumerator> _calls = new();
     private object? _awaited;
-    private (long Frame, double Now, double RealNow) _since;
+    private (long Frame, double Now) _since;
 
     internal Routine(Behaviour owner, IEnumerator body)
     {
@@ -25,7 +25,7 @@ public sealed class Routine
 
     internal bool IsDue => _since.Frame < Time.FrameCount && _awaited switch
     {
-        Wait wait => wait.IsOver(Time.Now - _since.Now, Time.RealNow - _since.RealNow),
+        Wait wait => wait.IsOver(Time.Now - _since.Now),
         Task task => task.IsCompleted,
         Routine other => !other.IsRunning,
         _ => true,
@@ -44,7 +44,7 @@ public sealed class Routine
             else
             {
                 _awaited = call.Current;
-                _since = (Time.FrameCount, Time.Now, Time.RealNow);
+                _since = (Time.FrameCount, Time.Now);
                 return;
             }
         }
@@ -55,7 +55,6 @@ public sealed class Routine
 public sealed class Wait
 {
     private float _seconds;
-    private float _realSeconds;
     private Func<bool>? _condition;
 
     private Wait() { }
@@ -65,10 +64,7 @@ public sealed class Wait
 
     public static Wait Seconds(float seconds) => new() { _seconds = seconds };
 
-    public static Wait RealSeconds(float seconds) => new() { _realSeconds = seconds };
-
     public static Wait Until(Func<bool> condition) => new() { _condition = condition };
 
-    internal bool IsOver(double waited, double reallyWaited) =>
-        waited >= _seconds && reallyWaited >= _realSeconds && (_condition?.Invoke() ?? true);
+    internal bool IsOver(double waited) => waited >= _seconds && (_condition?.Invoke() ?? true);
 }

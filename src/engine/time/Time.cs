@@ -27,9 +27,6 @@ public static class Time
 
     public static long FrameCount => Clock.Frame;
 
-    /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
-    public static float FixedStepFraction => Clock.FixedStepFraction;
-
     /// <summary>The device's calendar clock.</summary>
     public static TimeProvider Calendar => Runtime.Current.Host.Clock;
 

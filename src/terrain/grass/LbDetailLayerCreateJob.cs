@@ -33,6 +33,10 @@ internal sealed class LbDetailLayerCreateJob
             GeneratePatch(member, placements);
     }
 
+    private static float Noise(float x, float y) => Noise2D.Perlin(x, y);
+
+    private static float SNoise(float x, float y) => Noise2D.Simplex(x, y);
+
     private static float Size(float one, float other, float noise) => MathF.Min(one, other) + noise * MathF.Abs(other - one);
 
     private void GeneratePatch(Member member, List<Placement> placements)
@@ -61,8 +65,8 @@ internal sealed class LbDetailLayerCreateJob
     {
         var (kind, _, seed) = member;
         var grain = detailResolutionPerPatch * kind.noiseSpread;
-        var dryness = Noise2D.Perlin(point.X * kind.noiseSpread + seed, point.Y * kind.noiseSpread + seed);
-        var scatter = Noise2D.Simplex((point.X + seed) * grain, (point.Y + seed) * grain);
+        var dryness = Noise(point.X * kind.noiseSpread + seed, point.Y * kind.noiseSpread + seed);
+        var scatter = SNoise((point.X + seed) * grain, (point.Y + seed) * grain);
         var height = Size(kind.minHeight, kind.maxHeight, scatter);
         return new Placement(
             Position: (point + new Vector2(scatter)).AtHeight(0),

@@ -122,7 +122,8 @@ public sealed class LbLoader : Component
         foreach (var node in tree.ActiveNodes)
             activeMeshes[node.meshIdx].UpdatePatch(eye, fov, screen.Y, screen.X);
 
-        detailRenderer!.Cull(new Frustum(world2Cam * detailProjM), DetailReach());
+        var detailCullPlanes = new Frustum(world2Cam * detailProjM);
+        detailRenderer!.Cull(detailCullPlanes, DetailReach());
     }
 
     private Bounds DetailReach()

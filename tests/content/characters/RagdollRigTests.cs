@@ -34,7 +34,7 @@ public sealed class RagdollRigTests
         {
             using var scene = new Range();
             var balance = Tuning.LoadBalance();
-            Assert.True(Physics.Raycast(new(0.05f, height, 100), -Vector3.Forward, out var hit, 500, Parts));
+            Assert.True(Physics.Raycast(new Ray(new(0.05f, height, 100), -Vector3.Forward), out var hit, 500, Parts));
             scene.Character.Add<EnableRagdollRequest>();
             scene.Character.Get<AddingBodyForce>() = new AddingBodyForce
             {
@@ -62,11 +62,12 @@ public sealed class RagdollRigTests
         using var scene = new Range();
         scene.Character.Add<PlayerTagProvider>();
         scene.Engine.Step();
-        Assert.False(Physics.Raycast(new(0, 1.2f, 5), -Vector3.Forward, 10, Parts));
+        var atTheChest = new Ray(new(0, 1.2f, 5), -Vector3.Forward);
+        Assert.False(Physics.Raycast(atTheChest, out _, 10, Parts));
 
         scene.Character.Add<EnableRagdollRequest>();
         scene.Engine.Step();
-        Assert.True(Physics.Raycast(new(0, 1.2f, 5), -Vector3.Forward, 10, Parts));
+        Assert.True(Physics.Raycast(atTheChest, out _, 10, Parts));
     }
 
     /// <summary>One figure on a floor, with the systems that fell it.</summary>

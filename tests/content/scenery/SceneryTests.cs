@@ -5,10 +5,10 @@ public sealed class SceneryTests
     private readonly Scenery _scenery = new(Town.Setting);
 
     [Fact]
-    public void ALaterGroundReplacesWhatLayThereInBothTheFloorsAndTheDrawing()
+    public void A_later_ground_replaces_what_lay_there_in_both_the_floors_and_the_drawing()
     {
         _scenery.Pave((0, 0), (10, 10));
-        _scenery.Water((6, 6), (3, 3), height: -1f);
+        _scenery.Ground(Surfaces.Gravel, (6, 6), (3, 3), height: -1f, walkable: false);
 
         var model = _scenery.Build();
 
@@ -19,7 +19,7 @@ public sealed class SceneryTests
     }
 
     [Fact]
-    public void APropAndItsSolidsStandTogetherOnTheGroundBeneath()
+    public void A_prop_and_its_solids_stand_together_on_the_ground_beneath()
     {
         var beam = new Prop("Beam", mesh => mesh.Block(new(1, 0, 0), new(4, 1, 1), Paint.Wood), Solid.Cover(4, 1, 1, at: (1, 0)));
         _scenery.Platform((0, 0), (10, 10), height: 2f);
@@ -35,7 +35,7 @@ public sealed class SceneryTests
     }
 
     [Fact]
-    public void APropsHaloGoesWithItIntoAChunkOfItsOwn()
+    public void A_props_halo_goes_with_it_into_a_chunk_of_its_own()
     {
         var lamp = new Prop("Lamp", mesh => mesh.Post(default, 0.1f, 1f, Paint.Iron))
         {
@@ -50,7 +50,7 @@ public sealed class SceneryTests
     }
 
     [Fact]
-    public void ACourtyardIsFreeInsideAndClosedOnThreeSidesEvenBesideATerrace()
+    public void A_courtyard_is_free_inside_and_closed_on_three_sides_even_beside_a_terrace()
     {
         _scenery.Courtyard((-8, 0), (8, 40));
         _scenery.Platform((-8, 30), (8, 40));
@@ -71,7 +71,7 @@ public sealed class SceneryTests
     [InlineData(SquareKind.Cafe)]
     [InlineData(SquareKind.Market)]
     [InlineData(SquareKind.Garden)]
-    public void TheLongestVistaKeepsItsLineOfSightAndItsBudget(SquareKind kind)
+    public void The_longest_vista_keeps_its_line_of_sight_and_its_budget(SquareKind kind)
     {
         const float Site = 170f;
         _scenery.Courtyard((-13, -3), (13, 40));

@@ -10,24 +10,23 @@ public sealed class CameraTests : IDisposable
     [Theory]
     [InlineData(60f, 10f)]
     [InlineData(0.5f, 150f)]
-    public void PixelsRaysAndTheFrustumAgree(float fieldOfView, float distance)
+    public void Pixels_rays_and_the_frustum_agree(float fieldOfView, float distance)
     {
         _camera.FieldOfView = fieldOfView;
         _camera.Transform.SetPose(new Vector3(3, 20, -8), Quaternion.Euler(25, 40, 0));
         var pixel = new Vector2(1200, 650);
 
-        var point = _camera.ScreenToWorld(pixel, distance);
+        var point = SeenAt(pixel, distance);
 
         Assert.True(Vector3.Distance(new Vector3(pixel, distance), _camera.WorldToScreen(point)) < 0.1f);
         Assert.True(_camera.Transform.InverseTransformPoint(point) is { X: > 0, Y: > 0 });
-        Assert.True(Vector3.Angle(_camera.ScreenToRay(pixel).Direction, point - _camera.Transform.Position) < 0.001f);
         Assert.True(Sees(point));
-        Assert.False(Sees(_camera.ScreenToWorld(new Vector2(1300, 650), distance)));
-        Assert.False(Sees(_camera.ScreenToWorld(pixel, -distance)));
+        Assert.False(Sees(SeenAt(new Vector2(1300, 650), distance)));
+        Assert.False(Sees(SeenAt(pixel, -distance)));
     }
 
     [Fact]
-    public void OnlyRunningRenderersOnItsLayersAreCollected()
+    public void Only_running_renderers_on_its_layers_are_collected()
     {
         var mesh = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).ToMesh("Box");
         var shared = Material.Toon();
@@ -42,6 +41,12 @@ public sealed class CameraTests : IDisposable
 
         Assert.Equal(Color.Black, Assert.Single(list.Items.ToArray()).Material.Color);
         Assert.Equal(Color.White, shared.Color);
+    }
+
+    private Vector3 SeenAt(Vector2 pixel, float ahead)
+    {
+        var ray = _camera.ScreenToRay(pixel);
+        return ray.GetPoint(ahead / Vector3.Dot(ray.Direction, _camera.Transform.Forward));
     }
 
     private bool Sees(Vector3 point) => _camera.Frustum.Intersects(new Bounds(point, point));

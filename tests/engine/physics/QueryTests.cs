@@ -48,7 +48,7 @@ public sealed class QueryTests : PhysicsFixture
         Assert.True(Physics.Raycast(ray, out var hit, 500, Default));
         Assert.Equal((head, body), (hit.Collider, hit.Collider.AttachedRigidbody));
         Assert.False(Physics.Raycast(ray, out _, 149, Default));
-        Assert.False(Physics.Raycast(body.Position, Vector3.Forward, 500, Default));
+        Assert.False(Physics.Raycast(new Ray(body.Position, Vector3.Forward), out _, 500, Default));
 
         head.SceneObject.Layer = 7;
         Assert.False(Physics.Raycast(ray, out _, 500, Default));

@@ -9,7 +9,7 @@ public sealed class RoutineTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void Waits_follow_scaled_or_real_time_and_a_routine_ends_with_its_object()
+    public void Waits_follow_scaled_time_and_a_routine_ends_with_its_object()
     {
         var owner = new SceneObject("owner").Add(new Owner());
         var reached = new List<double>();
@@ -27,8 +27,8 @@ public sealed class RoutineTests : IDisposable
         IEnumerator Body()
         {
             yield return After(Wait.Seconds(1));
-            yield return After(Wait.RealSeconds(1));
-            yield return After(Wait.RealSeconds(1));
+            yield return After(Wait.Seconds(0.5f));
+            yield return After(Wait.Seconds(0.5f));
         }
 
         IEnumerator After(Wait wait)

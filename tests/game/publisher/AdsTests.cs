@@ -10,7 +10,8 @@ public sealed class AdsTests
     [InlineData("close", AdFaults.None, "reset", 1)]
     [InlineData("", AdFaults.RewardedVideoShow, "reset", 1)]
     [InlineData("", AdFaults.RewardedVideoFill, "", 0)]
-    public void AVideoPaysOnlyWhenWatchedAndNeverLeavesTheAdsFlagSet(string player, AdFaults faults, string outcome, int taskEvents)
+    public void A_video_pays_only_when_watched_and_never_leaves_the_ads_flag_set(
+        string player, AdFaults faults, string outcome, int taskEvents)
     {
         using var stage = new PublisherStage().Started();
         var calls = new List<string>();
@@ -30,7 +31,7 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void AVideoDoesNotRunWhileTheWindowIsInTheBackground()
+    public void A_video_does_not_run_while_the_window_is_in_the_background()
     {
         using var stage = new PublisherStage().Started();
         AdsManager.instance.ShowRewardVideo("test", null);
@@ -41,7 +42,7 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void EveryThirdLevelEndPausesTheGameUnderAnInterstitialForTwoSeconds()
+    public void Every_third_level_end_pauses_the_game_under_an_interstitial_for_two_seconds()
     {
         using var stage = new PublisherStage().Started();
         var (counter, shownAt) = (0, new List<int>());
@@ -67,7 +68,7 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void FailedInterstitialLoadsBackOffUntilOneOpens()
+    public void Failed_interstitial_loads_back_off_until_one_opens()
     {
         using var stage = new PublisherStage();
         var failedAt = new List<double>();
@@ -89,7 +90,7 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void ABannerThatFailsIsAskedForUntilItShows()
+    public void A_banner_that_fails_is_asked_for_until_it_shows()
     {
         using var stage = new PublisherStage(before: _ => Adverts.Mediation.Faults = AdFaults.BannerLoad).Started();
         var strip = Scene.Current.Find<Content.BannerView>()!.Content;
@@ -103,7 +104,7 @@ public sealed class AdsTests
     [Theory]
     [InlineData(true, 2, 5)]
     [InlineData(false, 0, 0)]
-    public void AdvertsAreRenewedOnceForEachReturnOfTheNetwork(bool webRequests, int renewals, int probes)
+    public void Adverts_are_renewed_once_for_each_return_of_the_network(bool webRequests, int renewals, int probes)
     {
         using var server = new LoopbackServer();
         using var stage = new PublisherStage(JsonSerializer.Serialize(new { connectivityUrl = server.Url, webRequests }));

@@ -6,7 +6,7 @@ public sealed class DeviceTuningTests
     [InlineData(60, 1f, QualityLevel.High)]
     [InlineData(30, 0.54f, QualityLevel.High)]
     [InlineData(20, 0.54f, QualityLevel.Low)]
-    public void ASlowMachineLosesSharpnessAndAVerySlowOneItsShadows(int framesPerSecond, float scale, QualityLevel quality)
+    public void A_slow_machine_loses_sharpness_and_a_very_slow_one_its_shadows(int framesPerSecond, float scale, QualityLevel quality)
     {
         using var engine = new HeadlessEngine { FrameSeconds = 1.0 / framesPerSecond };
         new SceneObject("Resolution").Add(new DynamicResolution());
@@ -17,7 +17,7 @@ public sealed class DeviceTuningTests
     }
 
     [Fact]
-    public void TheMainSceneGetsItsSharpnessBackAtThePacedFrameRate()
+    public void The_main_scene_gets_its_sharpness_back_at_the_paced_frame_rate()
     {
         using var stage = new PublisherStage();
         stage.Engine.FrameSeconds = 1.0 / 25;
@@ -32,7 +32,8 @@ public sealed class DeviceTuningTests
     [InlineData(AppMode.Debug, "Debug", 0.75f, 50f, 3f, 2)]
     [InlineData(AppMode.Release, "Release", 0.75f, 50f, 3f, -1)]
     [InlineData(AppMode.RecordingScreencast, "Recording", 0f, 60f, 2f, 2)]
-    public void AModeSetsObjectsImagesLensesAndTheLevelChoice(AppMode mode, string shown, float alpha, float wide, float scope, int choice)
+    public void A_mode_sets_objects_images_lenses_and_the_level_choice(
+        AppMode mode, string shown, float alpha, float wide, float scope, int choice)
     {
         using var engine = new HeadlessEngine();
         var (data, root) = (PublisherStage.NewGameData(), new SceneObject("Root"));

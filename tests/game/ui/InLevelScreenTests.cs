@@ -144,7 +144,7 @@ public sealed class InLevelScreenTests : ScreenFixture
 
         List<Color> ColorsOf(int variant)
         {
-            new AbTestService().RunAbTest(Screens.ColorControllers(Ui), variant);
+            new AbTestService().RunAbTest(Ui.SceneObject.FindAllInChildren<BaseAbController>(includeInactive: true), variant);
             return images.ConvertAll(image => image.Color);
         }
     }

@@ -9,9 +9,6 @@ public static class SceneClips
     /// <summary>The height of the seat under a sitter, whose hips are over the origin.</summary>
     public const float SeatHeight = 0.45f;
 
-    /// <summary>How far behind the origin a leaner's wall stands.</summary>
-    public const float WallBehind = 0.35f;
-
     private static readonly Pose Planted =
         Pose.Standing.WithFeet(side => FootPose.Planted(side, 0.18f, 0, splay: 20)) with { Back = new(-5, 0, 0) };
 

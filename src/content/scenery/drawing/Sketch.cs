@@ -28,6 +28,10 @@ public static class Sketch
         return [-length / 2, .. middles.Select(middle => middle + length / middles.Length / 2)];
     }
 
+    /// <summary>Knots at the same ends on a cord along X, whose middle hangs <paramref name="dip"/> below its ends.</summary>
+    public static Vector3[] Sag(float length, float step, float lowest, float dip) =>
+        [.. Posts(length, step).Select(x => new Vector3(x, lowest + 4f * dip * x * x / (length * length), 0))];
+
     /// <summary>A point of a level circle round the origin; 0 degrees is +Z and 90 is +X.</summary>
     public static Vector3 Around(float degrees, float radius, float y = 0f) => Quaternion.Euler(0, degrees, 0) * new Vector3(0, y, radius);
 

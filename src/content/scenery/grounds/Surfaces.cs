@@ -9,6 +9,9 @@ public static class Surfaces
     /// <summary>One colour, for ground that is only seen from afar.</summary>
     public static Surface Plain(Color color) => ground => ground.Fill(color);
 
+    /// <summary>For a ground that something else shows, such as the sea, the terrain or a bridge.</summary>
+    public static void Unseen(GroundPainter ground) { }
+
     public static Surface Kerbed(Surface inside) => ground =>
     {
         var inner = ground.Area.Grown(-KerbWidth);
@@ -90,14 +93,6 @@ public static class Surfaces
         var tuft = Plants.Tuft(ground.Palette.Grass);
         foreach (var spot in ground.Sprinkle(squareMetresEach: 0.9f, most: 160))
             ground.Plant(ground.Random.Chance(0.25f) ? Plants.Daisies : tuft, spot);
-    }
-
-    public static void Water(GroundPainter ground)
-    {
-        var glint = Color.Lerp(ground.Palette.Water, Color.White, 0.35f);
-        ground.Fill(ground.Palette.Water);
-        foreach (var spot in ground.Sprinkle(squareMetresEach: 4f, most: 900))
-            ground.Stone(Area.Around(spot, ground.Random.Range(0.5f, 1.8f), 0.14f), 0.07f, glint);
     }
 
     /// <summary>Asphalt between kerbs, with edge lines and a dashed centre line along the longer side.</summary>

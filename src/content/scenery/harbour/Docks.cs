@@ -106,11 +106,6 @@ public static class Docks
         }
     }
 
-    /// <summary>For a ground that something else shows: the sea bed, or the lids of containers.</summary>
-    public static void Unseen(GroundPainter ground)
-    {
-    }
-
     private static Spot[] Oval(Area area) =>
     [
         .. Enumerable.Range(0, 10)

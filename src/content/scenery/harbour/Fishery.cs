@@ -88,7 +88,7 @@ public static class Fishery
     /// <summary>A string of bulbs hung 3 to 3.6 m up between two poles, for <see cref="Scenery.Line"/>.</summary>
     public static Prop Festoon(float length) => new("Festoon", mesh =>
     {
-        var knots = Sketch.Posts(length, 0.9f).Select(x => new Vector3(x, 3f + 2.4f * x * x / (length * length), 0)).ToArray();
+        var knots = Sketch.Sag(length, 0.9f, lowest: 3f, dip: 0.6f);
         mesh.BothSides(() => mesh.Post(new(length / 2, 0, 0), 0.07f, 3.7f, Docks.Tar, sides: 6));
         foreach (var (left, right) in knots.Zip(knots.Skip(1)))
             mesh.Rod(left, right, 0.014f, Paint.Iron).Sphere((left + right) / 2 - Vector3.Up * 0.08f, 0.085f, Paint.Lamplight, sides: 5);

@@ -37,7 +37,7 @@ public static class Sea
                     DrawSurf(mesh, floor.Area);
             });
             var expanse = Expanse.Mesh;
-            level.Surround(Docks.Unseen, Bed);
+            level.Surround(Surfaces.Unseen, Bed);
             level.Piece(root =>
             {
                 var sea = root.AddChild("Sea");
@@ -66,10 +66,7 @@ public static class Sea
         {
             var mesh = prop.Mesh;
             level.Piece(prop.Name, at, level.Random.Range(0f, 360f), height: height, build: pivot =>
-            {
-                pivot.Add(new MeshRenderer(mesh, material ?? Matte) { CastsShadows = material == null });
-                pivot.Add(new Rotate { eulerAngles = Vector3.Up, speed = degreesPerSecond });
-            });
+                pivot.Spin(mesh, degreesPerSecond, material, castsShadows: material == null));
         }
 
         public void Gulls(Spot over, float height = 5f) => level.Circling(Seabirds.Flock, over, height, degreesPerSecond: 32f);

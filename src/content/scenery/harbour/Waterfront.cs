@@ -37,7 +37,7 @@ public static class Waterfront
         public void ContainerDeck(Spot corner, int along, int across)
         {
             var size = new Vector2(Freight.ContainerLength, Freight.ContainerWidth);
-            level.Deck(Docks.Unseen, corner, corner + (Spot)(size * new Vector2(along, across)), Freight.ContainerHeight);
+            level.Deck(Surfaces.Unseen, corner, corner + (Spot)(size * new Vector2(along, across)), Freight.ContainerHeight);
             for (var i = 0; i < along * across; i++)
             {
                 var (column, row) = (i % along, i / along);

@@ -8,8 +8,6 @@ public static class CampLife
     private const float RadarSpeed = 50f;
     private const float IdlingRotorSpeed = 260f;
 
-    private static readonly Material Matte = Material.Toon();
-
     private static readonly ParticleEmitter Flames = Puffs(Yellow) with
     {
         Material = Flat,
@@ -62,10 +60,7 @@ public static class CampLife
         {
             var mesh = part.Mesh;
             level.Piece(part.Name, at, turn: 0f, height: level.HeightAt(at) + height, build: hub =>
-            {
-                hub.Add(new MeshRenderer(mesh, Matte));
-                hub.Add(new Rotate { eulerAngles = Vector3.Up, speed = degreesPerSecond });
-            });
+                hub.Spin(mesh, degreesPerSecond, castsShadows: true));
         }
     }
 }

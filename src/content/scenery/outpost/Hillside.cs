@@ -8,7 +8,6 @@ public sealed class Hillside(Level level, HillSite site)
     private const float HillCell = 8f;
     private const float HillDepth = 40f;
     private const float TrackWidth = 3.2f;
-    private static readonly Surface Unseen = _ => { };
 
     /// <summary>
     /// The playing area between two corners, with a rail and a boom to the south and woods to the west and east. The sides and the north
@@ -22,8 +21,8 @@ public sealed class Hillside(Level level, HillSite site)
         var yard = Area.Between(from, to);
         level.Bounds(from, to);
         level.Piece(root => HillLandscape.AddTo(root, site.Yard));
-        level.Ground(Unseen, from + (-2, -2), to + (2, 2), height: 0f, walkable: false);
-        level.Ground(Unseen, from, to);
+        level.Ground(Surfaces.Unseen, from + (-2, -2), to + (2, 2), height: 0f, walkable: false);
+        level.Ground(Surfaces.Unseen, from, to);
         level.Groves(site);
         level.Verges(site, yard with { South = yard.South - 10f }, [.. outside.Select(thing => thing.At)]);
         foreach (var (prop, at) in outside)
@@ -70,7 +69,7 @@ public sealed class Hillside(Level level, HillSite site)
     public Spot FarCamp()
     {
         var flat = Area.Around(site.TargetOffset.XZ, HillCell * 6, HillCell * 5);
-        level.Ground(Unseen, flat.Corners[0], flat.Corners[2], site.TargetOffset.Y);
+        level.Ground(Surfaces.Unseen, flat.Corners[0], flat.Corners[2], site.TargetOffset.Y);
         Thicket(flat with { South = flat.North - 1f, North = flat.North + 7f });
         level.Strays(site, south: level.PlayingArea.North + 8f, north: flat.South);
         Thicket(flat with { East = flat.West + 7f });

@@ -52,32 +52,6 @@ public static class Barriers
         }
     }, Solid.Cover(length, 1.55f, 1f));
 
-    /// <summary>Close boards, 1.7 m high: cover.</summary>
-    public static Prop Fence(float length) => new("Fence", mesh =>
-    {
-        var random = new RandomStream((long)(length * 10));
-        var boards = Sketch.Spread(length, 0.32f);
-        foreach (var x in boards)
-        {
-            var size = new Vector3(length / boards.Length - 0.025f, random.Range(1.58f, 1.7f), 0.06f);
-            mesh.Block(new(x, 0, 0), size, Paint.PaleWood.Shade(random.Range(0.82f, 1f)));
-        }
-
-        mesh.Box(new(0, 0.4f, 0), new(length, 0.12f, 0.15f), Paint.Wood).Box(new(0, 1.3f, 0), new(length, 0.12f, 0.15f), Paint.Wood);
-        foreach (var x in Sketch.Posts(length, 2.4f))
-            mesh.Block(new(x, 0, 0), new(0.2f, 1.8f, 0.22f), Paint.DarkWood);
-    }, Solid.Cover(length, 1.7f, 0.3f));
-
-    /// <summary>Iron bars, 1 m high, seen through.</summary>
-    public static Prop Railing(float length) => new("Railing", mesh =>
-    {
-        mesh.Box(new(0, 0.96f, 0), new(length, 0.06f, 0.08f), Paint.Iron).Box(new(0, 0.16f, 0), new(length, 0.05f, 0.05f), Paint.Iron);
-        foreach (var x in Sketch.Spread(length, 0.3f))
-            mesh.Rod(new(x, 0.16f, 0), new(x, 0.96f, 0), 0.022f, Paint.Iron);
-        foreach (var x in Sketch.Posts(length, 2.4f))
-            mesh.Block(new(x, 0, 0), new(0.1f, 1.05f, 0.1f), Paint.Iron).Bud(new(x, 1.11f, 0), 0.09f, Paint.Gold);
-    }, Solid.Obstacle(length, 1f, 0.25f));
-
     /// <summary>Turned stone posts under a rail, 0.9 m high, for the edge of a terrace.</summary>
     public static Prop Balustrade(float length) => new("Balustrade", mesh =>
     {

@@ -21,17 +21,6 @@ public static class Plants
         }
     }, Solid.Cover(1f, 4f, 1f));
 
-    public static Prop Pine { get; } = new("Pine", mesh =>
-    {
-        mesh.Post(default, 0.2f, 1.4f, Paint.DarkWood, sides: 5);
-        for (var tier = 0; tier < 4; tier++)
-        {
-            var needles = Paint.DarkLeaf.Shade(0.9f + tier * 0.08f);
-            using (mesh.At(new(0, 1.1f + tier * 1.05f, 0), turn: tier * 25))
-                mesh.Lathe(default, [new(0, 0.2f), new(1.6f - tier * 0.3f, 0), new(0, 2f)], needles, sides: 7, smooth: false);
-        }
-    }, Trunk);
-
     public static Prop Palm { get; } = new("Palm", mesh =>
     {
         var top = Vector3.Zero;
@@ -75,12 +64,6 @@ public static class Plants
 
     public static Prop Lavender { get; } = Shrub("Lavender", Paint.Purple);
     public static Prop Roses { get; } = Shrub("Roses", Paint.Pink);
-
-    public static Prop Rock { get; } = new("Rock", mesh =>
-    {
-        mesh.Lump(new(0, 0.5f, 0), new Vector3(1.15f, 1.15f, 0.9f), Paint.Steel.Shade(0.9f), sides: 7);
-        mesh.Lump(new(0.85f, 0.15f, -0.45f), 0.45f, Paint.Steel.Shade(0.82f), sides: 6);
-    }, Solid.Cover(1.9f, 1.5f, 1.5f));
 
     public static Prop Daisies { get; } = new("Daisies", mesh => mesh.Radial(3, i =>
         mesh.Patch(new(0, 0.06f, 0.1f + i * 0.05f), 0.09f, 0.09f, i == 0 ? Paint.Yellow : Paint.White)));

@@ -31,19 +31,6 @@ public static class Street
             .Box(new(0.76f, 0.66f, 0), new(0.09f, 0.05f, 0.58f), Paint.Iron));
     }, Solid.Obstacle(1.8f, 0.9f, 0.65f));
 
-    public static Prop Bollard { get; } = new("Bollard", mesh =>
-    {
-        mesh.Lathe(default, [new(0.15f, 0), new(0.1f, 0.66f), new(0.15f, 0.76f), new(0, 0.9f)], Paint.Iron, sides: 6);
-        mesh.Lathe(default, [new(0.125f, 0.52f), new(0.115f, 0.62f)], Paint.Gold, sides: 6);
-    }, Solid.Obstacle(0.3f, 0.9f, 0.3f));
-
-    public static Prop Bin { get; } = new("Bin", mesh =>
-    {
-        mesh.Lathe(default, [new(0.24f, 0), new(0.3f, 0.75f)], Paint.Green.Shade(0.8f), sides: 8, smooth: false);
-        mesh.Lathe(default, [new(0.33f, 0.72f), new(0.33f, 0.82f), new(0.2f, 0.88f)], Paint.Steel, sides: 8);
-        mesh.Lathe(default, [new(0.2f, 0.88f), new(0, 0.8f)], Paint.Ink, sides: 8);
-    }, Solid.Obstacle(0.6f, 0.9f, 0.6f));
-
     public static Prop Manhole { get; } = new("Manhole", mesh =>
     {
         mesh.Post(default, 0.48f, 0.012f, Paint.Steel.Shade(0.6f), sides: 12);

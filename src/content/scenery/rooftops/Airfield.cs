@@ -80,7 +80,7 @@ public static class Airfield
 
     /// <summary>An airship that circles slowly over the far end of the avenue.</summary>
     public static void Airship(this Level level, float site) =>
-        level.Piece("Airship", (0, site + 16), turn: -70f, center => center.AddSpinner(Blimp, default, degreesPerSecond: 1.2f), height: 0f);
+        level.Piece("Airship", (0, site + 16), turn: -70f, height: 0f, build: center => center.Spin(Blimp.Mesh, degreesPerSecond: 1.2f));
 
     /// <summary>Turned about its length, with a nose of glass behind a gold band.</summary>
     private static void DrawCabin(MeshBuilder mesh, Color hull, Color glass)

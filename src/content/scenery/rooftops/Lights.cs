@@ -51,8 +51,7 @@ public static class Lights
     /// <summary>Coloured bulbs on a cord that sags between two poles.</summary>
     public static Prop Festoon(float length)
     {
-        Vector3[] knots =
-            [.. Sketch.Posts(length, BulbSpacing).Select(x => new Vector3(x, PoleHeight - 0.6f + 2.4f * x * x / (length * length), 0))];
+        var knots = Sketch.Sag(length, BulbSpacing, lowest: PoleHeight - 0.6f, dip: 0.6f);
         var bulbs =
             knots[1..^1].Select((knot, i) => (At: knot - Vector3.Up * 0.1f, Light: i % 2 == 0 ? Paint.Lamplight : City.Neons[i / 2 % 3]));
         return new("Festoon", mesh =>
@@ -79,7 +78,7 @@ public static class Lights
         foreach (var side in (int[])[-1, 1])
         {
             level.Piece("Searchlight", (side * 42, z), side * 70, height: 0f, build: beam =>
-                beam.AddSpinner(Beam, default, degreesPerSecond: side * 14f, Halos.Material));
+                beam.Spin(Beam.Mesh, degreesPerSecond: side * 14f, Halos.Material));
         }
     }
 }

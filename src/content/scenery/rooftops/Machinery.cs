@@ -126,16 +126,8 @@ public static class Machinery
         level.Piece("Fans", at, turn, fans =>
         {
             foreach (var x in (float[])[-0.58f, 0.58f])
-                fans.AddSpinner(Fan, new(x, FanHeight, 0), FanDegreesPerSecond);
+                fans.AddChild(Fan.Name, new Vector3(x, FanHeight, 0)).Spin(Fan.Mesh, FanDegreesPerSecond);
         });
-    }
-
-    /// <summary>Shows a prop that turns about the upright for ever.</summary>
-    public static void AddSpinner(this SceneObject owner, Prop prop, Vector3 at, float degreesPerSecond, Material? material = null)
-    {
-        var spinner = owner.AddChild(prop.Name, at);
-        spinner.Add(new MeshRenderer(prop.Mesh, material ?? Material.Toon()) { CastsShadows = false });
-        spinner.Add(new Rotate { eulerAngles = Vector3.Up, speed = degreesPerSecond });
     }
 
     private static Prop Glazed(Color light) => new("Skylight", mesh =>

@@ -55,11 +55,6 @@ public static class Roofing
             ground.Paint(board.Grown(-Seam * 0.6f), ground.Vary(teak, 0.06f));
     }
 
-    /// <summary>For a floor whose look is a prop's business.</summary>
-    public static void Undrawn(GroundPainter ground)
-    {
-    }
-
     /// <summary>Strews drains, and puddles that mirror the evening sky.</summary>
     private static void Weather(GroundPainter ground, Color roof)
     {

@@ -26,7 +26,7 @@ public sealed class Roofscape
         _level = level;
 
         // The fences along each drop, which also end the view cones, need a floor below.
-        level.Ground(Roofing.Undrawn, (-60, -40), (60, 200), City.StreetLevel);
+        level.Ground(Surfaces.Unseen, (-60, -40), (60, 200), City.StreetLevel);
     }
 
     public Roofscape Roof(Surface surface, Spot from, Spot to, float height = 0f)
@@ -79,7 +79,7 @@ public sealed class Roofscape
 
     private Roofscape Bridge(Func<float, float, Prop> design, Area plan, float height)
     {
-        _level.Ground(Roofing.Undrawn, (plan.West, plan.South), (plan.East, plan.North), height);
+        _level.Ground(Surfaces.Unseen, (plan.West, plan.South), (plan.East, plan.North), height);
         var isEastWest = plan.Width > plan.Length;
         var bridge = isEastWest ? design(plan.Width, plan.Length) : design(plan.Length, plan.Width);
         _level.Place(bridge, plan.Center, turn: isEastWest ? 0 : 90);

@@ -53,7 +53,7 @@ public static class Sites
             level.Place(Airfield.Pad, pad + (0, -1));
             level.Place(Airfield.Helicopter, pad);
             level.Piece("Rotor", pad, turn: 0f, mast =>
-                mast.AddSpinner(Airfield.Rotor, Vector3.Up * Airfield.RotorHeight, degreesPerSecond: 420f));
+                mast.AddChild("Blades", Vector3.Up * Airfield.RotorHeight).Spin(Airfield.Rotor.Mesh, degreesPerSecond: 420f));
             level.Place(Airfield.Windsock, (-6.5, site + 13));
             level.Place(Machinery.Stairhead, (9, site + 15));
             level.Place(Machinery.Aerial, (-10, site + 16), scale: 1.8f);

@@ -109,16 +109,6 @@ public static class Widgets
             return fill;
         }
 
-        /// <summary>A throbbing red "!" on the element's top right corner.</summary>
-        public SceneObject Badge()
-        {
-            var badge = parent.Box("Badge", At.TopRight(-8, -8, 52, 52)).Pulses(0.14f);
-            badge.Patch(At.Fill(-Theme.OutlineWidth), Theme.Ink, Image.Round);
-            badge.Patch(At.Fill(), Theme.Red, Image.Round);
-            badge.Text("!", At.Fill(), 38);
-            return badge;
-        }
-
         /// <summary>Slowly turning rays, behind a prize.</summary>
         public Image Sunburst(At at, Color color)
         {

@@ -31,8 +31,6 @@ internal sealed unsafe class ShaderProgram
 
     public void Use() => _gl.UseProgram(_handle);
 
-    public void Set(string uniform, float value) => _gl.Uniform1(Location(uniform), value);
-
     public void SetSampler(string uniform, int unit) => _gl.Uniform1(Location(uniform), unit);
 
     public void Set(string uniform, Vector4 value) => _gl.Uniform4(Location(uniform), value);

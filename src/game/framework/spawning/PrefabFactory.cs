@@ -4,13 +4,18 @@ public struct FromThisLevelTag;
 /// <summary>Brings templates into the scene as entities, and takes them out again.</summary>
 public sealed class PrefabFactory(World world, Transform? defaultParent, PoolService poolService, CleanService cleanService)
 {
+    private readonly World _world = world;
+    private readonly Transform? _defaultParent = defaultParent;
+    private readonly PoolService _poolService = poolService;
+    private readonly CleanService _cleanService = cleanService;
+
     public Entity Spawn(Template template, Vector3 position, Quaternion rotation, Transform? parent) =>
-        SpawnWithEntity(world.NewEntity(), template, position, rotation, parent);
+        SpawnWithEntity(_world.NewEntity(), template, position, rotation, parent);
 
     public Entity SpawnWithEntity(Entity entity, Template template, Vector3 position, Quaternion rotation, Transform? parent)
     {
         entity.Add<FromThisLevelTag>();
-        Create(template, position, rotation, parent ?? defaultParent).Find<MonoEntity>()?.Provide(entity);
+        Create(template, position, rotation, parent ?? _defaultParent).Find<MonoEntity>()?.Provide(entity);
         return entity;
     }
 
@@ -18,10 +23,10 @@ public sealed class PrefabFactory(World world, Transform? defaultParent, PoolSer
     {
         if (entity.TryGet(out GameObjectProvider provided))
         {
-            if (poolService.IsGameObjectHavePool(provided.Value))
-                cleanService.DespawnGameObject(provided.Value);
+            if (_poolService.IsGameObjectHavePool(provided.Value))
+                _cleanService.DespawnGameObject(provided.Value);
             else
-                cleanService.DestroyGameObject(provided.Value);
+                _cleanService.DestroyGameObject(provided.Value);
         }
 
         // The clean-up finds an entity through its object, so it misses one whose object went with its parent.
@@ -37,7 +42,7 @@ public sealed class PrefabFactory(World world, Transform? defaultParent, PoolSer
 
     private SceneObject Create(Template template, Vector3 position, Quaternion rotation, Transform? parent)
     {
-        if (poolService.GetGameObjectFromPool(template) is not { } pooled)
+        if (_poolService.GetGameObjectFromPool(template) is not { } pooled)
             return template.Instantiate(position, rotation, parent);
 
         pooled.Transform.SetPose(position, rotation);

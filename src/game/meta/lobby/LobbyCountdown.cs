@@ -12,7 +12,7 @@ public abstract class LobbyCountdown : Component
 
     public bool GetStatus() => Panel.ActiveInHierarchy;
 
-    public void SetShow(bool isShow) => Panel.SetActive(isShow);
+    public void SetShow(bool _isShow) => Panel.SetActive(_isShow);
 
     protected void ShowTime(TimeSpan time)
     {

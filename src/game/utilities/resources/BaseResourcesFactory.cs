@@ -18,7 +18,12 @@ public class BaseResourcesFactory : IAssetsFactory
     }
 
     public virtual T? Get<T>(string name)
-        where T : class => _loadedObjects.Value.TryGetValue(name, out var loaded) ? loaded as T : Load<T>(name);
+        where T : class => IsLoaded(name) ? GetLoadedObject<T>(name) : Load<T>(name);
+
+    private static bool IsLoaded(string name) => GetLoadedObject<object>(name) != null;
+
+    private static T? GetLoadedObject<T>(string name)
+        where T : class => _loadedObjects.Value.GetValueOrDefault(name) as T;
 
     private static T? Load<T>(string path)
         where T : class

@@ -12,8 +12,10 @@ public interface IState
 /// <summary>A state that knows its machine and does nothing by default.</summary>
 public abstract class BaseState(FinitStateMachine stateMachine) : IState
 {
-    protected bool isCurrentState => stateMachine.CurrentState == this;
-    protected bool stateMachineEnabled => stateMachine.Enabled;
+    private readonly FinitStateMachine _stateMachine = stateMachine;
+
+    protected bool isCurrentState => _stateMachine.CurrentState == this;
+    protected bool stateMachineEnabled => _stateMachine.Enabled;
 
     public virtual void Enter() { }
 
@@ -21,5 +23,5 @@ public abstract class BaseState(FinitStateMachine stateMachine) : IState
 
     public virtual void Update() { }
 
-    protected void SwitchState(Type stateType) => stateMachine.SwitchState(stateType);
+    protected void SwitchState(Type stateType) => _stateMachine.SwitchState(stateType);
 }

@@ -95,7 +95,7 @@ public static class Town
     public static Prop Bunting(float length) => new("Bunting", mesh =>
     {
         Color[] colors = [Paint.Red, Paint.Yellow, Paint.Teal, Paint.White, Paint.Blue];
-        var knots = Sketch.Posts(length, 0.75f).Select(x => new Vector3(x, 4.4f + 3.2f * x * x / (length * length), 0)).ToArray();
+        var knots = Sketch.Sag(length, 0.75f, lowest: 4.4f, dip: 0.8f);
         foreach (var (i, (left, right)) in knots.Zip(knots.Skip(1)).Index())
         {
             var cord = Vector3.Up * 0.025f;
