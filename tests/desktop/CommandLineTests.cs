@@ -13,7 +13,7 @@ public sealed class CommandLineTests
     public CommandLineTests() => _launch = new LaunchArguments(_command);
 
     [Fact]
-    public void OptionsAreReadAndHaveDefaults()
+    public void Options_are_read_and_have_defaults()
     {
         var given = _command.Parse("--size 800x600 --mode recording --level 2:0");
         Assert.Equal(new PixelSize(800, 600), _launch.Size(given));
@@ -32,13 +32,13 @@ public sealed class CommandLineTests
     [InlineData("--mode 1")]
     [InlineData("--level 1:-1")]
     [InlineData("--level 1:2:3")]
-    public void ABadOptionIsAnErrorThatNamesIt(string arguments) =>
+    public void A_bad_option_is_an_error_that_names_it(string arguments) =>
         Assert.Contains(arguments.Split(' ')[0], Assert.Single(_command.Parse(arguments).Errors).Message);
 
     [Theory]
     [InlineData("no-such-driver", "needs a display")]
     [InlineData("dummy", "needs OpenGL 3.3")]
-    public async Task AMachineThatCannotShowTheGameGetsOneLine(string videoDriver, string expected)
+    public async Task A_machine_that_cannot_show_the_game_gets_one_line(string videoDriver, string expected)
     {
         using var data = new TemporaryDirectory();
         using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(PixelSize).Assembly.Location, "--data-dir", data.Path])

@@ -32,7 +32,7 @@ public sealed class RenderingTests : IDisposable
     [InlineData(1f, 60f, 13f)]
     [InlineData(0.54f, 60f, 13f)]
     [InlineData(1f, 2f, 150f)]
-    public void ShadowsFallAwayFromTheSun(float renderScale, float fieldOfView, float distance)
+    public void Shadows_fall_away_from_the_sun(float renderScale, float fieldOfView, float distance)
     {
         Graphics.Current.RenderScale = renderScale;
         (_camera.FieldOfView, _camera.FocusDistance, _camera.Transform.Position) = (fieldOfView, distance, Vector3.Up * distance);
@@ -46,7 +46,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void KeptShadowsFollowWhatMovesAndWhatGoesAndTheCamera()
+    public void Kept_shadows_follow_what_moves_and_what_goes_and_the_camera()
     {
         var scenery = new SceneObject("Scenery") { Transform = { Position = new(0, 2, 3) } }
             .Add(new MeshRenderer(Box(Vector3.One, Red), Material.Toon()) { IsScenery = true });
@@ -71,7 +71,7 @@ public sealed class RenderingTests : IDisposable
     [Theory]
     [InlineData(QualityLevel.High, true)]
     [InlineData(QualityLevel.Low, false)]
-    public void OnlyHighQualityHasShadowsAndSmoothEdges(QualityLevel quality, bool hasThem)
+    public void Only_high_quality_has_shadows_and_smooth_edges(QualityLevel quality, bool hasThem)
     {
         Graphics.Current.Quality = quality;
         var box = Show(Box(Vector3.One, Color.Black), Vector3.Up * 2);
@@ -83,7 +83,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void SceneryIsDrawnOnlyWhereItIsInViewAndARehearsalCountsTheSame()
+    public void Scenery_is_drawn_only_where_it_is_in_view_and_a_rehearsal_counts_the_same()
     {
         var row = new MeshBuilder();
         for (var x = -1000; x <= 1000; x += 2)
@@ -101,7 +101,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void ASkinnedMeshIsDrawnAtItsBonesEvenWithItsRootOutOfView()
+    public void A_skinned_mesh_is_drawn_at_its_bones_even_with_its_root_out_of_view()
     {
         var mesh = new MeshBuilder { Bone = new BoneWeight(0) }.Box(Vector3.Zero, Vector3.One, Red).ToMesh("Skin", [Matrix4x4.Identity]);
         var bone = new SceneObject("Bone") { Transform = { Position = new(3, 1, 2) } }.Transform;
@@ -112,7 +112,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void WhatIsHiddenShowsThroughAFadedCoverOrAsASilhouette()
+    public void What_is_hidden_shows_through_a_faded_cover_or_as_a_silhouette()
     {
         var figure = Show(Box(Vector3.One, Red), Vector3.Up);
         var roof = Show(Box(new Vector3(3, 0.1f, 3), Color.Black), Vector3.Up * 5);
@@ -130,7 +130,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void ToonBandsTakeTheColoursThatAMaterialGivesThem()
+    public void Toon_bands_take_the_colours_that_a_material_gives_them()
     {
         var box = Show(Box(Vector3.One, Color.White), Vector3.Up);
         box.Material.SetColor("_ColorDim", Green).SetFloat("_SelfShadingSize", 0.95f).SetFloat("_LightContribution", 0f);
@@ -141,7 +141,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void ABakedTextureCanBeDrawnWithAndFreed()
+    public void A_baked_texture_can_be_drawn_with_and_freed()
     {
         var target = new RenderTexture(16, 16) { HasMipmaps = true };
         var commands = new CommandBuffer("Bake") { Target = target };
@@ -158,7 +158,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void MeshesOutOfViewCostNothingAndReleasedOnesLeaveNothing()
+    public void Meshes_out_of_view_cost_nothing_and_released_ones_leave_nothing()
     {
         _renderer.Draw();
         var (drawCalls, objects) = (_renderer.Counters.DrawCalls, _renderer.Counters.Objects);
@@ -174,7 +174,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void AShaderThatDoesNotCompileIsReportedOnceWithItsLog()
+    public void A_shader_that_does_not_compile_is_reported_once_with_its_log()
     {
         _engine.Log.Expect("does not compile");
         Show(Box(Vector3.One, Red), Vector3.Up).Material.SetKeyword("oColor");
@@ -186,7 +186,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void AFrameWithoutShadowsDoesNotKeepTheDepthOfTheLast()
+    public void A_frame_without_shadows_does_not_keep_the_depth_of_the_last()
     {
         Graphics.Current.Quality = QualityLevel.Low;
         var box = Show(Box(Vector3.One, Red), Vector3.Up * 2);
@@ -198,7 +198,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void DrawingEffectsAllocatesNothing()
+    public void Drawing_effects_allocates_nothing()
     {
         new SceneObject("Exit").AddExitBeacon();
         new SceneObject("Barrel").AddExplosion().Play();

@@ -11,7 +11,7 @@ public sealed class SoundTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void EveryNamedSoundIsAudibleAndNeitherClipsNorClicks(string name)
+    public void Every_named_sound_is_audible_and_neither_clips_nor_clicks(string name)
     {
         var samples = Left(name);
 
@@ -26,7 +26,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void TheMusicIsLongAndItsSeamIsAsSmoothAsWhatComesBefore()
+    public void The_music_is_long_and_its_seam_is_as_smooth_as_what_comes_before()
     {
         var music = Left(MusicSound);
         var ending = music[^2000..];
@@ -37,7 +37,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void TheShotHitsAtOnceRingsOnAndTowersOverTheEverydaySounds()
+    public void The_shot_hits_at_once_rings_on_and_towers_over_the_everyday_sounds()
     {
         var shot = Left(SniperRifleShootSound);
         var punch = Decibels(shot.AsSpan(0, AudioClip.SampleRate / 20));

@@ -11,7 +11,7 @@ public sealed class TuningTests
     [InlineData("shop.json", "\"Epic\"", "\"Mythic\"", "Rarity")]
     [InlineData("tasks.json", "\"Explodes\"", "\"CarKills\"", "Type")]
     [InlineData("wheel.json", "\"Item\": ", "\"Item\": 9", "Item")]
-    public void AMistakeIsReportedWithItsFileAndField(string file, string right, string wrong, string field)
+    public void A_mistake_is_reported_with_its_file_and_field(string file, string right, string wrong, string field)
     {
         string Read(string name) => name == file ? TuningReader.Shipped(name).Replace(right, wrong) : TuningReader.Shipped(name);
 
@@ -22,7 +22,7 @@ public sealed class TuningTests
     }
 
     [Fact]
-    public void LevelRewardsAndAPickupALevelBuySomethingAboutEveryThirdLevel()
+    public void Level_rewards_and_a_pickup_a_level_buy_something_about_every_third_level()
     {
         using var engine = new HeadlessEngine();
         var balance = Tuning.LoadBalance();

@@ -16,7 +16,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void PosesAtOnceAndLeavesOtherChannelsAlone()
+    public void Poses_at_once_and_leaves_other_channels_alone()
     {
         _controller.State(Hold("Rest", 3));
         Start();
@@ -28,7 +28,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AnInterruptedCrossFadeNeverJumps()
+    public void An_interrupted_cross_fade_never_jumps()
     {
         var (shut, open) = (_controller.State(Hold("Shut", 0)), _controller.State(Hold("Open", 1)));
         shut.To(open, 0.5f).When("IsOpen");
@@ -49,7 +49,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ATriggerPicksByParameterAndIsNotKeptForLater()
+    public void A_trigger_picks_by_parameter_and_is_not_kept_for_later()
     {
         var (idle, first, second) = (_controller.State(Hold("Idle", 0)), _controller.State(Hold("A", 1)), _controller.State(Hold("B", 2)));
         idle.To(first).On("Go").When("Kind", 0);
@@ -71,7 +71,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(0.5f, 1f, 2)]
     [InlineData(2f, 1.5f, 6)]
     [InlineData(6f, 2f, 12)]
-    public void AGaitStepsByTheGroundItCovers(float speed, float blended, int footfalls)
+    public void A_gait_steps_by_the_ground_it_covers(float speed, float blended, int footfalls)
     {
         AnimationClip Cycle(float travel, float x) =>
             new AnimationClip("Cycle", 1, loops: true) { Travel = travel }.Move("Bone", _ => new Vector3(x, 0, 0)).Event(0.4f, "Step");
@@ -87,7 +87,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void RebindAndSwitchingOnStartOver()
+    public void Rebind_and_switching_on_start_over()
     {
         _controller.State(Hold("Idle", 1)).To(_controller.State(Hold("Dead", 2))).When("IsDead");
         var animator = Start();
@@ -106,7 +106,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void PlayingAllocatesNothing()
+    public void Playing_allocates_nothing()
     {
         var (a, b) = (_controller.State(Hold("A", 0)), _controller.State(Hold("B", 1)));
         a.To(b).On("Go");

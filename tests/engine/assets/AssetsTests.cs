@@ -8,7 +8,7 @@ public sealed class AssetsTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void ALoadPreparesOnWorkersReportsProgressAndCleansUpOnRelease()
+    public void A_load_prepares_on_workers_reports_progress_and_cleans_up_on_release()
     {
         var releases = 0;
         Assets.Register<int>(Squares, async load =>
@@ -31,7 +31,7 @@ public sealed class AssetsTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownLabelFailsInsteadOfLoadingForEver()
+    public void An_unknown_label_fails_instead_of_loading_for_ever()
     {
         var handle = Assets.LoadAll<int>(Squares);
 

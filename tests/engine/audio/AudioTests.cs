@@ -5,7 +5,7 @@ public sealed class AudioTests
     private const float Level = 0.5f;
 
     [Fact]
-    public void PlayingFollowsRealTimeWithoutPausesAndNeedsNoSamples()
+    public void Playing_follows_real_time_without_pauses_and_needs_no_samples()
     {
         using var engine = new HeadlessEngine();
         var source = NewSource(seconds: 1);
@@ -22,7 +22,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void TheOutputGetsTheClipAfterItsDelayAtItsPitchVolumeAndMixerLevel()
+    public void The_output_gets_the_clip_after_its_delay_at_its_pitch_volume_and_mixer_level()
     {
         var output = new Loudspeaker();
         using var engine = new HeadlessEngine(configure: host => host with { AudioOutput = output });
@@ -41,7 +41,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void ALoopPlaysOnAndIsPausedMutedAndStoppedWithoutAClick()
+    public void A_loop_plays_on_and_is_paused_muted_and_stopped_without_a_click()
     {
         var output = new Loudspeaker();
         using var engine = new HeadlessEngine(configure: host => host with { AudioOutput = output });
@@ -71,7 +71,7 @@ public sealed class AudioTests
     }
 
     [Fact]
-    public void ManyLoudSoundsStayWithinFullScale()
+    public void Many_loud_sounds_stay_within_full_scale()
     {
         var output = new Loudspeaker();
         using var engine = new HeadlessEngine(configure: host => host with { AudioOutput = output });

@@ -23,7 +23,7 @@ public sealed class MeshBuilderTests
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
 
     [Fact]
-    public void AFaceDrawnClockwiseLooksAtTheViewer()
+    public void A_face_drawn_clockwise_looks_at_the_viewer()
     {
         var mesh = new MeshBuilder().Triangle(Vector3.Zero, Vector3.Up, Vector3.Right, Paint).ToMesh("face");
 
@@ -33,7 +33,7 @@ public sealed class MeshBuilderTests
 
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void ASolidIsClosedAndFacesOutwardsEvenInAMirror(string name)
+    public void A_solid_is_closed_and_faces_outwards_even_in_a_mirror(string name)
     {
         foreach (var scale in new[] { Vector3.One, new(-2, 1, 0.5f) })
         {
@@ -55,7 +55,7 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
-    public void ScopesNestAndEachVertexKeepsTheBoneItWasAddedWith()
+    public void Scopes_nest_and_each_vertex_keeps_the_bone_it_was_added_with()
     {
         var part = new MeshBuilder().Triangle(Vector3.Forward, Vector3.Up, Vector3.Right, Paint).ToMesh("part");
         var builder = new MeshBuilder();

@@ -12,7 +12,7 @@ public sealed class ParticleTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void ABurstFliesOnScaledTimeAndLeavesNothingBehind()
+    public void A_burst_flies_on_scaled_time_and_leaves_nothing_behind()
     {
         var system = _source.Add(new ParticleSystem(Dot with { Burst = 5, Speed = 2f }) { DestroysObjectWhenDone = true });
         _source.Transform.Rotation = Quaternion.Euler(0, 90, 0);
@@ -33,7 +33,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void AFastObjectLeavesAnEvenLineUntilItIsStopped()
+    public void A_fast_object_leaves_an_even_line_until_it_is_stopped()
     {
         var system = _source.Add(new ParticleSystem(Dot with { RatePerMetre = 1f }) { PlaysOnEnable = true });
         _engine.Step();
@@ -46,7 +46,7 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
-    public void ATrailKeepsToItsLengthAndRunsOutOnceTheObjectRests()
+    public void A_trail_keeps_to_its_length_and_runs_out_once_the_object_rests()
     {
         _source.Add(new TrailRenderer(Material.Unlit()) { Lifetime = 1f, Length = 3f });
         for (var frame = 0; frame < 20; frame++)

@@ -7,7 +7,7 @@ public sealed class StoredSettingsTests : IDisposable
     public void Dispose() => _data.Dispose();
 
     [Fact]
-    public void ValuesOutliveARunAndKeepTheirTypes()
+    public void Values_outlive_a_run_and_keep_their_types()
     {
         using (var first = new HeadlessEngine(dataDirectory: _data.Path))
         {
@@ -24,7 +24,7 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedFileIsKeptAside()
+    public void A_damaged_file_is_kept_aside()
     {
         File.WriteAllText(Path.Combine(_data.Path, "settings.json"), "{ broken");
         using var engine = new HeadlessEngine(dataDirectory: _data.Path);

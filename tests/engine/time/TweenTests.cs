@@ -8,7 +8,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void StepsOfASequenceStartFromWhereTheOneBeforeEnded()
+    public void Steps_of_a_sequence_start_from_where_the_one_before_ended()
     {
         var completions = 0;
         new Sequence(_mover)
@@ -30,7 +30,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void AYoyoGoesThereAndBackInScaledTime()
+    public void A_yoyo_goes_there_and_back_in_scaled_time()
     {
         var (scaled, real) = (0f, 0f);
         Time.Scale = 0.5f;
@@ -44,7 +44,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ARewoundPunchDoesNotStackAndEndsAtRest()
+    public void A_rewound_punch_does_not_stack_and_ends_at_rest()
     {
         for (var punch = 0; punch < 3; punch++)
         {
@@ -59,7 +59,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ItEndsQuietlyWithItsObject()
+    public void It_ends_quietly_with_its_object()
     {
         var tween = _mover.TweenScale(Vector3.Zero, 1f).OnComplete(() => Assert.Fail("It completed."));
         _engine.Step();
@@ -71,7 +71,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ACurvePassesThroughItsKeysWithoutOvershooting()
+    public void A_curve_passes_through_its_keys_without_overshooting()
     {
         var curve = new Curve((0f, 0f), (0.5f, 0.1f), (0.6f, 1f), (1f, 1f));
         var values = Enumerable.Range(-10, 120).Select(percent => curve.Evaluate(percent / 100f)).ToArray();

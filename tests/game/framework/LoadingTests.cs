@@ -5,7 +5,7 @@ namespace Nightjar.Game.Tests;
 public sealed class LoadingTests
 {
     [Fact]
-    public void TheLoadingScreenCountsThroughTheLoadAndTwoSecondsMore()
+    public void The_loading_screen_counts_through_the_load_and_two_seconds_more()
     {
         using var game = Harness.Launch();
         var screen = game.Ui.LoadingScreen;
@@ -20,7 +20,7 @@ public sealed class LoadingTests
     [Theory]
     [InlineData(0, 3, true)]
     [InlineData(99, 3, false)]
-    public void TheLevelOverrideReplacesTheSavedLevelUnlessItsPackDoesNotExist(int pack, int index, bool exists)
+    public void The_level_override_replaces_the_saved_level_unless_its_pack_does_not_exist(int pack, int index, bool exists)
     {
         using var engine = new HeadlessEngine();
         engine.Log.Expect("There is no level pack 99");

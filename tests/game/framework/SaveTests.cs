@@ -15,7 +15,7 @@ public sealed class SaveTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void APauseWritesTheRecordInItsFixedFormatAndTheNextStartReadsIt()
+    public void A_pause_writes_the_record_in_its_fixed_format_and_the_next_start_reads_it()
     {
         var player = Start().PlayerData;
         Assert.Equal((false, true), (player.IsGameLaunchedBefore, player.IsPlayerHasNewDataStrucutre));
@@ -35,7 +35,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void AHandWrittenSaveLoadsAndWhatItLacksKeepsItsDefault()
+    public void A_hand_written_save_loads_and_what_it_lacks_keeps_its_default()
     {
         var player = StartFrom("""
             { "IsPlayerHasNewDataStrucutre": true, "Money": 250, "Unknown": [1], "CurrentLevelIndex": 6,
@@ -50,7 +50,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void ASaveOfTheOlderLayoutIsNotUsedButKept()
+    public void A_save_of_the_older_layout_is_not_used_but_kept()
     {
         Assert.Equal(_balance.StartMoney, StartFrom("""{"Money":250}""").Money);
 
@@ -62,7 +62,7 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]
-    public void AfterAResetTheNextStartIsAFirstLaunchUnlessLevelsHaveBeenWonSince(int levelsWon, bool isReturning)
+    public void After_a_reset_the_next_start_is_a_first_launch_unless_levels_have_been_won_since(int levelsWon, bool isReturning)
     {
         var data = Start();
         data.ResetAllData();
@@ -81,7 +81,7 @@ public sealed class SaveTests : IDisposable
     [InlineData(""" "FortuneWheelCounter":3,"IsTodayTaskCompletedAndGot":true """)]
     [InlineData(""" "ItemEquip":{"_keys":[0,7],"_values":[9,0]},"TutrorialStates":{"_keys":[44],"_values":[]} """)]
     [InlineData(""" "TasksData":[null,{"Id":99}],"IsTodayTaskCompleted":true,"NumberOfFailsPerLevel":{"_keys":[null],"_values":[1]} """)]
-    public void ValuesThatWouldStopTheGameAreRepairedAndTheRestIsKept(string members)
+    public void Values_that_would_stop_the_game_are_repaired_and_the_rest_is_kept(string members)
     {
         var player = StartFrom($$"""{"IsPlayerHasNewDataStrucutre":true,"EventLevelIndex":17,{{members}}}""");
 
@@ -90,7 +90,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreadableSaveIsKeptAsideAndTheOneBeforeItTakesOver()
+    public void An_unreadable_save_is_kept_aside_and_the_one_before_it_takes_over()
     {
         SaveWithMoney(100);
         SaveWithMoney(200);
@@ -110,7 +110,7 @@ public sealed class SaveTests : IDisposable
     [InlineData(".previous.tmp")]
     [InlineData(".previous")]
     [InlineData(".tmp")]
-    public void WritingThatStopsAtAnyStepLeavesTheOldRecordAndDoesNotHinderTheNext(string blocked)
+    public void Writing_that_stops_at_any_step_leaves_the_old_record_and_does_not_hinder_the_next(string blocked)
     {
         SaveWithMoney(100);
         Directory.CreateDirectory(SavePath + blocked);
@@ -127,7 +127,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void QuittingBeforeTheLoadWritesNothing()
+    public void Quitting_before_the_load_writes_nothing()
     {
         Create();
         _engine.Runtime.Quit();
@@ -135,7 +135,7 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void AThousandDamagedSavesAllStartAndNoneIsDestroyed()
+    public void A_thousand_damaged_saves_all_start_and_none_is_destroyed()
     {
         SaveWithMoney(100);
         var (sound, random) = (File.ReadAllBytes(SavePath), new RandomStream(7));

@@ -3,7 +3,7 @@ namespace Nightjar.Game.Tests;
 public sealed class SoundAndVibrationTests
 {
     [Fact]
-    public void ASoundVariesWithinItsWidthAndRestartsWhenPlayedAgain()
+    public void A_sound_varies_within_its_width_and_restarts_when_played_again()
     {
         using var engine = new HeadlessEngine();
         var silence = new AudioClip("step", seconds: 1, _ => { });
@@ -26,7 +26,7 @@ public sealed class SoundAndVibrationTests
     }
 
     [Fact]
-    public void TheSettingsApplyAtTheStartAndToggleOnRequest()
+    public void The_settings_apply_at_the_start_and_toggle_on_request()
     {
         using var engine = new HeadlessEngine();
         var (data, audio, world, device) = (PublisherStage.NewGameData(), new AudioService(), new World(), new RecordingHaptics());

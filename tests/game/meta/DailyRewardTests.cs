@@ -5,7 +5,7 @@ public sealed class DailyRewardTests : BetweenLevels
     private DailyRewardScreen Calendar => Ui.DailyRewardScreen;
 
     [Fact]
-    public void EightDaysInARowGiveTheWeekAndThenItsFirstDayAgain()
+    public void Eight_days_in_a_row_give_the_week_and_then_its_first_day_again()
     {
         FirstLaunch().Click(Ui.GameScreen.showSettingScreenButton).BackToLobby(Ui.SettingScreen.mainMenuButton);
         Assert.False(Calendar.ScreenIsShow);
@@ -26,7 +26,7 @@ public sealed class DailyRewardTests : BetweenLevels
     }
 
     [Fact]
-    public void ThereIsOneClaimAPeriodAndAMissedDayIsNotSkipped()
+    public void There_is_one_claim_a_period_and_a_missed_day_is_not_skipped()
     {
         Resume("\"DailyRewardTimeKey\":\"\"").Click(Calendar.getButton).Engine.Click(Calendar.getButton.SceneObject.PixelCentre());
         Game.Wait(1).OpenShop().CloseShop();

@@ -5,7 +5,7 @@ public sealed class DailyTasksTests : BetweenLevels
     private DailyTasksScreen Tasks => Ui.DailyTasksScreen;
 
     [Fact]
-    public void ASetIsCompletedByPlayingClaimedOnceAndRenewedADayLater()
+    public void A_set_is_completed_by_playing_claimed_once_and_renewed_a_day_later()
     {
         Resume();
         SetOneStepShort(TaskType.Kills, TaskType.GetMoney, TaskType.WatchRewardVideo);
@@ -31,14 +31,14 @@ public sealed class DailyTasksTests : BetweenLevels
     }
 
     [Fact]
-    public void TheFirstLaunchDrawsASet()
+    public void The_first_launch_draws_a_set()
     {
         FirstLaunch();
         AssertFreshSet();
     }
 
     [Fact]
-    public void OnlyAVideoThatIsWatchedToTheEndDoublesTheReward()
+    public void Only_a_video_that_is_watched_to_the_end_doubles_the_reward()
     {
         Resume().Wait(2);
         Player.TasksData.ForEach(slot => slot.IsCompleted = true);

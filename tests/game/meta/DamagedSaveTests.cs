@@ -11,7 +11,7 @@ public sealed class DamagedSaveTests : BetweenLevels
         """;
 
     [Fact]
-    public void TheWholeGameStartsAndPlaysOnThem()
+    public void The_whole_game_starts_and_plays_on_them()
     {
         Resume(MidGame).Quit();
         var (sound, random) = (File.ReadAllBytes(SaveFile.PathOf(Player)), new RandomStream(11));

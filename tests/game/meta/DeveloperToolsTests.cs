@@ -3,7 +3,7 @@ namespace Nightjar.Game.Tests;
 public sealed class DeveloperToolsTests : BetweenLevels
 {
     [Fact]
-    public void ShortcutsGiveMoneyWindTheTimersBackAndStopTheClock()
+    public void Shortcuts_give_money_wind_the_timers_back_and_stop_the_clock()
     {
         Resume("\"DailyRewardTimeKey\":\"\"").BackToLobby(Ui.DailyRewardScreen.getButton);
         var before = Player.Money;
@@ -20,7 +20,7 @@ public sealed class DeveloperToolsTests : BetweenLevels
     }
 
     [Fact]
-    public void OnlyWithShiftDoesARestartEraseTheProgress()
+    public void Only_with_shift_does_a_restart_erase_the_progress()
     {
         Resume("\"Money\":70").Click(Lobby.playButton).WaitUntil(() => Game.Player.IsAlive);
         var first = Game.Player;
@@ -34,7 +34,7 @@ public sealed class DeveloperToolsTests : BetweenLevels
     }
 
     [Fact]
-    public void ShortcutsSkipToTheSniperPointWinTheLevelAndHideTheScreens()
+    public void Shortcuts_skip_to_the_sniper_point_win_the_level_and_hide_the_screens()
     {
         Resume().Click(Lobby.playButton).WaitUntil(() => Game.State == GameState.LevelStart && Game.Player.IsAlive);
 
@@ -49,7 +49,7 @@ public sealed class DeveloperToolsTests : BetweenLevels
     }
 
     [Fact]
-    public void TheCheatScreenPaysAndSkipsTheTutorials()
+    public void The_cheat_screen_pays_and_skips_the_tutorials()
     {
         Resume(mode: AppMode.Debug).Click(Ui.GameScreen.showCheatScreenButton);
 
@@ -60,7 +60,7 @@ public sealed class DeveloperToolsTests : BetweenLevels
     }
 
     [Fact]
-    public void AnAnchorTakesItsTargetsPlaceAndCanBeUndone()
+    public void An_anchor_takes_its_targets_place_and_can_be_undone()
     {
         using var engine = new HeadlessEngine();
         var room = new SceneObject("Room");

@@ -7,7 +7,7 @@ public sealed class FortuneWheelTests : BetweenLevels
     private FortuneWheelScreen Wheel => Ui.FortuneWheelScreen;
 
     [Fact]
-    public void EachSpinPaysTheSectorUnderThePointerUntilTheAllowanceIsUsedAndSixHoursRefillIt()
+    public void Each_spin_pays_the_sector_under_the_pointer_until_the_allowance_is_used_and_six_hours_refill_it()
     {
         Resume().Wait(2).OpenWheel();
         for (var spin = 1; spin <= 3; spin++)
@@ -31,7 +31,7 @@ public sealed class FortuneWheelTests : BetweenLevels
     }
 
     [Fact]
-    public void TheFaceRacesOffAndSlowsToRestOnItsSectorAlsoAfterASpinWasCutShort()
+    public void The_face_races_off_and_slows_to_rest_on_its_sector_also_after_a_spin_was_cut_short()
     {
         Resume().Wait(2).OpenWheel().Wait(1).Click(Wheel.spinButton).Wait(0.4).BackToLobby(Wheel.hideScreenButton).OpenWheel().Wait(1);
         var (face, won) = (Wheel.fortuneWheelTransform.Children[0], -1);
@@ -52,7 +52,7 @@ public sealed class FortuneWheelTests : BetweenLevels
     }
 
     [Fact]
-    public void TheWheelCannotBeSpunWhenOpenedBeforeTheLobbyHasLockedItsButton()
+    public void The_wheel_cannot_be_spun_when_opened_before_the_lobby_has_locked_its_button()
     {
         Resume("\"FortuneWheelCounter\":3,\"FortuneWheelTimeKey\":\"9000000000000\"");
 
@@ -63,7 +63,7 @@ public sealed class FortuneWheelTests : BetweenLevels
     }
 
     [Fact]
-    public void ASpinThatIsCutShortOrAVideoThatIsSkippedUsesNothing()
+    public void A_spin_that_is_cut_short_or_a_video_that_is_skipped_uses_nothing()
     {
         Resume().Wait(2).OpenWheel().Wait(1).Click(Wheel.spinButton).BackToLobby(Wheel.hideScreenButton).Wait(4);
         Assert.Equal((0, 0), (Player.FortuneWheelCounter, Player.Money));
@@ -73,7 +73,7 @@ public sealed class FortuneWheelTests : BetweenLevels
     }
 
     [Fact]
-    public void TheSectorsComeUpByTheirWeights()
+    public void The_sectors_come_up_by_their_weights()
     {
         using var engine = new HeadlessEngine();
 

@@ -14,7 +14,7 @@ public sealed class NetworkClockTests
     [InlineData("HTTP/1.1 200 OK", false)]
     [InlineData("HTTP/1.1 500 Oops\r\nDate: the day after tomorrow", false)]
     [InlineData("HTTP/1.1 200 OK\r\nDate: Fri, 31 Dec 9999 23:59:59 GMT", false)]
-    public void TheOneRequestSetsTheClockOnlyByASoundDate(string answer, bool isBelieved)
+    public void The_one_request_sets_the_clock_only_by_a_sound_date(string answer, bool isBelieved)
     {
         using var server = new LoopbackServer(answer);
         using var engine = new HeadlessEngine(now: DeviceTime);
@@ -29,7 +29,7 @@ public sealed class NetworkClockTests
     }
 
     [Fact]
-    public void WithoutANetworkItSaysSoAndCountsFromTheDevice()
+    public void Without_a_network_it_says_so_and_counts_from_the_device()
     {
         using var engine = new HeadlessEngine(now: DeviceTime);
         var clock = StartClock(engine, "https://example.invalid/");
@@ -41,7 +41,7 @@ public sealed class NetworkClockTests
     }
 
     [Fact]
-    public void AServerThatHangsHoldsNothingUp()
+    public void A_server_that_hangs_holds_nothing_up()
     {
         using var server = new LoopbackServer(null);
         using var engine = new HeadlessEngine(now: DeviceTime, configure: host => host with { WaitsForJobs = false });
@@ -54,7 +54,7 @@ public sealed class NetworkClockTests
     }
 
     [Fact]
-    public void AKeyCountsDownWithinADayAndIsReachedAtZero()
+    public void A_key_counts_down_within_a_day_and_is_reached_at_zero()
     {
         using var engine = new HeadlessEngine(now: DeviceTime.AddMilliseconds(400));
         var (clock, key) = (StartClock(engine, "https://example.invalid/"), "");

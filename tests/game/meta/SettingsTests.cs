@@ -5,7 +5,7 @@ public sealed class SettingsTests : BetweenLevels
     private SettingScreen Settings => Ui.SettingScreen;
 
     [Fact]
-    public void BothTogglesFlipTheirSettingAndShowItAfterARestart()
+    public void Both_toggles_flip_their_setting_and_show_it_after_a_restart()
     {
         Resume().Click(Ui.GameScreen.showSettingScreenButton).Click(Settings.soundButton).Wait(0.1);
         AssertShown(sound: false, vibration: true);
@@ -18,7 +18,7 @@ public sealed class SettingsTests : BetweenLevels
     }
 
     [Fact]
-    public void TheMainMenuButtonLeavesALevelAndAlsoAPageOfTheLobby()
+    public void The_main_menu_button_leaves_a_level_and_also_a_page_of_the_lobby()
     {
         FirstLaunch().Click(Ui.GameScreen.showSettingScreenButton).BackToLobby(Settings.mainMenuButton);
         Assert.False(Game.Player.IsAlive);

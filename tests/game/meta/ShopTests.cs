@@ -8,7 +8,7 @@ public sealed class ShopTests : BetweenLevels
     private ShopItemScreen Shop => Ui.ShopItemScreen;
 
     [Fact]
-    public void ABoughtSkinAndRifleShowInTheLobbyInTheNextLevelAndAfterARestart()
+    public void A_bought_skin_and_rifle_show_in_the_lobby_in_the_next_level_and_after_a_restart()
     {
         Resume("\"Money\":5000").OpenShop();
 
@@ -26,7 +26,7 @@ public sealed class ShopTests : BetweenLevels
     }
 
     [Fact]
-    public void ThePriceMustBeCoveredAndTheVideoBonusPaysOncePerVisit()
+    public void The_price_must_be_covered_and_the_video_bonus_pays_once_per_visit()
     {
         Resume("\"Money\":299").Wait(2).OpenShop().SelectItem(1);
         Assert.Equal("<sprite=0> 300 BUY", Shop.priceText.Text);
@@ -44,7 +44,7 @@ public sealed class ShopTests : BetweenLevels
     [Theory]
     [InlineData(true, 5000)]
     [InlineData(false, 10)]
-    public void APurchaseOfSomethingOwnedOrUnaffordableIsRefused(bool isOwned, double money)
+    public void A_purchase_of_something_owned_or_unaffordable_is_refused(bool isOwned, double money)
     {
         Resume("\"Money\":5000").OpenShop().SelectItem(Skin);
         (Player.IsItemPurchased[Skin], Player.Money) = (isOwned, money);
@@ -56,7 +56,7 @@ public sealed class ShopTests : BetweenLevels
     }
 
     [Fact]
-    public void ANewMaximumOnTheThirdLevelOpensTheShopAtItsStartWhenTheRemoteSettingSaysSo()
+    public void A_new_maximum_on_the_third_level_opens_the_shop_at_its_start_when_the_remote_setting_says_so()
     {
         Resume("\"CurrentLevelIndex\":2,\"EventLevelIndex\":2").Wait(2).Click(Lobby.watchMagicAdButton).Engine.WatchAdvert();
         Game.Data.RuntimeData.ForceRedirectPlayerToStore = true;

@@ -8,7 +8,7 @@ namespace Nightjar.Game.Tests;
 public sealed class AchievementTests
 {
     [Fact]
-    public void TheFirstImpressionIsReportedAndClimbsTwoLadders()
+    public void The_first_impression_is_reported_and_climbs_two_ladders()
     {
         using var stage = new PublisherStage("""{"adRevenue": 0.01}""").Started();
 
@@ -33,7 +33,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void EveryRungFiresOnceAcrossRestartsAlsoWithADecimalComma()
+    public void Every_rung_fires_once_across_restarts_also_with_a_decimal_comma()
     {
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         using var data = new TemporaryDirectory();
@@ -54,7 +54,7 @@ public sealed class AchievementTests
     [InlineData(5, "PlayTime_5")]
     [InlineData(24, "PlayTime:25minutes PlayTime_5 PlayTime_10 PlayTime_20")]
     [InlineData(124, "PlayTime_5 PlayTime_10 PlayTime_20 PlayTime_40 PlayTime_80")]
-    public void AClosedMinuteAddsExactlySixtySecondsAndFiresTheRungsItHasPassed(int minutesBefore, string events)
+    public void A_closed_minute_adds_exactly_sixty_seconds_and_fires_the_rungs_it_has_passed(int minutesBefore, string events)
     {
         using var stage = new PublisherStage(before: _ => StoredSettings.SetString("playTime", $$"""{"value":{{minutesBefore * 60}}}"""));
 
@@ -71,7 +71,7 @@ public sealed class AchievementTests
     [InlineData(23, false)]
     [InlineData(30, true)]
     [InlineData(50, false)]
-    public void OnlyAStartOnTheSecondDayCountsAsRetention(int hoursLater, bool isRetention)
+    public void Only_a_start_on_the_second_day_counts_as_retention(int hoursLater, bool isRetention)
     {
         using var data = new TemporaryDirectory();
         var firstLaunch = new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero);

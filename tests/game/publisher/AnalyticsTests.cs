@@ -6,7 +6,7 @@ namespace Nightjar.Game.Tests;
 public sealed class AnalyticsTests
 {
     [Fact]
-    public void EventsReachBothServicesWithTheLevelAndTheirValueTypes()
+    public void Events_reach_both_services_with_the_level_and_their_value_types()
     {
         using var stage = new PublisherStage();
         var player = stage.Data.PlayerData;
@@ -31,7 +31,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void TheJournalStaysBoundedKeepsTheNewestInOrderAndIsOnDiskAtOnceAfterAQuit()
+    public void The_journal_stays_bounded_keeps_the_newest_in_order_and_is_on_disk_at_once_after_a_quit()
     {
         using var engine = new HeadlessEngine();
         var journal = new EventJournal(Path.Combine(engine.DataDirectory, "events.jsonl"), maxBytes: 1000);
@@ -47,7 +47,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void AJournalThatCannotBeWrittenIsOneWarning()
+    public void A_journal_that_cannot_be_written_is_one_warning()
     {
         using var stage = new PublisherStage(before: engine =>
             Directory.CreateDirectory(Path.Combine(engine.DataDirectory, "publisher", "events.jsonl"))).Started();
@@ -63,7 +63,7 @@ public sealed class AnalyticsTests
     [InlineData("""{"adRevenue": 1, "connectivityUrl": "file:///etc/passwd"}""")]
     [InlineData("""{"adRevenue": -1}""")]
     [InlineData("""{"keys": null}""")]
-    public void AMalformedServicesFileIsOneWarningAndThenTheDefaults(string text)
+    public void A_malformed_services_file_is_one_warning_and_then_the_defaults(string text)
     {
         using var stage = new PublisherStage(text).Started();
 
@@ -72,7 +72,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void KeysAndTokensAppearInNeitherTheLogNorTheJournal()
+    public void Keys_and_tokens_appear_in_neither_the_log_nor_the_journal()
     {
         using var stage = new PublisherStage("""
             {"keys": {"mediationAppKey": "5ec2e7abc", "attributionAppToken": "5ec2e7token0",

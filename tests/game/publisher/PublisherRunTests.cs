@@ -30,7 +30,7 @@ public sealed class PublisherRunTests : IDisposable
     }
 
     [Fact]
-    public void TwoDaysOfPlayReportEverythingAndNothingOneTimeTwice()
+    public void Two_days_of_play_report_everything_and_nothing_one_time_twice()
     {
         using (var game = Start(FirstLaunch))
         {

@@ -17,7 +17,7 @@ public sealed class RemoteConfigTests
     ];
 
     [Fact]
-    public void EachFetchFromAServerIsAppliedAndReportedOnce()
+    public void Each_fetch_from_a_server_is_applied_and_reported_once()
     {
         using var server = new LoopbackServer { Body = """{"magic_reward": 750, "force_redirect_player_to_store": true}""" };
         using var stage = new PublisherStage($$"""{"remoteConfig": "{{server.Url}}"}""").Started();
@@ -36,7 +36,7 @@ public sealed class RemoteConfigTests
     [InlineData(1, true)]
     [InlineData(2, false)]
     [InlineData(-1, false)]
-    public void TheColourNumberPicksItsVariantOrTheFirst(int number, bool isAlternate)
+    public void The_colour_number_picks_its_variant_or_the_first(int number, bool isAlternate)
     {
         Image panel = null!;
         SceneObject[] variants = [];
@@ -54,10 +54,10 @@ public sealed class RemoteConfigTests
 
     [Theory]
     [MemberData(nameof(BadDocuments))]
-    public void ABadDocumentIsAFailedFetch(string document) => AssertFetchFails(FromFile(document));
+    public void A_bad_document_is_a_failed_fetch(string document) => AssertFetchFails(FromFile(document));
 
     [Fact]
-    public void SoIsOneThatIsOversizedMissingOrNotOverHttps()
+    public void So_is_one_that_is_oversized_missing_or_not_over_https()
     {
         using var server = new LoopbackServer { Body = """{"ui_color": 1}""".PadRight(100_000) };
         AssertFetchFails(FromFile(server.Body));

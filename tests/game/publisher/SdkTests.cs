@@ -17,7 +17,7 @@ public sealed class SdkTests
     [InlineData("8:30:00", "Notification time format is not valid", 0)]
     [InlineData("25:00", "Notification time format is not valid", 0)]
     [InlineData("8:", "Notification time format is not valid", 0)]
-    public void TheNotificationTimeIsUsedSkippedOrRefused(string? time, string? error, int scheduled)
+    public void The_notification_time_is_used_skipped_or_refused(string? time, string? error, int scheduled)
     {
         using var engine = new HeadlessEngine();
         engine.Log.Expect(error ?? "no error");
@@ -29,7 +29,7 @@ public sealed class SdkTests
     }
 
     [Fact]
-    public void PendingNotificationsKeepTheirSlotsAndDeliveredOnesFreeThem()
+    public void Pending_notifications_keep_their_slots_and_delivered_ones_free_them()
     {
         using var data = new TemporaryDirectory();
         Assert.Equal(["04T20:00", "05T20:00"], StartAt(day: 4, hour: 19));
@@ -47,7 +47,7 @@ public sealed class SdkTests
     }
 
     [Fact]
-    public void OnlyOneWellPlacedBootstrapRunsAndItRestartsAttributionAfterAPause()
+    public void Only_one_well_placed_bootstrap_runs_and_it_restarts_attribution_after_a_pause()
     {
         using var engine = new HeadlessEngine();
         engine.Log.Expect("[Pelzar SDK]");
@@ -65,7 +65,7 @@ public sealed class SdkTests
     }
 
     [Fact]
-    public void AReviewIsRequestedAndThenLaunched()
+    public void A_review_is_requested_and_then_launched()
     {
         using var stage = new PublisherStage();
         StoreReviewManager.instance!.AskReview();
@@ -75,7 +75,7 @@ public sealed class SdkTests
     }
 
     [Fact]
-    public void TheDormantHelpersReadTheirData()
+    public void The_dormant_helpers_read_their_data()
     {
         using var engine = new HeadlessEngine();
         AdjustPrefsHelper.SetArray("values", [1.5m, 0m, 2.5m, 0m]);

@@ -10,7 +10,7 @@ public sealed class ProcessTests
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void AChainWaitsForEachStepAndMustBeRestartedToRunAgain()
+    public void A_chain_waits_for_each_step_and_must_be_restarted_to_run_again()
     {
         using var engine = new HeadlessEngine();
         var waiting = new Queue<Action>();
@@ -38,7 +38,7 @@ public sealed class ProcessTests
     }
 
     [Fact]
-    public void ScenesAreLoadedOnceAndChangedBetweenTheHooksOneChangeAtATime()
+    public void Scenes_are_loaded_once_and_changed_between_the_hooks_one_change_at_a_time()
     {
         using var engine = new HeadlessEngine();
         foreach (var (index, name) in ((int, string)[])[(1, "A"), (2, "B")])
@@ -65,7 +65,7 @@ public sealed class ProcessTests
     }
 
     [Fact]
-    public void TheStateMachineSwitchesByExactTypeAndRefusesWhatItCannotDo()
+    public void The_state_machine_switches_by_exact_type_and_refuses_what_it_cannot_do()
     {
         var machine = new FinitStateMachine();
         machine.AddStates(new Idle(machine, _calls), new Busy(machine, _calls));

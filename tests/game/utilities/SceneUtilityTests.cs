@@ -8,7 +8,7 @@ namespace Nightjar.Game.Tests;
 public sealed class SceneUtilityTests
 {
     [Fact]
-    public void RoutineActionsWaitRepeatAndCountInScaledTime()
+    public void Routine_actions_wait_repeat_and_count_in_scaled_time()
     {
         using var engine = new HeadlessEngine { FrameSeconds = 0.0625 };
         Assert.Throws<InvalidOperationException>(() => CoroutineActions.ExecuteAction(0, () => { }));
@@ -28,7 +28,7 @@ public sealed class SceneUtilityTests
     }
 
     [Fact]
-    public void TheLauncherMakesItsHostOnDemandAndStopsARoutineByItsIterator()
+    public void The_launcher_makes_its_host_on_demand_and_stops_a_routine_by_its_iterator()
     {
         using var engine = new HeadlessEngine();
         var ticks = 0;
@@ -51,7 +51,7 @@ public sealed class SceneUtilityTests
     }
 
     [Fact]
-    public void SingletonsKeepTheFirstAndSurvivorsOutliveTheirScene()
+    public void Singletons_keep_the_first_and_survivors_outlive_their_scene()
     {
         using var engine = new HeadlessEngine();
         engine.Log.Expect("Нет ни одного экземпляра");
@@ -77,7 +77,7 @@ public sealed class SceneUtilityTests
     }
 
     [Fact]
-    public void FactoriesShareOneCacheThatKnowsBareNames()
+    public void Factories_share_one_cache_that_knows_bare_names()
     {
         using var engine = new HeadlessEngine();
         Resources.Register("UI/Button", () => new Template("In the folder", root => root.Add(new Image())));

@@ -17,7 +17,7 @@ public sealed class UtilityTests
     [InlineData("en-US", 1e69, null)]
     [InlineData("de-DE", 1500, "1,50k")]
     [InlineData("de-DE", 12345, "12,3k")]
-    public void MoneyIsShortenedToThreeDigitsInTheCurrentCulture(string culture, double amount, string? expected)
+    public void Money_is_shortened_to_three_digits_in_the_current_culture(string culture, double amount, string? expected)
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo(culture);
@@ -32,10 +32,10 @@ public sealed class UtilityTests
     [InlineData(3598, "59:59")]
     [InlineData(3599, "1:00:00")]
     [InlineData(90000, "25:00:01")]
-    public void ACountdownRoundsUp(float seconds, string expected) => Assert.Equal(expected, Utility.ConvertToTime(seconds));
+    public void A_countdown_rounds_up(float seconds, string expected) => Assert.Equal(expected, Utility.ConvertToTime(seconds));
 
     [Fact]
-    public void NumbersAreRoundedAsDocumented()
+    public void Numbers_are_rounded_as_documented()
     {
         Assert.Equal([120_000, 140_000, 42], new[] { 125_000.0, 135_000, 42 }.Select(number => Utility.RoundToX(number, 2)));
         Assert.Equal(2.78, Utility.Truncate2(2.789, 2), 6);
@@ -47,7 +47,7 @@ public sealed class UtilityTests
     [InlineData(0, 0, 2)]
     [InlineData(0, 0, -2)]
     [InlineData(3, -1, 2)]
-    public void LookAtTurnsForwardOntoTheDirection(float x, float y, float z)
+    public void Look_at_turns_forward_onto_the_direction(float x, float y, float z)
     {
         var direction = new Vector3(x, y, z);
         var turned = Utility.QuaternionMagic.LookAt(Vector3.One, Vector3.One + direction) * Vector3.Forward;
@@ -55,7 +55,7 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void AShuffleGivesEveryOrderEquallyOften()
+    public void A_shuffle_gives_every_order_equally_often()
     {
         using var engine = new HeadlessEngine();
         List<char> letters = ['a', 'b', 'c'];

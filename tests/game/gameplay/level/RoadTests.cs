@@ -9,7 +9,7 @@ public sealed class RoadTests
     [InlineData(true, false, 90, 0)]
     [InlineData(false, true, 61, 3)]
     [InlineData(false, false, 61, 1)]
-    public void AFollowerLapsAClosedRoadAndLoopsOrStopsOnAnOpenOne(bool isClosed, bool isLoop, int waypoints, int ends)
+    public void A_follower_laps_a_closed_road_and_loops_or_stops_on_an_open_one(bool isClosed, bool isLoop, int waypoints, int ends)
     {
         using var engine = new HeadlessEngine();
         var road = NewRoad(isClosed);

@@ -5,7 +5,7 @@ namespace Nightjar.Game.Tests;
 public sealed class ToonTests
 {
     [Fact]
-    public void WithoutOffsetsEveryBandHasTheMaterialsOwnColour() => Gen.UInt[0, 0xFFFFFF].Sample(rgb =>
+    public void Without_offsets_every_band_has_the_materials_own_colour() => Gen.UInt[0, 0xFFFFFF].Sample(rgb =>
     {
         var material = Material.Unlit(Color.Hex(rgb).WithAlpha(0.5f));
         new ToonMaker { materials = [material] }.Tooning();
@@ -14,7 +14,7 @@ public sealed class ToonTests
     });
 
     [Fact]
-    public void OffsetsAreUnclampedAndAnEmptySlotEndsTheConversion()
+    public void Offsets_are_unclamped_and_an_empty_slot_ends_the_conversion()
     {
         var (first, last) = (Material.Unlit(new Color(1, 0, 0)), Material.Unlit());
         new AutoToonMaker { tooningMaterials = [first, null, last] }.AutoTooning();
@@ -25,7 +25,7 @@ public sealed class ToonTests
     }
 
     [Fact]
-    public void BlendingChangesOnlyTheRenderersOwnMaterial()
+    public void Blending_changes_only_the_renderers_own_material()
     {
         var shared = Material.Toon();
         var renderer = new MeshRenderer(null, shared, shared);
