@@ -101,6 +101,21 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_large_ring_is_whole_all_round_and_leaves_its_hole_alone()
+    {
+        _engine.Runtime.ScreenSize = ScreenCanvas.ReferenceSize / 2;
+        var canvas = new SceneObject("Canvas");
+        canvas.Add(new ScreenCanvas());
+        canvas.Ring(At.Square(1000), Green, 40);
+
+        var picture = _renderer.Capture();
+
+        Assert.All(Enumerable.Range(0, 360), degrees => Assert.Equal([false, true, true, false], new[] { 227f, 233f, 247f, 253f }
+            .Select(radius => _engine.Runtime.ScreenSize / 2 + Sketch.Around(degrees, radius).XZ)
+            .Select(pixel => ColorAt(picture, pixel) == Green)));
+    }
+
+    [Fact]
     public void A_skinned_mesh_is_drawn_at_its_bones_even_with_its_root_out_of_view()
     {
         var mesh = new MeshBuilder { Bone = new BoneWeight(0) }.Box(Vector3.Zero, Vector3.One, Red).ToMesh("Skin", [Matrix4x4.Identity]);
@@ -215,10 +230,10 @@ public sealed class RenderingTests : IDisposable
     private static MeshRenderer Show(Mesh mesh, Vector3 position) =>
         new SceneObject(mesh.Name) { Transform = { Position = position } }.Add(new MeshRenderer(mesh, Material.Toon()));
 
-    private Color ColorAt(Vector3 point)
+    private Color ColorAt(Vector3 point) => ColorAt(_renderer.Capture(), _camera.WorldToScreen(point).AsVector2());
+
+    private static Color ColorAt(PixelTexture picture, Vector2 pixel)
     {
-        var picture = _renderer.Capture();
-        var pixel = _camera.WorldToScreen(point);
         var channels = picture.Pixels.AsSpan(((int)pixel.Y * picture.Width + (int)pixel.X) * picture.BytesPerPixel);
         return new Color(channels[0] / 255f, channels[1] / 255f, channels[2] / 255f);
     }

@@ -32,7 +32,7 @@ internal static class Benchmarks
         yield return Reading.Worst("render_ms", limit: null, views, view => view.RenderMilliseconds);
 
         using var process = Process.GetCurrentProcess();
-        yield return new Reading("peak_rss_mb", process.PeakWorkingSet64 / Reading.BytesPerMegabyte, Where: "after playing and drawing it all");
+        yield return new Reading("peak_rss_mb", process.PeakWorkingSet64 / Reading.BytesPerMegabyte, Where: "after drawing every level");
     }
 
     private static IEnumerable<Reading> Allocation()

@@ -25,10 +25,11 @@ internal static class HeapBench
             packs.Add(PassLevel(game).Level.Pack);
 
         var megabytes = (int)(early / Reading.BytesPerMegabyte);
-        return new Reading(key, LiveBytes(game) / early, limit, $"from {megabytes} MB, between {Early} and {packs.Count - 1} level changes");
+        var where = $"from {megabytes} MB, between {Early} and {packs.Count - 1} level changes";
+        return new Reading(key, LiveBytes(game) / early, limit, where);
     }
 
-    /// <summary>A walkthrough is not proof against every draw of the dice. A lost level is restarted and skipped, as a tester would.</summary>
+    /// <summary>A walkthrough can be unlucky. A lost level is restarted and skipped with the testers' keys.</summary>
     private static Harness PassLevel(Harness game)
     {
         try

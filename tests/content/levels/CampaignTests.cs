@@ -36,5 +36,22 @@ public sealed class CampaignTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    [Fact]
+    public void Most_frames_of_sneaking_past_guards_allocate_nothing()
+    {
+        using var game = Harness.Start(level: (0, 3)).Wait(2);
+        var (before, frames, allocating) = (0L, 0, 0);
+        game.Engine.Stepping += () => before = GC.GetAllocatedBytesForCurrentThread();
+        game.Engine.Stepped += () =>
+        {
+            frames++;
+            allocating += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+        };
+
+        game.Walk((1, 0), (-1, 0), (1, 0), (-1, 0)).Wait(5);
+
+        Assert.InRange(allocating, 0, frames / 10);
+    }
+
     public static TheoryData<int> Packs() => [.. Enumerable.Range(0, Campaign.Packs.Count)];
 }
