@@ -59,7 +59,7 @@ public static class Cameras
         }),
         (CameraType.OpenRifleCaseCamera, CloseUp,
             new() { Offset = new(2f, 2.9f, -2.2f), LookOffset = new(0f, 1f, -0.2f), BlendTime = 0.5f }),
-        (CameraType.SnipeKillCamera, CloseUp, new() { Offset = new(1.2f, 3.8f, -4.2f), LookOffset = new(0f, 0.6f, 0f), BlendTime = 0.2f }),
+        (CameraType.SnipeKillCamera, CloseUp, new() { Offset = new(1.6f, 4.2f, -4.8f), LookOffset = new(0f, 0.3f, 0f), BlendTime = 0.2f }),
         (CameraType.ExplosionCamera, CloseUp, new() { Offset = new(2f, 2.6f, -9f), LookOffset = new(0f, 1.6f, 0f), FieldOfView = 50f }),
         (CameraType.FPCamera, FirstPerson, new()
         {

@@ -4,6 +4,8 @@ namespace Client;
 public sealed class EnemyBulletHitSystem : IRunSystem
 {
     private const float HitDistanceSquared = 0.5f;
+    private const float KnockImpulse = 80f;
+    private const float KnockRadius = 0.4f;
 
     private readonly GameData _gameData = null!;
     private readonly World _world = null!;
@@ -34,7 +36,25 @@ public sealed class EnemyBulletHitSystem : IRunSystem
         _audioService.Play(AudioSound.BodyFallDownSound);
         _audioService.Play(AudioSound.GoreShotSound);
         target.Entity.ShoveFrom(hitPoint, _gameData.StaticData.EnemyBodyMask);
+        KnockDown(target, hitPoint);
         _world.NewEntityWith(new CreateBloodVFXRequest { HitPoint = hitPoint, Target = target.Transform });
+    }
+
+    /// <summary>The shove alone is too weak to be seen: the player would only sag.</summary>
+    private void KnockDown(SceneObject target, Vector3 hitPoint)
+    {
+        var chest = target.Transform.Position + EnemyShootSystem.ChestOffset;
+        target.Entity.Get<AddingBodyForce>() = new()
+        {
+            Direction = (chest - hitPoint).Normalized(),
+            Power = KnockImpulse,
+            Point = chest,
+            ForceMode = ForceMode.Impulse,
+            Delay = _gameData.BalanceData.AddForceDelayTime,
+            LayerMask = _gameData.StaticData.EnemyBodyMask,
+            Radius = KnockRadius,
+            ArraySize = 1,
+        };
     }
 
     private void ShowKill(Transform target, BalanceData balance)
