@@ -73,13 +73,7 @@ public sealed class Harness : IDisposable
 
     /// <summary>The entities with a component, in the order they were placed.</summary>
     public List<Entity> All<T>()
-        where T : struct
-    {
-        var found = new List<Entity>();
-        foreach (var entity in World.GetFilter<Filter<T>>())
-            found.Add(entity);
-        return found;
-    }
+        where T : struct => World.All<T>();
 
     public Entity Guard(int index) => All<EnemyTagProvider>()[index];
 

@@ -91,7 +91,7 @@ public sealed class BakingTests : IDisposable
     /// <summary>Each patch fills its cell with upward faces, and has every vertex that a neighbour has on their common border.</summary>
     private static void AssertWatertight((Bounds Cell, LbMeshData.LOD Mesh)[] patches)
     {
-        const float tolerance = 1e-3f;
+        const float Tolerance = 1e-3f;
         foreach (var (cell, mesh) in patches)
         {
             var areas = mesh.faces.Chunk(3).Select(face => Array.ConvertAll(face, index => mesh.vertices[index]))
@@ -100,10 +100,10 @@ public sealed class BakingTests : IDisposable
             Assert.Equal(cell.Size.X * cell.Size.Z, areas.Sum(), tolerance: 0.01f);
 
             var own = mesh.faces.Distinct().Select(index => mesh.vertices[index]).ToArray();
-            var touching = patches.Where(other => Gap(cell, other.Cell) > -tolerance).SelectMany(other => other.Mesh.vertices)
-                .Where(vertex => Gap(cell, new Bounds(vertex, vertex)) < tolerance).ToArray();
+            var touching = patches.Where(other => Gap(cell, other.Cell) > -Tolerance).SelectMany(other => other.Mesh.vertices)
+                .Where(vertex => Gap(cell, new Bounds(vertex, vertex)) < Tolerance).ToArray();
             Assert.NotEmpty(touching);
-            Assert.All(touching, vertex => Assert.Contains(own, ours => Vector3.Distance(ours, vertex) < tolerance));
+            Assert.All(touching, vertex => Assert.Contains(own, ours => Vector3.Distance(ours, vertex) < Tolerance));
         }
     }
 

@@ -30,26 +30,26 @@ public sealed class FormatTests
     [Fact]
     public void A_node_is_read_and_written_as_these_bytes()
     {
-        const string record = One + Two + Zero + Two + One + Two + "25000000" + MinusOneInt + "03" + "02000000" + "01000000" + "00010000";
+        const string Record = One + Two + Zero + Two + One + Two + "25000000" + MinusOneInt + "03" + "02000000" + "01000000" + "00010000";
         var node = new LbQuadTreeNode(cellId: 9);
 
-        node.Deserialize(new MemoryStream(Convert.FromHexString(record)), offset: Vector3.Zero);
+        node.Deserialize(new MemoryStream(Convert.FromHexString(Record)), offset: Vector3.Zero);
 
         Assert.Equal((new Vector3(1, 2, 0), new Vector3(2, 1, 2)), (node.bnd.Center, node.bnd.Size));
         Assert.Equal((37, -1, 3), (node.meshIdx, node.cellIdx, (int)node.lodLv));
         Assert.Equal([1, 256], node.children);
-        Assert.Equal(record, Convert.ToHexString(Written(node.Serialize)));
+        Assert.Equal(Record, Convert.ToHexString(Written(node.Serialize)));
     }
 
     [Fact]
     public void A_mesh_pack_is_read_and_written_as_these_bytes()
     {
-        const string pack = "0C000000" + "92000000" + MinusOneInt + TriangleRecord + TriangleRecord;
+        const string Pack = "0C000000" + "92000000" + MinusOneInt + TriangleRecord + TriangleRecord;
         var read = new LbRenderMesh();
 
         LbMeshUtils.Deserialize(new MemoryStream(Convert.FromHexString(TriangleRecord)), read);
 
-        Assert.Equal(pack, Convert.ToHexString(MeshPackFormat.Write([Triangle, Triangle], packSize: 3)));
+        Assert.Equal(Pack, Convert.ToHexString(MeshPackFormat.Write([Triangle, Triangle], packSize: 3)));
         Assert.Equal("MeshData/T_32", MeshPackFormat.PathOf(MeshPackFormat.NameOf("T", meshId: 37, packSize: 16)));
         Assert.Equal((Triangle.uvmin, Triangle.uvmax), (read.uvmin, read.uvmax));
         Assert.Equal(new Vertex(new(0, 1, 2), Vector3.Up, Color.White, new(0, 1)), read.mesh!.Vertices[1]);

@@ -73,41 +73,43 @@ public static class ImpactEffects
     {
         var heart = Vector3.Forward * 0.8f;
         var upwards = new Interval(0f, 80f);
-        var fireball = Puffs(Yellow) with
-        {
-            Material = Fire,
-            ColorOverLife = [new(1.6f, 1.6f, 1.4f), new(1.2f, 1f, 0.3f), new(1f, 0.35f, 0.1f), new(0.4f, 0f, 0.1f)],
-            Burst = 16,
-            Offset = heart,
-            Spread = (0f, 100f),
-            Speed = (5f, 14f),
-            Size = (1.8f, 3f),
-            Lifetime = (0.45f, 0.8f),
-            Gravity = -7f,
-        };
-        var smoke = Puffs(Soot) with
-        {
-            ColorOverLife = [Soot.Shade(0.75f), Soot, Soot.Shade(1.7f)],
-            SizeOverLife = [0f, 0.85f, 1f, 0.9f, 0.7f, 0.4f, 0f],
-            Burst = 12,
-            Delay = 0.26f,
-            Offset = heart * 2f,
-            Radius = Vector3.One,
-            Spread = (0f, 65f),
-            Speed = (2f, 8f),
-            Size = (1.6f, 2.8f),
-            Lifetime = (1.1f, 2f),
-            Drag = 3f,
-            Gravity = -4.5f,
-        };
         return barrel.AddUpright("Explosion", height: 0.1f).Add(new ParticleSystem(
             Halo(Orange.WithAlpha(0.6f), size: radius * 2.2f, seconds: 0.4f) with { Offset = heart * 2f },
             Bang(WhiteHot, size: radius * 1.3f, seconds: 0.12f) with { Offset = heart },
             Wave(WhiteHot, size: radius * 2f, seconds: 0.4f),
-            fireball,
-            smoke,
+            Fireball(heart),
+            Plume(heart),
             Puffs(Dust) with { Burst = 24, Spread = (86f, 90f), Speed = radius * 3.6f, Size = (0.8f, 1.5f), Lifetime = (0.5f, 0.9f) },
             Sparks() with { Burst = 32, Offset = heart, Spread = upwards, Speed = (10f, 22f), Size = 0.09f, Lifetime = (0.4f, 1f) },
             Shards(Drum) with { Burst = 12, Offset = heart, Spread = upwards, Speed = (6f, 12f), Size = (0.2f, 0.5f), Lifetime = 1.4f }));
     }
+
+    private static ParticleEmitter Fireball(Vector3 heart) => Puffs(Yellow) with
+    {
+        Material = Fire,
+        ColorOverLife = [new(1.6f, 1.6f, 1.4f), new(1.2f, 1f, 0.3f), new(1f, 0.35f, 0.1f), new(0.4f, 0f, 0.1f)],
+        Burst = 16,
+        Offset = heart,
+        Spread = (0f, 100f),
+        Speed = (5f, 14f),
+        Size = (1.8f, 3f),
+        Lifetime = (0.45f, 0.8f),
+        Gravity = -7f,
+    };
+
+    private static ParticleEmitter Plume(Vector3 heart) => Puffs(Soot) with
+    {
+        ColorOverLife = [Soot.Shade(0.75f), Soot, Soot.Shade(1.7f)],
+        SizeOverLife = [0f, 0.85f, 1f, 0.9f, 0.7f, 0.4f, 0f],
+        Burst = 12,
+        Delay = 0.26f,
+        Offset = heart * 2f,
+        Radius = Vector3.One,
+        Spread = (0f, 65f),
+        Speed = (2f, 8f),
+        Size = (1.6f, 2.8f),
+        Lifetime = (1.1f, 2f),
+        Drag = 3f,
+        Gravity = -4.5f,
+    };
 }

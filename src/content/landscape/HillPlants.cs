@@ -83,13 +83,13 @@ internal static class HillPlants
 
     private static void AddFlower(List<Vertex> vertices, Vector3 head, float radius)
     {
-        const int petals = 5;
+        const int Petals = 5;
         AddBlade(vertices, (head * 0.6f).WithY(-RootDepth), head, across: new Vector3(0.02f, 0, 0.02f), HillMaterials.Turf, tint: 0);
 
         var nod = Quaternion.AngleAxis(28, Vector3.Cross(Vector3.Up, head).Normalized());
-        for (var petal = 0; petal < petals; petal++)
+        for (var petal = 0; petal < Petals; petal++)
         {
-            var turn = nod * Quaternion.Euler(0, petal * 360f / petals, 0);
+            var turn = nod * Quaternion.Euler(0, petal * 360f / Petals, 0);
             foreach (var corner in Petal)
                 vertices.Add(new Vertex(head + turn * corner * radius, Vector3.Up, Color.White, Vector2.One));
         }

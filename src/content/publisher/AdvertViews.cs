@@ -37,7 +37,7 @@ internal static class AdvertViews
         rays.Color = Color.White.WithAlpha(0.3f);
         stage.Glow(At.Square(520), Color.White.WithAlpha(0.4f), softness: 260);
 
-        var copy = page.Box("Copy", At.Centre(440, 70, 820, 520));
+        var copy = page.Box("Copy", At.Center(440, 70, 820, 520));
         var waiting = page.Plate("Waiting", At.Bottom(0, 130, 900, 108));
         var countdown = waiting.Ring(At.Left(58, 0, 84, 84), Theme.GoldText, width: 10);
         countdown.Fill = FillMethod.Radial;
@@ -51,8 +51,8 @@ internal static class AdvertViews
             Rays = rays,
             Picture = stage.Icon(null, At.Fill()),
             Kind = copy.Banner("", At.Top(0, -40, 520, 100), Theme.Gold),
-            Title = copy.Text("", At.Centre(0, 60, 820, 170), 140),
-            Slogan = copy.Text("", At.Centre(0, -70, 820, 80), 56, Theme.SoftText),
+            Title = copy.Text("", At.Center(0, 60, 820, 170), 140),
+            Slogan = copy.Text("", At.Center(0, -70, 820, 80), 56, Theme.SoftText),
             Offer = copy.Text("", At.Bottom(0, 50, 820, 90), 62, Theme.GoldText),
             Countdown = countdown,
             SecondsLeft = waiting.Text("", At.Left(58, 0, 60, 60), 44),

@@ -9,7 +9,7 @@ public sealed class FullScreenAdvertView : AdvertView
     private const float RaysDegreesPerSecond = 16f;
     private const float RockDegrees = 3f;
 
-    private static readonly string[] Digits = ["0", "1", "2", "3", "4", "5"];
+    private static readonly string[] Digits = [.. Enumerable.Range(0, FullScreenAdvert.RewardedSeconds + 1).Select(digit => $"{digit}")];
 
     public required Label Kind { get; init; }
     public required Label Slogan { get; init; }

@@ -6,6 +6,8 @@ namespace Nightjar.Content;
 /// </summary>
 public class Scenery(Setting setting, int seed = 0)
 {
+    public const float HouseDepth = 7f;
+
     private const float PropCell = 22f;
     private const float BackdropCell = 1000f;
     private const float HouseWidth = 7f;
@@ -77,14 +79,14 @@ public class Scenery(Setting setting, int seed = 0)
     /// A varied row of buildings with their fronts on the line, facing right of its direction: go clockwise round a square. Each has
     /// from <paramref name="floors"/> to <paramref name="floors"/> + <paramref name="extraFloors"/> floors.
     /// </summary>
-    public void Houses(Spot from, Spot to, int floors = 2, int extraFloors = 0, Detail detail = Detail.Full, float depth = 7f)
+    public void Houses(Spot from, Spot to, int floors = 2, int extraFloors = 0, Detail detail = Detail.Full)
     {
         var count = Math.Max(1, (int)MathF.Round(from.DistanceTo(to) / HouseWidth));
         var start = from;
         for (var i = 1; i <= count; i++)
         {
             var end = i == count ? to : Spot.Lerp(from, to, (i + Random.Range(-0.13f, 0.13f)) / count);
-            var lot = new Lot(start.DistanceTo(end), depth, floors + Random.Range(0, extraFloors + 1), detail, Palette, Fork())
+            var lot = new Lot(start.DistanceTo(end), HouseDepth, floors + Random.Range(0, extraFloors + 1), detail, Palette, Fork())
             {
                 Number = Math.Abs(_seed) + _houseCount++,
                 IsFirst = i == 1,

@@ -4,15 +4,16 @@ namespace Nightjar.Content;
 public static class Skyline
 {
     private const float BlockSpacing = 15f;
+    private const int HouseRings = 2;
     private const float HillDistance = 300f;
     private const int HillCount = 18;
 
     extension(Scenery scenery)
     {
         /// <summary>Rings of far houses round the rectangle between two corners, each ring taller than the one inside it.</summary>
-        public void DistantHouses(Spot from, Spot to, int rings = 2)
+        public void DistantHouses(Spot from, Spot to)
         {
-            for (var ring = 0; ring < rings; ring++)
+            for (var ring = 0; ring < HouseRings; ring++)
             {
                 var corners = Area.Between(from, to).Grown((ring + 0.5f) * BlockSpacing * 1.2f).Corners;
                 for (var side = 0; side < corners.Length; side++)
@@ -20,7 +21,7 @@ public static class Skyline
             }
         }
 
-        /// <summary>One line of far houses, facing right of its direction, with a tree now and then.</summary>
+        /// <summary>One line of far houses, facing right of its direction.</summary>
         public void DistantRow(Spot from, Spot to, int floors = 3)
         {
             var (random, count) = (scenery.Random, MathF.Ceiling(from.DistanceTo(to) / BlockSpacing));

@@ -19,18 +19,18 @@ internal static class TitleLayout
         NightScene(screen);
         screen.Glow(At.Square(520, y: 235), Moonlight.WithAlpha(0.3f), softness: 420);
         screen.Icon(Emblem, At.Square(520, y: 235)).SceneObject.Pulses(0.012f, seconds: 3f);
-        screen.Text("NIGHTJAR", At.Centre(0, -130, 1400, 200), 190).Weight = 0.03f;
-        screen.Text("Sneak in. Line up. One shot.", At.Centre(0, -268, 1200, 60), 44, Theme.GoldText);
+        screen.Text("NIGHTJAR", At.Center(0, -130, 1400, 200), 190).Weight = 0.03f;
+        screen.Text("Sneak in. Line up. One shot.", At.Center(0, -268, 1200, 60), 44, Theme.GoldText);
 
         var progress = screen.Box("Progress", At.Bottom(0, 130, 760, 44));
         var fill = progress.ProgressBar(At.Fill(), Theme.Gold);
-        progress.Text("%", At.Centre(52, 0, 50, 50), 38, align: Anchor.Left);
+        progress.Text("%", At.Center(52, 0, 50, 50), 38, align: Anchor.Left);
         var error = screen.Panel("Error", At.Bottom(0, 140, 1400, 160), Theme.Paper).Hidden();
         error.Icon(Icons.Blast, At.Left(84, 4, 110, 110));
 
         return screen.Add(new LoadingScreen
         {
-            loadingProcessText = progress.Text("0", At.Centre(-38, 0, 120, 50), 38, align: Anchor.Right),
+            loadingProcessText = progress.Text("0", At.Center(-38, 0, 120, 50), 38, align: Anchor.Right),
             progressPanel = progress,
             progressBarFill = fill,
             errorPanel = error,

@@ -52,29 +52,29 @@ internal static class WeaponSounds
     /// <summary>A brass case bounces, each hop shorter than the last.</summary>
     public static void CasingDrop(Mix mix)
     {
-        const float bounciness = 0.66f;
+        const float Bounciness = 0.66f;
         var (at, hop, level) = (0f, 0.19f, 1f);
         for (var bounce = 0; bounce < 7; bounce++)
         {
             var pan = 0.2f + 0.06f * bounce;
             mix.Add(Metal(bounce % 2 == 0 ? 3350f : 3720f, 0.055f), level, at, pan, room: 0.15f);
             mix.Add(Burst(5200f, 0.002f, seed: bounce), level * 0.6f, at, pan);
-            (at, hop, level) = (at + hop, hop * bounciness, level * 0.7f);
+            (at, hop, level) = (at + hop, hop * Bounciness, level * 0.7f);
         }
     }
 
     /// <summary>Riding along with the bullet: rushing air that flutters with its spin, under a thin whistle.</summary>
     public static void BulletWind(Mix mix)
     {
-        const float seconds = 5f;
+        const float Seconds = 5f;
         foreach (var side in (int[])[-1, 1])
         {
-            var rush = Noise(seconds, 31 + side).BandPass(time => 520f + 170f * time + 130f * MathF.Sin(3.1f * time + side), 1.6f);
+            var rush = Noise(Seconds, 31 + side).BandPass(time => 520f + 170f * time + 130f * MathF.Sin(3.1f * time + side), 1.6f);
             mix.Add(rush.LowPass(3200f).Tremolo(11f + side, 0.35f).Swell(0.2f, 1.6f), 0.8f, pan: side * 0.75f);
         }
 
-        mix.Add(Noise(seconds, 33).BandPass(time => 1700f + 190f * time, resonance: 30f).Swell(0.6f, 1.6f), 0.28f, room: 0.3f);
-        mix.Add(Noise(seconds, 34).LowPass(140f).Swell(0.15f, 1.6f), 0.6f);
+        mix.Add(Noise(Seconds, 33).BandPass(time => 1700f + 190f * time, resonance: 30f).Swell(0.6f, 1.6f), 0.28f, room: 0.3f);
+        mix.Add(Noise(Seconds, 34).LowPass(140f).Swell(0.15f, 1.6f), 0.6f);
     }
 
     public static void Explosion(Mix mix)
@@ -95,13 +95,13 @@ internal static class WeaponSounds
     /// <summary>A swish, the ring of the blade, and its going in.</summary>
     public static void KnifeStab(Mix mix)
     {
-        const float hit = 0.11f;
+        const float Hit = 0.11f;
         mix.Squeeze = 1.3f;
         mix.Add(Sweep(0.13f, 1100f, 5200f, 51), 0.5f, pan: -0.3f);
         mix.Add(Metal(4300f, 0.07f).Swell(0.03f, 0.1f), 0.14f, at: 0.05f, room: 0.25f);
-        mix.Add(Burst(2600f, 0.012f, 52), 0.7f, hit);
-        mix.Add(Thump(190f, 75f, 0.04f), 0.9f, hit);
-        mix.Add(Squelch(0.05f, 53), 0.55f, hit + 0.005f, pan: 0.15f);
+        mix.Add(Burst(2600f, 0.012f, 52), 0.7f, Hit);
+        mix.Add(Thump(190f, 75f, 0.04f), 0.9f, Hit);
+        mix.Add(Squelch(0.05f, 53), 0.55f, Hit + 0.005f, pan: 0.15f);
     }
 
     public static void BulletHit(Mix mix)

@@ -62,8 +62,8 @@ public static class Tuning
         }
 
         // A slow motion leaves the time scale wherever its last frame put it.
-        const float lastFrameAtTheLatest = 0.85f;
-        var endsAtFullSpeed = balance.SlowMoCurve.Evaluate(lastFrameAtTheLatest) >= 1f && balance.SlowMoCurve.Evaluate(1f) >= 1f;
+        const float LastFrameAtTheLatest = 0.85f;
+        var endsAtFullSpeed = balance.SlowMoCurve.Evaluate(LastFrameAtTheLatest) >= 1f && balance.SlowMoCurve.Evaluate(1f) >= 1f;
         Require(endsAtFullSpeed, BalanceFile, nameof(balance.SlowMoCurve), "it must reach 1 well before its end");
     }
 }

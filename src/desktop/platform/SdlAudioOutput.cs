@@ -49,12 +49,12 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint voices, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
-        const int chunkSamples = ChunkFrames * AudioClip.Channels;
-        var chunk = stackalloc float[chunkSamples];
-        for (; bytesWanted > 0; bytesWanted -= chunkSamples * sizeof(float))
+        const int ChunkSamples = ChunkFrames * AudioClip.Channels;
+        var chunk = stackalloc float[ChunkSamples];
+        for (; bytesWanted > 0; bytesWanted -= ChunkSamples * sizeof(float))
         {
-            ((VoiceBank)GCHandle.FromIntPtr(voices).Target!).Render(new Span<float>(chunk, chunkSamples));
-            SDL_PutAudioStreamData(stream, (nint)chunk, chunkSamples * sizeof(float));
+            ((VoiceBank)GCHandle.FromIntPtr(voices).Target!).Render(new Span<float>(chunk, ChunkSamples));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
         }
     }
 }

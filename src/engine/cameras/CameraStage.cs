@@ -27,7 +27,7 @@ internal sealed class CameraStage
     {
         var deltaTime = MathF.Min(Time.UnscaledDeltaTime, LongestFrame);
         _now += deltaTime;
-        while (_impulses is [var oldest, ..] && _now - oldest.Start > oldest.Source.Duration)
+        while (_impulses is [var oldest, ..] && _now - oldest.Start > ImpulseSource.Duration)
             _impulses.RemoveAt(0);
 
         foreach (var rig in Rigs)

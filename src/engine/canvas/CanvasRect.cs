@@ -7,10 +7,10 @@ namespace Nightjar.Engine;
 public sealed class CanvasRect : Component
 {
     /// <summary>From (0, 0) at the parent's bottom left to (1, 1). Anchors that lie apart stretch the rectangle with its parent.</summary>
-    public Vector2 AnchorMin { get; set; } = Anchor.Centre;
+    public Vector2 AnchorMin { get; set; } = Anchor.Center;
 
-    public Vector2 AnchorMax { get; set; } = Anchor.Centre;
-    public Vector2 Pivot { get; set; } = Anchor.Centre;
+    public Vector2 AnchorMax { get; set; } = Anchor.Center;
+    public Vector2 Pivot { get; set; } = Anchor.Center;
 
     /// <summary>In canvas units, added to the span between the anchors.</summary>
     public Vector2 Size { get; set; }
@@ -33,7 +33,7 @@ public sealed class CanvasRect : Component
 
     internal Vector2 SizeWithin(Vector2 parentSize) => Vector2.Max(Vector2.Zero, (AnchorMax - AnchorMin) * parentSize + Size);
 
-    internal Vector2 AnchorWithin(Vector2 parentSize) => (Vector2.Lerp(AnchorMin, AnchorMax, Pivot) - Anchor.Centre) * parentSize;
+    internal Vector2 AnchorWithin(Vector2 parentSize) => (Vector2.Lerp(AnchorMin, AnchorMax, Pivot) - Anchor.Center) * parentSize;
 }
 
 /// <summary>The usual anchors, pivots and text alignments.</summary>
@@ -43,7 +43,7 @@ public static class Anchor
     public static Vector2 Bottom => new(0.5f, 0);
     public static Vector2 BottomRight => new(1, 0);
     public static Vector2 Left => new(0, 0.5f);
-    public static Vector2 Centre => new(0.5f, 0.5f);
+    public static Vector2 Center => new(0.5f, 0.5f);
     public static Vector2 Right => new(1, 0.5f);
     public static Vector2 TopLeft => new(0, 1);
     public static Vector2 Top => new(0.5f, 1);

@@ -3,7 +3,7 @@ namespace Nightjar.Engine;
 /// <summary>A rectangle as it lies on the screen: its size in canvas units, and the way from units about its centre to pixels.</summary>
 public readonly record struct Placement(Matrix3x2 ToPixels, Vector2 Size)
 {
-    public Vector2 PixelCentre => ToPixels.Translation;
+    public Vector2 PixelCenter => ToPixels.Translation;
 
     /// <summary>Where an object of a canvas lies now. One without a <see cref="CanvasRect"/> fills its parent.</summary>
     public static Placement Of(SceneObject element)
@@ -31,16 +31,16 @@ public readonly record struct Placement(Matrix3x2 ToPixels, Vector2 Size)
 
     internal Placement Place(SceneObject child)
     {
-        var (size, anchor, centreFromPivot) = (Size, Vector2.Zero, Vector2.Zero);
+        var (size, anchor, centerFromPivot) = (Size, Vector2.Zero, Vector2.Zero);
         if (child.Find<CanvasRect>() is { } rect)
         {
             size = rect.SizeWithin(Size);
             anchor = rect.AnchorWithin(Size);
-            centreFromPivot = (Anchor.Centre - rect.Pivot) * size;
+            centerFromPivot = (Anchor.Center - rect.Pivot) * size;
         }
 
         var transform = child.Transform;
-        var toParent = Matrix3x2.CreateTranslation(centreFromPivot) * Matrix3x2.CreateScale(transform.LocalScale.AsVector2());
+        var toParent = Matrix3x2.CreateTranslation(centerFromPivot) * Matrix3x2.CreateScale(transform.LocalScale.AsVector2());
         if (!transform.LocalRotation.IsIdentity)
             toParent *= Matrix3x2.CreateRotation(2 * MathF.Atan2(transform.LocalRotation.Z, transform.LocalRotation.W));
         toParent.Translation += anchor + transform.LocalPosition.AsVector2();

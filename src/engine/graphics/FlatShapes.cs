@@ -31,10 +31,10 @@ public static class FlatShapes
         }
 
         /// <summary>A box that runs from one point to another, with a cross-section of width by height.</summary>
-        public MeshBuilder Beam(Vector3 from, Vector3 to, float width, float height, Color color, float bevel = 0f)
+        public MeshBuilder Beam(Vector3 from, Vector3 to, float width, float height, Color color)
         {
             using (mesh.At((from + to) * 0.5f, Quaternion.LookRotation(to - from)))
-                return mesh.Box(Vector3.Zero, new Vector3(width, height, Vector3.Distance(from, to)), color, bevel);
+                return mesh.Box(Vector3.Zero, new Vector3(width, height, Vector3.Distance(from, to)), color);
         }
 
         /// <summary>A box whose level bottom and top differ in centre and in size (X by Z): a wedge, a pyramid, a car's cabin.</summary>

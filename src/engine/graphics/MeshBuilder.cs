@@ -75,14 +75,14 @@ public sealed class MeshBuilder
     /// <inheritdoc cref="Face"/>
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) => Face([a, b, c, d], color);
 
-    /// <summary>Copies a mesh in, its colours multiplied by the tint. It follows <see cref="Bone"/>, not any bones of its own.</summary>
-    public MeshBuilder Append(Mesh mesh, Color? tint = null)
+    /// <summary>Copies a mesh in. It follows <see cref="Bone"/>, not any bones of its own.</summary>
+    public MeshBuilder Append(Mesh mesh)
     {
         var first = VertexCount;
         _vertices.EnsureCapacity(first + mesh.Vertices.Length);
         _indices.EnsureCapacity(_indices.Count + mesh.Indices.Length);
         foreach (var vertex in mesh.Vertices)
-            AddVertex(vertex with { Color = vertex.Color * (tint ?? Color.White) });
+            AddVertex(vertex);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
         return this;

@@ -28,8 +28,8 @@ public static class RoundShapes
             return mesh;
         }
 
-        public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, Color color, int sides = 10, bool smooth = true) =>
-            mesh.Cone(from, to, radius, radius, color, sides, smooth);
+        public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, Color color, int sides = 10) =>
+            mesh.Cone(from, to, radius, radius, color, sides);
 
         /// <summary>A closed cone, cut short unless one radius is 0.</summary>
         public MeshBuilder Cone(Vector3 from, Vector3 to, float fromRadius, float toRadius, Color color, int sides = 10, bool smooth = true)
@@ -39,15 +39,15 @@ public static class RoundShapes
                 return mesh.Lathe(default, [default, new(fromRadius, 0), new(toRadius, length), new(0, length)], color, sides, smooth);
         }
 
-        public MeshBuilder Sphere(Vector3 center, float radius, Color color, int sides = 12, bool smooth = true) =>
-            mesh.Ellipsoid(center, new Vector3(radius), color, sides, smooth);
+        public MeshBuilder Sphere(Vector3 center, float radius, Color color, int sides = 12) =>
+            mesh.Ellipsoid(center, new Vector3(radius), color, sides);
 
-        public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Color color, int sides = 12, bool smooth = true)
+        public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Color color, int sides = 12)
         {
             Span<Vector2> profile = stackalloc Vector2[Math.Max(sides / 2, 3) + 1];
             FillArc(profile, Vector2.Zero, 1f, -0.5f, 0.5f);
             using (mesh.At(center, scale: radii))
-                return mesh.Lathe(Vector3.Zero, profile, color, sides, smooth);
+                return mesh.Lathe(Vector3.Zero, profile, color, sides);
         }
 
         /// <summary>Two balls centred on the points and the skin between them; <paramref name="toRadius"/> tapers it.</summary>

@@ -46,10 +46,10 @@ public sealed class HillLandscapeTests : IDisposable
         var site = HillSite.Summit;
         AddLevel(site);
 
-        const int samplesPerSide = 257;
-        for (var sample = 0; sample < samplesPerSide * samplesPerSide; sample += 7)
+        const int SamplesPerSide = 257;
+        for (var sample = 0; sample < SamplesPerSide * SamplesPerSide; sample += 7)
         {
-            var (row, column) = Math.DivRem(sample, samplesPerSide);
+            var (row, column) = Math.DivRem(sample, SamplesPerSide);
             var (point, baked) = (HillTerrain.Volume.Min + new Vector3(column, 0, row) * 2 - site.Yard, float.NaN);
             LbHeightMap.GetHeightInterpolated(point, ref baked);
             Assert.Equal(site.HeightAt(point.X, point.Z), baked, tolerance: 0.0011f);

@@ -99,10 +99,10 @@ public sealed class AudioTests
         /// <summary>The left channel, drawn in small pieces as a device does.</summary>
         public float[] Listen(double seconds)
         {
-            const int piece = 256 * AudioClip.Channels;
+            const int Piece = 256 * AudioClip.Channels;
             var samples = new float[(int)(seconds * AudioClip.SampleRate) * AudioClip.Channels];
-            for (var start = 0; start < samples.Length; start += piece)
-                _voices.Render(samples.AsSpan(start, Math.Min(piece, samples.Length - start)));
+            for (var start = 0; start < samples.Length; start += Piece)
+                _voices.Render(samples.AsSpan(start, Math.Min(Piece, samples.Length - start)));
             return [.. samples.Where((_, index) => index % AudioClip.Channels == 0)];
         }
     }

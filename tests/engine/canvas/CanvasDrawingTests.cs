@@ -14,7 +14,7 @@ public sealed class CanvasDrawingTests : CanvasFixture
     {
         var screen = Engine.Runtime.ScreenSize = new Vector2(width, height);
 
-        AssertNear(screen - new Vector2(100, 50) * scale, Box(Root, 80, 80, new(-100, -50), Anchor.TopRight).PixelCentre());
+        AssertNear(screen - new Vector2(100, 50) * scale, Box(Root, 80, 80, new(-100, -50), Anchor.TopRight).PixelCenter());
         Assert.True(Vector2.GreaterThanOrEqualAll(Placement.Of(Root).Size + new Vector2(0.01f), ScreenCanvas.ReferenceSize));
     }
 
@@ -26,10 +26,10 @@ public sealed class CanvasDrawingTests : CanvasFixture
         (arm.Transform.LocalEulerAngles, arm.Transform.LocalScale) = (new Vector3(0, 0, 90), new Vector3(2));
         var tip = Box(arm, 10, 10, anchor: Anchor.Right);
 
-        AssertNear(Middle + new Vector2(0, 400), tip.PixelCentre());
+        AssertNear(Middle + new Vector2(0, 400), tip.PixelCenter());
 
         tip.Get<CanvasRect>().MoveToPixel(new Vector2(30, 40));
-        AssertNear(new Vector2(30, 40), tip.PixelCentre());
+        AssertNear(new Vector2(30, 40), tip.PixelCenter());
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class CanvasDrawingTests : CanvasFixture
         panel.Add(new WorldCanvas());
         var sign = Box(panel, 100, 100).Add(new Image());
 
-        AssertNear(camera.WorldToScreen(panel.Transform.Position).AsVector2(), sign.SceneObject.PixelCentre());
+        AssertNear(camera.WorldToScreen(panel.Transform.Position).AsVector2(), sign.SceneObject.PixelCenter());
         Assert.Equal([Color.White, Color.Black], Quads().Select(quad => quad[0].Color));
 
         panel.Transform.Position = new Vector3(2, 1, -10);
@@ -54,11 +54,11 @@ public sealed class CanvasDrawingTests : CanvasFixture
         var text = "Hold the left mouse button and drag to walk through the street";
         Box(Root, 300, 100).Add(new Label { Text = text, FontSize = 80, Wraps = true });
 
-        var centres = Quads().Select(quad => (quad[0].Position + quad[2].Position) / 2 - Middle).ToList();
+        var centers = Quads().Select(quad => (quad[0].Position + quad[2].Position) / 2 - Middle).ToList();
 
-        Assert.Equal(text.Count(character => character != ' '), centres.Count);
-        Assert.All(centres, centre => Assert.True(MathF.Abs(centre.X) < 150 && MathF.Abs(centre.Y) < 50, $"A glyph lies at {centre}."));
-        Assert.True(centres[0].Y - centres[^1].Y > 40, "The text uses several lines.");
+        Assert.Equal(text.Count(character => character != ' '), centers.Count);
+        Assert.All(centers, center => Assert.True(MathF.Abs(center.X) < 150 && MathF.Abs(center.Y) < 50, $"A glyph lies at {center}."));
+        Assert.True(centers[0].Y - centers[^1].Y > 40, "The text uses several lines.");
     }
 
     [Theory]

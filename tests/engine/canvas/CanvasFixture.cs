@@ -23,7 +23,7 @@ public abstract class CanvasFixture : IDisposable
     protected static SceneObject Box(SceneObject parent, float width, float height, Vector2 offset = default, Vector2? anchor = null)
     {
         var box = parent.AddChild("Box", new Vector3(offset, 0));
-        box.Add(new CanvasRect { Size = new(width, height), AnchorMin = anchor ?? Anchor.Centre, AnchorMax = anchor ?? Anchor.Centre });
+        box.Add(new CanvasRect { Size = new(width, height), AnchorMin = anchor ?? Anchor.Center, AnchorMax = anchor ?? Anchor.Center });
         return box;
     }
 

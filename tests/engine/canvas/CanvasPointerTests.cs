@@ -61,7 +61,7 @@ public sealed class CanvasPointerTests : CanvasFixture
         var start = new Vector2(300, 200);
         Engine.Input.PressPointer(start);
         Engine.Step();
-        AssertNear(start, stick.Background.SceneObject.PixelCentre());
+        AssertNear(start, stick.Background.SceneObject.PixelCenter());
 
         AssertNear(Vector2.Zero, MoveTo(start + new Vector2(3, 0), stick));
         AssertNear(new(0.5f, 0), MoveTo(start + new Vector2(50, 0), stick));

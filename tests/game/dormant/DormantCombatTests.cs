@@ -34,7 +34,7 @@ public sealed class DormantCombatTests : SmallWorld
         Engine.WaitUntil(player.Has<CurrentCharacterState<DeadState>>);
         Assert.InRange(Vector3.Distance(zombie.Position, player.Position), 0f, 1f);
 
-        Engine.WaitUntil(() => Posted<SetGameStateRequest>() is [{ NewGameState: GameState.GameOver }]);
+        Engine.WaitUntil(() => World.Posted<SetGameStateRequest>() is [{ NewGameState: GameState.GameOver }]);
         Assert.False(player.Animator.Enabled);
         Assert.False(zombie.Has<EnemyShootRequest>());
     }
@@ -81,7 +81,7 @@ public sealed class DormantCombatTests : SmallWorld
         bullet.Transform.Position = new(0, 0, 25.1f);
         Engine.Step(2);
         Assert.False(bullet.IsAlive || targetPoint.IsAlive);
-        Assert.Single(Posted<SnipeMissEvent>());
+        Assert.Single(World.Posted<SnipeMissEvent>());
     }
 
     [Theory]

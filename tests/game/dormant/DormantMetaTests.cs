@@ -34,11 +34,11 @@ public sealed class DormantMetaTests : SmallWorld
         foreach (var (money, level) in new[] { (100, 1), (199, 1), (200, 2), (9000, 2) })
         {
             Data.PlayerData.Money = money;
-            Engine.Wait(0.5).Click(row.upgradeButton.SceneObject.PixelCentre()).Step();
+            Engine.Wait(0.5).Click(row.upgradeButton.SceneObject.PixelCenter()).Step();
             Assert.Equal($"LEVEL {level}", row.upgradeCounterText.Text);
         }
 
-        Assert.Equal([100, 200], Posted<SpendMoneyEvent>().Select(spending => spending.Value));
+        Assert.Equal([100, 200], World.Posted<SpendMoneyEvent>().Select(spending => spending.Value));
         Assert.Equal(("14 men", "MAX", "MAX"), (row.upgradeDescriptionText.Text, row.buyText.Text, row.buyPriceText.Text));
     }
 
@@ -58,9 +58,9 @@ public sealed class DormantMetaTests : SmallWorld
         LaunchAndShow(bonus);
 
         var button = takesReward ? bonus.getRewardButton : bonus.hideScreenButton;
-        Engine.Click(button).Click(button.SceneObject.PixelCentre()).WaitUntil(() => !screen.ActiveSelf);
+        Engine.Click(button).Click(button.SceneObject.PixelCenter()).WaitUntil(() => !screen.ActiveSelf);
 
-        Assert.Equal(paid, Assert.Single(Posted<EarnMoneyEvent>()).Value);
+        Assert.Equal(paid, Assert.Single(World.Posted<EarnMoneyEvent>()).Value);
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public sealed class DormantMetaTests : SmallWorld
 
         Launch();
 
-        Assert.Equal(renewals, Posted<StartDailyTasksRequest>().Count);
+        Assert.Equal(renewals, World.Posted<StartDailyTasksRequest>().Count);
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public sealed class DormantMetaTests : SmallWorld
         Assert.False(point.Trigger.ActiveSelf || point.Has<Timer<TimerInteraction>>());
     }
 
-    private static ActionButton NewButton(SceneObject screen, float x) => screen.Button("OK", At.Centre(x, 0, 300, 120), Theme.Main);
+    private static ActionButton NewButton(SceneObject screen, float x) => screen.Button("OK", At.Center(x, 0, 300, 120), Theme.Main);
 
     private static UpgradeButton NewUpgradeRow(SceneObject screen) => screen.Add(new UpgradeButton
     {

@@ -20,18 +20,18 @@ public sealed class DormantObjectTests : SmallWorld
         var coins = World.GetFilter<Filter<DropMoneyProvider>>();
 
         Engine.Wait(0.4);
-        Assert.Equal(3, Posted<Landing>().Count);
+        Assert.Equal(3, World.Posted<Landing>().Count);
         Assert.InRange(coins.First.Position.Y, 1f, 3f);
 
-        Engine.WaitUntil(() => Posted<Landing>() is [], seconds: 2);
-        Assert.Empty(Posted<EarnMoneyEvent>());
+        Engine.WaitUntil(() => World.Posted<Landing>() is [], seconds: 2);
+        Assert.Empty(World.Posted<EarnMoneyEvent>());
 
         Engine.WaitUntil(() => coins.IsEmpty, seconds: 3);
-        Assert.Equal(35, Posted<EarnMoneyEvent>().Sum(earning => earning.Value), precision: 6);
-        Assert.Equal(["+12$", "+12$", "+12$"], Posted<WorldTextProvider>().Select(text => text.Value.Text));
+        Assert.Equal(35, World.Posted<EarnMoneyEvent>().Sum(earning => earning.Value), precision: 6);
+        Assert.Equal(["+12$", "+12$", "+12$"], World.Posted<WorldTextProvider>().Select(text => text.Value.Text));
 
         Engine.Wait(1.1);
-        Assert.All(Posted<WorldTextProvider>(), text => Assert.False(text.Value.SceneObject.ActiveInHierarchy));
+        Assert.All(World.Posted<WorldTextProvider>(), text => Assert.False(text.Value.SceneObject.ActiveInHierarchy));
     }
 
     [Fact]
@@ -144,7 +144,7 @@ public sealed class DormantObjectTests : SmallWorld
         Engine.Input.PressPointer(Engine.Runtime.ScreenSize / 2);
         Engine.Step(3);
 
-        var tap = Assert.Single(Posted<RaycastEvent>());
+        var tap = Assert.Single(World.Posted<RaycastEvent>());
         Assert.Same(Ground, tap.GameObject);
         Assert.Equal(3f, tap.HitPoint.X, precision: 2);
     }

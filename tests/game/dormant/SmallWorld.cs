@@ -59,13 +59,4 @@ public abstract class SmallWorld : IDisposable
         ball.Get<RigidbodyProvider>().Value = ball.SceneObject.Add(new Rigidbody { UseGravity = false });
         return ball;
     }
-
-    protected List<T> Posted<T>()
-        where T : struct
-    {
-        List<T> posted = [];
-        foreach (var entity in World.GetFilter<Filter<T>>())
-            posted.Add(entity.Get<T>());
-        return posted;
-    }
 }

@@ -107,7 +107,7 @@ public sealed class LevelEndTests : IDisposable
     /// <summary>Holds the button down, and lets go when it shows that factor.</summary>
     private void AskForTheVideoAt(string factor)
     {
-        var button = Won.getMultiplyReward.SceneObject.PixelCentre();
+        var button = Won.getMultiplyReward.SceneObject.PixelCenter();
         _game.Engine.Input.PressPointer(button);
         _game.Engine.Step().WaitUntil(() => Won.scaleWithReward.factorText!.Text == factor).Input.ReleasePointer(button);
         _game.Engine.Step(3);

@@ -28,7 +28,7 @@ public sealed class DailyRewardTests : BetweenLevels
     [Fact]
     public void There_is_one_claim_a_period_and_a_missed_day_is_not_skipped()
     {
-        Resume("\"DailyRewardTimeKey\":\"\"").Click(Calendar.getButton).Engine.Click(Calendar.getButton.SceneObject.PixelCentre());
+        Resume("\"DailyRewardTimeKey\":\"\"").Click(Calendar.getButton).Engine.Click(Calendar.getButton.SceneObject.PixelCenter());
         Game.Wait(1).OpenShop().CloseShop();
         Assert.Equal((false, 1), (Calendar.ScreenIsShow, Player.DailyRewardCounter));
 

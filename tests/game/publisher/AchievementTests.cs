@@ -12,13 +12,13 @@ public sealed class AchievementTests
     {
         using var stage = new PublisherStage("""{"adRevenue": 0.01}""").Started();
 
-        const string details = """{"ad_platform":"ironsource","adNetwork":"house","ad_unit":"banner","currency":"USD","value":0.01}""";
+        const string Details = """{"ad_platform":"ironsource","adNetwork":"house","ad_unit":"banner","currency":"USD","value":0.01}""";
         string[] expected =
         [
-            $"Firebase ad_impression_mediation {details}",
-            $"Firebase ad_impression {details}",
+            $"Firebase ad_impression_mediation {Details}",
+            $"Firebase ad_impression {Details}",
             """Firebase total_revenue {"value":0.01,"currency":"USD"}""",
-            $"AppMetrica ad_impression_mediation {details}",
+            $"AppMetrica ad_impression_mediation {Details}",
             "Firebase ecpm_5_usd {}",
             """AppMetrica impressionAchivements {"eCPM":"> 5$"}""",
             """Facebook fb_mobile_achievement_unlocked {"eCPM":"> 5$","valueToSum":10}""",

@@ -57,7 +57,7 @@ public sealed class RemoteConfigTests
     public void A_bad_document_is_a_failed_fetch(string document) => AssertFetchFails(FromFile(document));
 
     [Fact]
-    public void So_is_one_that_is_oversized_missing_or_not_over_https()
+    public void A_document_that_is_oversized_missing_or_not_over_https_is_a_failed_fetch()
     {
         using var server = new LoopbackServer { Body = """{"ui_color": 1}""".PadRight(100_000) };
         AssertFetchFails(FromFile(server.Body));

@@ -31,19 +31,19 @@ public sealed class InLevelScreenTests : ScreenFixture
         Ui.SetShowStateMovementJoystickScreen(true);
         Ui.SetShowStateInteractionScreen(true);
         var unhide = Ui.InteractionScreen.interactionButtons[InteractionScreen.InteractionButtonType.Unhide].SceneObject;
-        Engine.Wait(0.5).Input.PressPointer(unhide.PixelCentre());
+        Engine.Wait(0.5).Input.PressPointer(unhide.PixelCenter());
         Engine.Step();
         Assert.False(Ui.MovementJoystick.IsPointerDown);
 
-        Engine.Input.ReleasePointer(unhide.PixelCentre());
+        Engine.Input.ReleasePointer(unhide.PixelCenter());
         Engine.Wait(0.5);
 
-        Assert.Single(Posted<TapInteractionButtonEvent>());
+        Assert.Single(World.Posted<TapInteractionButtonEvent>());
         Assert.False(Ui.InteractionScreen.SceneObject.ActiveSelf);
     }
 
     [Fact]
-    public void Each_press_becomes_a_request_and_the_lobby_s_three_are_reported()
+    public void Each_press_becomes_a_request_and_the_three_of_the_lobby_are_reported()
     {
         World.NewEntityWith<ShowFortuneWheelScreenUiRequest>();
         World.NewEntityWith<ShowShopScreenUiRequest>();
@@ -55,7 +55,7 @@ public sealed class InLevelScreenTests : ScreenFixture
         Assert.Equal(
             ["tap_on_daily_task", "tap_on_shop", "tap_on_shop", "tap_on_fortune_wheel"],
             Journal.Names().Where(name => name.StartsWith("tap_", StringComparison.Ordinal)));
-        Assert.Equal((1, 1), (Posted<ShowDailyTasksScreenRequest>().Count, Posted<ShowFortuneWheelScreenRequest>().Count));
+        Assert.Equal((1, 1), (World.Posted<ShowDailyTasksScreenRequest>().Count, World.Posted<ShowFortuneWheelScreenRequest>().Count));
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public sealed class InLevelScreenTests : ScreenFixture
             Assert.Equal(isVisible, screen.pointer.ActiveSelf);
         }
 
-        Assert.Equal(middle.Y + screen.reach * ScreenCanvas.PixelsPerUnit, screen.pointer.PixelCentre().Y, 0.1f);
+        Assert.Equal(middle.Y + screen.reach * ScreenCanvas.PixelsPerUnit, screen.pointer.PixelCenter().Y, 0.1f);
     }
 
     [Fact]

@@ -7,20 +7,20 @@ public sealed class LevelEndScreenTests : ScreenFixture
     private const double FirstReward = 100;
 
     private LevelCompleteScreen Won => Ui.LevelCompleteScreen;
-    private double Earned => Posted<EarnMoneyEvent>().Sum(earned => earned.Value);
+    private double Earned => World.Posted<EarnMoneyEvent>().Sum(earned => earned.Value);
 
     [Fact]
     public void A_double_click_on_next_level_pays_advances_and_spawns_once()
     {
         Won.SetShowState(true);
         Engine.Wait(1);
-        var next = Won.getRewardAndGoToNextLevelButton.SceneObject.PixelCentre();
+        var next = Won.getRewardAndGoToNextLevelButton.SceneObject.PixelCenter();
 
         Engine.Click(next).Click(next).Wait(0.5);
 
         Assert.Equal(("Level 1", "100", FirstReward), (Won.levelText.Text, Won.rewardMoneyText.Text, Earned));
         Assert.Equal((1, 1), (Data.PlayerData.EventLevelIndex, Data.PlayerData.CurrentLevelIndex));
-        Assert.Single(Posted<SpawnLevelRequest>());
+        Assert.Single(World.Posted<SpawnLevelRequest>());
         Assert.Single(Journal.Names(), "level_complete");
         Assert.False(Won.SceneObject.ActiveSelf);
     }
@@ -37,7 +37,7 @@ public sealed class LevelEndScreenTests : ScreenFixture
         Engine.Click(goesHome ? Won.mainMenuButton : Won.getRewardAndGoToNextLevelButton);
 
         Assert.Equal((counted, Won.LevelCompleteReward), (Data.AdsData.LevelCounterCompleteAds, Earned));
-        Assert.Equal(goesHome ? 1 : 0, Posted<ExitFromGameToLobbyRequest>().Count);
+        Assert.Equal(goesHome ? 1 : 0, World.Posted<ExitFromGameToLobbyRequest>().Count);
     }
 
     [Theory]
@@ -53,8 +53,8 @@ public sealed class LevelEndScreenTests : ScreenFixture
         arrow.Transform.KillTweens();
         arrow.AnchoredPosition = arrow.AnchoredPosition with { X = arrowX };
 
-        Engine.Click(Won.getMultiplyReward).WaitUntil(() => Mediation.Showing is { HasRunItsLength: true });
-        Engine.Runtime.Run(Mediation.Close);
+        Engine.Click(Won.getMultiplyReward).WaitUntil(() => Adverts.Mediation.Showing is { HasRunItsLength: true });
+        Engine.Runtime.Run(Adverts.Mediation.Close);
         Engine.Step(2).Click(Won.mainMenuButton);
 
         Assert.Equal((FirstReward * factor, 0), (Earned, Data.AdsData.LevelCounterCompleteAds));
@@ -65,27 +65,27 @@ public sealed class LevelEndScreenTests : ScreenFixture
     [InlineData(AdFaults.RewardedVideoShow)]
     public void A_video_that_is_closed_early_or_fails_still_leaves_the_base_reward(AdFaults faults)
     {
-        Mediation.Faults = faults;
+        Adverts.Mediation.Faults = faults;
         Won.SetShowState(true);
 
-        Engine.Click(Won.getMultiplyReward).Wait(2.5).Runtime.Run(Mediation.Close);
+        Engine.Click(Won.getMultiplyReward).Wait(2.5).Runtime.Run(Adverts.Mediation.Close);
         Engine.Step(2).Click(Won.getMultiplyReward).Click(Won.getRewardAndGoToNextLevelButton).Step();
 
         Assert.Equal(FirstReward, Earned);
-        Assert.Null(Mediation.Showing);
-        Assert.Single(Posted<SpawnLevelRequest>());
+        Assert.Null(Adverts.Mediation.Showing);
+        Assert.Single(World.Posted<SpawnLevelRequest>());
     }
 
     [Fact]
     public void The_multiplier_is_offered_only_while_a_video_is_available_and_its_arrow_sweeps_the_bar()
     {
-        Mediation.Faults = AdFaults.RewardedVideoFill;
+        Adverts.Mediation.Faults = AdFaults.RewardedVideoFill;
         Won.SetShowState(true);
         Engine.Wait(1);
         Assert.False(Won.getMultiplyReward.SceneObject.IsReachable());
         Engine.Click(Won.mainMenuButton).Wait(1);
 
-        Mediation.Faults = AdFaults.None;
+        Adverts.Mediation.Faults = AdFaults.None;
         Won.SetShowState(true);
         var arrow = Won.scaleWithReward._rectTransform;
         Engine.WaitUntil(() => arrow.AnchoredPosition.X > 689, 2.5).WaitUntil(() => arrow.AnchoredPosition.X < 1, 1.3);
@@ -99,13 +99,13 @@ public sealed class LevelEndScreenTests : ScreenFixture
         Data.AdsConfigData.NumberLevelFailShowInter = 2;
         foreach (var button in new[] { lost.mainMenuButton, lost.restartButton, lost.mainMenuButton })
         {
-            Assert.Null(Mediation.Showing);
+            Assert.Null(Adverts.Mediation.Showing);
             lost.SetShowState(true);
             Engine.Click(button).Wait(0.5);
         }
 
-        Assert.NotNull(Mediation.Showing);
-        Assert.Equal((2, 1), (Posted<ExitFromGameToLobbyRequest>().Count, Posted<RestartLevelRequest>().Count));
+        Assert.NotNull(Adverts.Mediation.Showing);
+        Assert.Equal((2, 1), (World.Posted<ExitFromGameToLobbyRequest>().Count, World.Posted<RestartLevelRequest>().Count));
         Assert.Equal(("Level 1", 0d, 0), (lost.levelText.Text, Earned, Data.AdsData.LevelCounterFailAds));
     }
 }

@@ -35,8 +35,6 @@ public abstract class ScreenFixture : IDisposable
         Engine.Step(3);
     }
 
-    protected static LocalAdMediation Mediation => (LocalAdMediation)PublisherServices.Current.Ads;
-
     protected HeadlessEngine Engine { get; } = new();
     protected World World => _systems.World;
     protected GameData Data { get; }
@@ -46,14 +44,5 @@ public abstract class ScreenFixture : IDisposable
     {
         Engine.Dispose();
         GC.SuppressFinalize(this);
-    }
-
-    protected List<T> Posted<T>()
-        where T : struct
-    {
-        List<T> posted = [];
-        foreach (var entity in World.GetFilter<Filter<T>>())
-            posted.Add(entity.Get<T>());
-        return posted;
     }
 }

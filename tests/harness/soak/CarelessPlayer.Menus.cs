@@ -60,12 +60,12 @@ public sealed partial class CarelessPlayer
     {
         var (way, giveUpAt) = (Ui.SettingScreen.mainMenuButton, Time.RealNow + LongestLurk);
         if (CanPress(Ui.GameScreen.showSettingScreenButton))
-            Engine.Click(Ui.GameScreen.showSettingScreenButton.SceneObject.PixelCentre());
+            Engine.Click(Ui.GameScreen.showSettingScreenButton.SceneObject.PixelCenter());
 
         Engine.WaitUntil(() => CanPress(way) || Time.RealNow > giveUpAt);
-        Engine.Input.PressPointer(way.SceneObject.PixelCentre());
+        Engine.Input.PressPointer(way.SceneObject.PixelCenter());
         Engine.WaitUntil(() => IsTurnOfEventsNear() || Time.RealNow > giveUpAt).Step(random.Range(0, 4));
-        Engine.Input.ReleasePointer(way.SceneObject.PixelCentre());
+        Engine.Input.ReleasePointer(way.SceneObject.PixelCenter());
         Wait(longest: 2);
     }
 
@@ -81,7 +81,7 @@ public sealed partial class CarelessPlayer
     {
         if (button != null)
         {
-            var pixel = button.SceneObject.PixelCentre();
+            var pixel = button.SceneObject.PixelCenter();
             record.Note("button", $"\"{button.SceneObject}\" of \"{button.SceneObject.FindInParents<BaseScreen>()?.SceneObject}\"");
             Engine.Click(pixel);
             if (random.Chance(ShareOfDoubleClicks))

@@ -23,6 +23,64 @@ public static class ClimbClip
     private const float Caught = 0.52f;
     private const float LetGo = 1.42f;
 
+    private static readonly Pose OnTop = Shifted(Pose.Standing, new Vector3(0, LedgeHeight, Advance));
+
+    private static readonly Pose Coiled = Pose.Standing.WithHands(side => HandPose.Swung(side, -45, 25)) with
+    {
+        Hips = new(0, -0.26f, -0.1f),
+        Pelvis = new(14, 0, 0),
+        Back = new(14, 0, 0),
+        Gaze = new(-25, 0, 0),
+    };
+
+    private static readonly Pose Hanging = Pose.Standing.WithHands(side => HandPose.Swung(side, 150, 15, 20)) with
+    {
+        Hips = new(0, 0.44f, 0.1f),
+        Gaze = new(-28, 0, 0),
+        LeftFoot = OnWall(Left, 0.62f),
+        RightFoot = OnWall(Right, 0.78f),
+    };
+
+    private static readonly Pose Pulling = Hanging with
+    {
+        Hips = new(0, 0.86f, 0.04f),
+        Back = new(12, 0, 0),
+        Gaze = new(-5, 0, 0),
+        LeftFoot = OnWall(Left, 1.2f),
+        RightFoot = OnWall(Right, 1.02f),
+        Squint = 0.7f,
+        Brows = -1f,
+        Mouth = 0.5f,
+    };
+
+    private static readonly Pose Pressing = Pulling with
+    {
+        Hips = new(0, 1.2f, 0.16f),
+        Pelvis = new(24, 0, 0),
+        Back = new(28, 0, 0),
+        Gaze = new(10, 0, 0),
+        LeftFoot = OnWall(Left, 1.48f),
+        RightFoot = OnWall(Right, 1.85f) with { Ankle = new(0.3f, 1.95f, 0.14f), Yaw = 40 },
+    };
+
+    private static readonly Pose Mounting = OnTop.WithHands(side => HandPose.Swung(side, 45, 30)) with
+    {
+        Hips = new(0, 1.47f, 0.25f),
+        Pelvis = new(42, 0, 0),
+        Back = new(34, 0, 0),
+        Gaze = new(10, 0, 0),
+        LeftFoot = OnWall(Left, 1.95f),
+        RightFoot = FootPose.Planted(Right, 0.17f, 0.55f, splay: 25).Raised(LedgeHeight),
+    };
+
+    private static readonly Pose Rising = Mounting with
+    {
+        Hips = new(0, 1.78f, 0.58f),
+        Pelvis = new(18, 0, 0),
+        Back = new(14, 0, 0),
+        LeftFoot = OnTop.LeftFoot.Raised(0.06f),
+    };
+
     public static AnimationClip Create() => Once("Climb", End, time =>
     {
         var free = FromFootOfWall(time);
@@ -33,62 +91,9 @@ public static class ClimbClip
         return Shifted(pose, -slide);
     });
 
-    private static Pose FromFootOfWall(float time)
-    {
-        var onTop = Shifted(Pose.Standing, new Vector3(0, LedgeHeight, Advance));
-        var coiled = Pose.Standing.WithHands(side => HandPose.Swung(side, -45, 25)) with
-        {
-            Hips = new(0, -0.26f, -0.1f),
-            Pelvis = new(14, 0, 0),
-            Back = new(14, 0, 0),
-            Gaze = new(-25, 0, 0),
-        };
-        var hanging = Pose.Standing.WithHands(side => HandPose.Swung(side, 150, 15, 20)) with
-        {
-            Hips = new(0, 0.44f, 0.1f),
-            Gaze = new(-28, 0, 0),
-            LeftFoot = OnWall(Left, 0.62f),
-            RightFoot = OnWall(Right, 0.78f),
-        };
-        var pulling = hanging with
-        {
-            Hips = new(0, 0.86f, 0.04f),
-            Back = new(12, 0, 0),
-            Gaze = new(-5, 0, 0),
-            LeftFoot = OnWall(Left, 1.2f),
-            RightFoot = OnWall(Right, 1.02f),
-            Squint = 0.7f,
-            Brows = -1f,
-            Mouth = 0.5f,
-        };
-        var pressing = pulling with
-        {
-            Hips = new(0, 1.2f, 0.16f),
-            Pelvis = new(24, 0, 0),
-            Back = new(28, 0, 0),
-            Gaze = new(10, 0, 0),
-            LeftFoot = OnWall(Left, 1.48f),
-            RightFoot = OnWall(Right, 1.85f) with { Ankle = new(0.3f, 1.95f, 0.14f), Yaw = 40 },
-        };
-        var mounting = onTop.WithHands(side => HandPose.Swung(side, 45, 30)) with
-        {
-            Hips = new(0, 1.47f, 0.25f),
-            Pelvis = new(42, 0, 0),
-            Back = new(34, 0, 0),
-            Gaze = new(10, 0, 0),
-            LeftFoot = OnWall(Left, 1.95f),
-            RightFoot = FootPose.Planted(Right, 0.17f, 0.55f, splay: 25).Raised(LedgeHeight),
-        };
-        var rising = mounting with
-        {
-            Hips = new(0, 1.78f, 0.58f),
-            Pelvis = new(18, 0, 0),
-            Back = new(14, 0, 0),
-            LeftFoot = onTop.LeftFoot.Raised(0.06f),
-        };
-        return Keys(time, (0f, Pose.Standing), (0.26f, coiled), (Caught, hanging), (0.6f, hanging), (0.92f, pulling), (1.2f, pressing),
-            (LetGo, mounting), (1.68f, rising), (End, onTop));
-    }
+    private static Pose FromFootOfWall(float time) => Keys(
+        time, (0f, Pose.Standing), (0.26f, Coiled), (Caught, Hanging), (0.6f, Hanging), (0.92f, Pulling), (1.2f, Pressing),
+        (LetGo, Mounting), (1.68f, Rising), (End, OnTop));
 
     private static FootPose OnWall(int side, float height) =>
         new(new Vector3(side * 0.16f, height, WallDistance - 0.2f), Pitch: 10, side * 25f);

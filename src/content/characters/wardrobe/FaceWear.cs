@@ -18,7 +18,7 @@ public static class FaceWear
         }
     };
 
-    public static Garment Shades(Color frame, Color? lens = null) => figure =>
+    public static Garment Shades(Color frame) => figure =>
     {
         var paint = Frames(figure, frame);
         Vector2[] shape =
@@ -30,7 +30,7 @@ public static class FaceWear
         {
             var center = new Vector2(side * Face.EyeOffset, Face.EyeHeight);
             paint.Fill(frame, 0, [.. shape.Select(corner => center + corner * new Vector2(side, 1))]);
-            paint.Fill(lens ?? Lens, 1, [.. shape.Select(corner => center + corner * new Vector2(side, 1) * 0.84f)]);
+            paint.Fill(Lens, 1, [.. shape.Select(corner => center + corner * new Vector2(side, 1) * 0.84f)]);
             paint.Line(Dye.Steel, 2, 0.011f, center + new Vector2(-0.004f, -0.022f), center + new Vector2(0.026f, 0.022f));
         }
     };

@@ -38,8 +38,8 @@ public static class GunParts
                 return mesh.Lathe(Vector3.Zero, profile, color, sides: height == SightLine ? 20 : 10);
         }
 
-        public MeshBuilder Tube(Color color, float radius, float from, float to, float height = Bore) =>
-            mesh.Turned(color, height, new(0, from), new(radius, from), new(radius, to), new(0, to));
+        public MeshBuilder Tube(Color color, float radius, float from, float to) =>
+            mesh.Turned(color, Bore, new(0, from), new(radius, from), new(radius, to), new(0, to));
 
         /// <summary>Rings round the barrel, evenly spaced.</summary>
         public MeshBuilder Bands(Color color, float radius, float from, float to, int count, float width = 0.022f)

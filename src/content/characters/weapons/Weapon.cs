@@ -9,12 +9,7 @@ public sealed record Weapon(Mesh Mesh, Vector3 Muzzle)
     public static Weapon Gun(string name, float length, Action<MeshBuilder> shape) =>
         new(Model(name, shape), new Vector3(0, GunParts.Bore, length));
 
-    public static Mesh Model(string name, Action<MeshBuilder> shape)
-    {
-        var mesh = new MeshBuilder();
-        shape(mesh);
-        return Dye.Finish(mesh.ToMesh(name));
-    }
+    public static Mesh Model(string name, Action<MeshBuilder> shape) => Dye.Finish(Sketch.Draw(name, shape));
 
     public HeldWeapon AddTo(SceneObject holder, bool active = true)
     {

@@ -49,12 +49,11 @@ public static class Ships
     {
         using var place = mesh.At(foot);
         mesh.Block(default, size, wall, 0.08f).Block(Vector3.Up * size.Y, new(size.X + 0.35f, 0.12f, size.Z + 0.35f), roof, 0.04f);
-        return mesh.Radial(4, side =>
+        return mesh.EachSide(size.X, size.Z, length =>
         {
-            var (length, across) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
             foreach (var x in Sketch.Spread(length - 0.3f, size.Y * 0.42f))
             {
-                var pane = new Vector3(x, size.Y * 0.7f, -across / 2 - 0.03f);
+                var pane = new Vector3(x, size.Y * 0.7f, -0.03f);
                 mesh.Panel(pane, size.Y * 0.33f, size.Y * 0.33f, Docks.Navy);
                 mesh.Panel(pane with { Z = pane.Z - 0.03f }, size.Y * 0.27f, size.Y * 0.27f, Paint.Lamplight);
             }

@@ -11,7 +11,7 @@ public static class TownPlan
     private const float SquareHalfWidth = 17f;
     private const float TownHalfWidth = 34f;
     private const float CrossStreetWidth = 12f;
-    private const float HouseDepth = 7f;
+    private const float HouseDepth = Scenery.HouseDepth;
     private const float GardenDepth = 13f;
     private const float GutterWidth = 1.16f;
 

@@ -55,7 +55,7 @@ internal static class HudLayout
     {
         var prompt = Prompt(screen, "Click and drag to start", y: HintLayout.LowCardTop + 46);
         var finger = prompt.Box("Finger hint", At.Square(0, x: 420, y: 200));
-        finger.Plate("Track", At.Centre(0, 0, 340, 22));
+        finger.Plate("Track", At.Center(0, 0, 340, 22));
         var hand = finger.Box("Hand", At.Square(0)).Sways(150, 0, seconds: 2f);
         hand.Patch(At.Square(52), Theme.Gold, Image.Round);
         hand.Icon(Icons.Hand, At.Square(130, 14, -52));
@@ -66,7 +66,7 @@ internal static class HudLayout
     private static SceneObject Prompt(SceneObject screen, string text, float y)
     {
         var prompt = screen.Box("Prompt", At.Bottom(0, y, 0, 0)).Hidden();
-        prompt.Text(text, At.Centre(0, 0, 1200, 80), 60).SceneObject.Pulses(0.03f);
+        prompt.Text(text, At.Center(0, 0, 1200, 80), 60).SceneObject.Pulses(0.03f);
         return prompt;
     }
 }

@@ -10,7 +10,7 @@ internal static class ScopeLayout
     private const float SurroundWidth = 3000f;
 
     private const float PostLength = 190f;
-    private const float OpenCentre = 16f;
+    private const float OpenCenter = 16f;
     private const float TickPitch = 62f;
 
     private static readonly Color Hairline = Color.Hex(0x0A0D20);
@@ -42,10 +42,10 @@ internal static class ScopeLayout
 
     private static void ReticleArm(SceneObject arm)
     {
-        Stroke(arm, At.Centre((Radius + OpenCentre) / 2, 0, Radius - OpenCentre, 3));
-        Stroke(arm, At.Centre(Radius + 10 - PostLength / 2, 0, PostLength, 13));
+        Stroke(arm, At.Center((Radius + OpenCenter) / 2, 0, Radius - OpenCenter, 3));
+        Stroke(arm, At.Center(Radius + 10 - PostLength / 2, 0, PostLength, 13));
         for (var tick = 1; tick * TickPitch < Radius - PostLength; tick++)
-            Stroke(arm, At.Centre(tick * TickPitch, 0, 3, tick % 2 == 0 ? 30 : 16));
+            Stroke(arm, At.Center(tick * TickPitch, 0, 3, tick % 2 == 0 ? 30 : 16));
     }
 
     /// <summary>Dark with a pale edge, so that it shows against sky and shadow alike.</summary>
@@ -66,7 +66,7 @@ internal static class ScopeLayout
         for (var notch = 0; notch < Notches; notch++)
         {
             var spoke = screen.Box("Notch", At.Square(0)).Turned(360f * notch / Notches);
-            spoke.Patch(At.Centre(Radius + 22, 0, notch % 4 == 0 ? 18 : 9, 3), Color.White.WithAlpha(0.45f));
+            spoke.Patch(At.Center(Radius + 22, 0, notch % 4 == 0 ? 18 : 9, 3), Color.White.WithAlpha(0.45f));
         }
     }
 }

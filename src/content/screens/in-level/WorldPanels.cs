@@ -13,15 +13,15 @@ public static class WorldPanels
         var progress = plate.Ring(At.Fill(2), Color.White, 13).Painted(Theme.Green);
         (progress.Fill, progress.FillAmount) = (FillMethod.Radial, 0);
         plate.Icon(icon, At.Square(70));
-        return (panel, progress, panel.Text("", At.Centre(0, -82, 200, 40), 32));
+        return (panel, progress, panel.Text("", At.Center(0, -82, 200, 40), 32));
     }
 
     /// <summary>The keys that a case asks for. Its panel starts switched off.</summary>
     public static KeyRow CaseKeys(SceneObject owner, Vector3 position)
     {
         var panel = Panel(owner, "Case keys", position).Hidden();
-        var row = KeyRow.Build(panel, At.Centre(0, 0, 0, 80));
-        panel.Text("Locked! Find the keys", At.Centre(0, 80, 600, 50), 40, Theme.GoldText);
+        var row = KeyRow.Build(panel, At.Center(0, 0, 0, 80));
+        panel.Text("Locked! Find the keys", At.Center(0, 80, 600, 50), 40, Theme.GoldText);
         return row with { Panel = panel };
     }
 
@@ -47,7 +47,7 @@ public static class WorldPanels
     public static (SceneObject Panel, Label Text) Amount(SceneObject owner, Vector3 position)
     {
         var panel = Panel(owner, "Amount", position);
-        return (panel, panel.Text("", At.Centre(0, 0, 300, 70), 56, Theme.GoldText));
+        return (panel, panel.Text("", At.Center(0, 0, 300, 70), 56, Theme.GoldText));
     }
 
     private static SceneObject Panel(SceneObject owner, string name, Vector3 position)

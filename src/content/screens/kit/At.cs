@@ -3,7 +3,7 @@ namespace Nightjar.Content;
 /// <summary>Where an element goes: the offset of its centre from an anchor of its parent (Y up), then its width and height.</summary>
 public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Offset, Vector2 Size)
 {
-    public static At Centre(float x, float y, float width, float height) => On(Anchor.Centre, x, y, width, height);
+    public static At Center(float x, float y, float width, float height) => On(Anchor.Center, x, y, width, height);
 
     public static At Top(float x, float y, float width, float height) => On(Anchor.Top, x, y, width, height);
 
@@ -22,7 +22,7 @@ public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 O
     public static At BottomRight(float x, float y, float width, float height) => On(Anchor.BottomRight, x, y, width, height);
 
     /// <summary>A square about the parent's centre.</summary>
-    public static At Square(float size, float x = 0, float y = 0) => Centre(x, y, size, size);
+    public static At Square(float size, float x = 0, float y = 0) => Center(x, y, size, size);
 
     /// <summary>The whole parent, less a margin; a negative one reaches beyond it.</summary>
     public static At Fill(float margin = 0) => Fill(margin, margin, margin, margin);

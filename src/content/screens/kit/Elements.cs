@@ -51,7 +51,7 @@ public static class Elements
                 Text = text,
                 FontSize = size,
                 Color = color ?? Theme.Ink,
-                Alignment = align ?? Anchor.Centre,
+                Alignment = align ?? Anchor.Center,
                 Wraps = true,
                 InlineSprites = InlineSprites,
             });

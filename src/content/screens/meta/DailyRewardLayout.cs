@@ -13,7 +13,7 @@ internal static class DailyRewardLayout
     public static DailyRewardScreen Build(SceneObject canvas, List<DailyRewardData> days)
     {
         var screen = canvas.Screen("Daily reward", dims: true);
-        var card = screen.Card("DAILY REWARD", At.Centre(0, -40, 1560, 730)).PopsIn(0);
+        var card = screen.Card("DAILY REWARD", At.Center(0, -40, 1560, 730)).PopsIn(0);
         var stand = card.Box("Today", At.TopLeft(270, -316, 440, 420)).PopsIn();
         stand.Tile(Tiles.Golden);
         stand.Sunburst(At.Square(410), Color.White);
@@ -34,7 +34,7 @@ internal static class DailyRewardLayout
     {
         var size = isLast ? CellSize with { X = 2 * CellSize.X + Gap } : CellSize;
         var corner = new Vector2(index % Columns, index / Columns) * (CellSize + new Vector2(Gap));
-        var cell = week.Box($"Day {index + 1}", At.Centre(corner.X + size.X / 2, -corner.Y - size.Y / 2, size.X, size.Y)).PopsIn(0.04f);
+        var cell = week.Box($"Day {index + 1}", At.Center(corner.X + size.X / 2, -corner.Y - size.Y / 2, size.X, size.Y)).PopsIn(0.04f);
         var ground = cell.Tile();
         var picture = cell.Icon(null, At.Fill(18, 58, 18, 62));
         cell.Footer(day.Caption(), day.IsItem ? Color.White : Theme.GoldText);

@@ -8,7 +8,7 @@ internal static class DailyTasksLayout
     public static DailyTasksScreen Build(SceneObject canvas)
     {
         var screen = canvas.Screen("Daily tasks", dims: true);
-        var card = screen.Card("DAILY TASKS", At.Centre(0, -40, 1220, 760)).PopsIn(0);
+        var card = screen.Card("DAILY TASKS", At.Center(0, -40, 1220, 760)).PopsIn(0);
         var panels = Enumerable.Range(0, MetaRecords.TaskSlots).Select(slot => Row(card, slot)).ToList();
         var reward = card.Well("Reward", At.BottomLeft(240, 112, 380, 124)).PopsIn();
         reward.FlatText("Finish all three for", At.Top(0, -28, 350, 36), 27, Theme.SoftText);

@@ -8,7 +8,7 @@ internal static class DeveloperLayouts
     public static CheatScreen BuildCheats(SceneObject canvas)
     {
         var screen = canvas.Screen("Cheats", dims: true);
-        var card = screen.Card("CHEATS", At.Centre(0, -20, 860, 690), Theme.Violet).PopsIn(0);
+        var card = screen.Card("CHEATS", At.Center(0, -20, 860, 690), Theme.Violet).PopsIn(0);
         return screen.Add(new CheatScreen
         {
             getMoneyButton = Row(card, 0, "Get money", Theme.Gold, Icons.Money),

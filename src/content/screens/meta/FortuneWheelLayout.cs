@@ -21,7 +21,7 @@ internal static class FortuneWheelLayout
     public static FortuneWheelScreen Build(SceneObject canvas, List<FortuneWheelData> sectors)
     {
         var screen = canvas.Screen("Fortune wheel", dims: true);
-        var card = screen.Card("LUCKY WHEEL", At.Centre(0, -44, 1320, 820)).PopsIn(0);
+        var card = screen.Card("LUCKY WHEEL", At.Center(0, -44, 1320, 820)).PopsIn(0);
         var frame = card.Box("Frame", At.Left(400, -38, Diameter, Diameter)).PopsIn();
         var wheel = Wheel(frame, sectors.Count);
         var cells = sectors.Select((sector, index) => Cell(wheel, sector, Bearing(index, sectors.Count))).ToList();
@@ -32,7 +32,7 @@ internal static class FortuneWheelLayout
         var spins = card.Well("Spins", At.BottomRight(SideX, 250, SideWidth, 84)).PopsIn();
         spins.FlatText("Spins used", At.Fill(30, 0, 150, 0), 34, Theme.SoftText, Anchor.Left);
         var spin = card.Box("Spin", At.BottomRight(SideX, 118, SideWidth, 132)).PopsIn()
-            .Button("SPIN", At.Centre(0, 0, SideWidth, 132), Theme.Main);
+            .Button("SPIN", At.Center(0, 0, SideWidth, 132), Theme.Main);
         var wheelScreen = screen.Add(new FortuneWheelScreen
         {
             spinButton = spin,
@@ -71,7 +71,7 @@ internal static class FortuneWheelLayout
         }
 
         for (var sector = 0; sector < count; sector++)
-            Spoke(wheel, Bearing(sector + 0.5f, count)).Patch(At.Centre(0, Diameter / 4, Theme.OutlineWidth, Diameter / 2), Theme.Ink);
+            Spoke(wheel, Bearing(sector + 0.5f, count)).Patch(At.Center(0, Diameter / 4, Theme.OutlineWidth, Diameter / 2), Theme.Ink);
         for (var peg = 0; peg < WheelFace.Pegs; peg++)
         {
             var spoke = Spoke(wheel, Bearing(peg + 0.5f, WheelFace.Pegs));
@@ -89,8 +89,8 @@ internal static class FortuneWheelLayout
         var spoke = Spoke(wheel, bearing);
         return spoke.Add(new FortuneWheelCell
         {
-            rewardImage = spoke.Icon(null, sector.IsItem ? At.Centre(0, 200, 210, 150) : At.Centre(0, 156, 124, 104)),
-            numberRewardText = spoke.Text("", At.Centre(0, 236, 190, 60), 54),
+            rewardImage = spoke.Icon(null, sector.IsItem ? At.Center(0, 200, 210, 150) : At.Center(0, 156, 124, 104)),
+            numberRewardText = spoke.Text("", At.Center(0, 236, 190, 60), 54),
         });
     }
 
@@ -115,7 +115,7 @@ internal static class FortuneWheelLayout
         var stand = card.Box("Prize", At.TopRight(SideX, -304, SideWidth, 396)).PopsIn();
         stand.Tile(Tiles.Golden);
         stand.Sunburst(At.Square(330, y: 28), Color.White);
-        var picture = stand.Icon(null, At.Centre(0, 28, 340, 230));
+        var picture = stand.Icon(null, At.Center(0, 28, 340, 230));
         var line = stand.Text("", At.Bottom(0, 46, 400, 56), 44);
         return (sprite, text) =>
         {

@@ -15,11 +15,11 @@ internal static class LobbyLayout
         var screen = canvas.Screen("Lobby");
         var (mission, levelText) = Mission(screen);
         var play = screen.Box("Play", At.BottomRight(-320, 170, 520, 170)).PopsIn().Box("Pulse", At.Fill()).Pulses(0.025f)
-            .Button("PLAY", At.Centre(0, 0, 520, 170), Theme.Main, Icons.Play);
+            .Button("PLAY", At.Center(0, 0, 520, 170), Theme.Main, Icons.Play);
         var shop = Feature(screen, "SHOP", Icons.Cart, Theme.Plain, row: 1);
         var wheel = Feature(screen, "WHEEL", Icons.Wheel, Theme.Violet, row: 0);
         var tasks = Feature(screen, "TASKS", Icons.Tasks, Theme.Red, row: -1);
-        var magic = screen.Box("Free money", At.TopRight(-230, -240, 340, 112)).PopsIn().VideoMoneyButton(At.Centre(0, 0, 340, 112));
+        var magic = screen.Box("Free money", At.TopRight(-230, -240, 340, 112)).PopsIn().VideoMoneyButton(At.Center(0, 0, 340, 112));
         return screen.Add(new LobbyScreen
         {
             playButton = play,

@@ -11,7 +11,7 @@ internal static class SettingsLayout
     public static SettingScreen Build(SceneObject canvas)
     {
         var screen = canvas.Screen("Settings", dims: true);
-        var card = screen.Card("SETTINGS", At.Centre(0, -20, 860, 620)).PopsIn(0);
+        var card = screen.Card("SETTINGS", At.Center(0, -20, 860, 620)).PopsIn(0);
         var sound = Toggle(card, "Sound", Icons.Sound, y: -176);
         var vibration = Toggle(card, "Vibration", Icons.Vibration, y: -330);
         return screen.Add(new SettingScreen
@@ -45,8 +45,8 @@ internal static class SettingsLayout
         return new ToggleParts(
             button,
             Track: face.Box("Track", At.Fill()).Add(new Image { KeepsAspect = false, CornerRadius = Image.Round }),
-            OnText: face.Text("ON", At.Centre(-42, 0, 84, 60), 36).SceneObject,
-            OffText: face.Text("OFF", At.Centre(42, 0, 84, 60), 36).SceneObject,
+            OnText: face.Text("ON", At.Center(-42, 0, 84, 60), 36).SceneObject,
+            OffText: face.Text("OFF", At.Center(42, 0, 84, 60), 36).SceneObject,
             Handle: face.Panel("Handle", At.Square(80, HandleTravel), Theme.Paper, radius: 40).Get<CanvasRect>());
     }
 

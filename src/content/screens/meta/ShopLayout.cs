@@ -23,11 +23,11 @@ internal static class ShopLayout
     {
         var screen = canvas.Screen("Shop", dims: true);
         var outside = screen.BlankButton("Outside", At.Fill(), null);
-        var card = screen.Card("SHOP", At.Centre(0, -52, 1740, 790)).PopsIn(0);
+        var card = screen.Card("SHOP", At.Center(0, -52, 1740, 790)).PopsIn(0);
         var present = Showcase(card);
         var action = card.Box("Action", At.BottomLeft(ShowcaseX, 104, ShowcaseWidth, 120)).PopsIn();
-        action.Well("Hint", At.Fill(4)).FlatText("Pick an item to try it", At.Fill(16), 32, Theme.SoftText);
-        var (buy, equip) = (ActionButton(action, "BUY", Theme.Main), ActionButton(action, "EQUIP", Theme.Plain));
+        var hint = action.Well("Hint", At.Fill(4)).FlatText("Pick an item to try it", At.Fill(16), 32, Theme.SoftText);
+        var (buy, equip) = (ShowcaseButton(action, "BUY", Theme.Main), ShowcaseButton(action, "EQUIP", Theme.Plain));
         var byType = items.ToLookup(item => item.ItemType);
         var (skinsTab, skins) = Tab(card, "SKINS", Icons.Shirt, 0, byType[ItemType.PlayerSkin], columns: 5);
         var (riflesTab, rifles) = Tab(card, "RIFLES", Icons.Rifle, 1, byType[ItemType.SnipeRifle], columns: 3);
@@ -46,14 +46,14 @@ internal static class ShopLayout
             magicRewardText = magic.Caption,
         });
         shop.ItemPresented += present;
-        shop.ItemPresented += item => action.FindInChildren<Label>()!.Text = item.IsEquipped ? "Equipped" : "";
+        shop.ItemPresented += item => hint.Text = item.IsEquipped ? "Equipped" : "";
         return shop;
     }
 
     public static GoToShopOfferScreen BuildOffer(SceneObject canvas)
     {
         var screen = canvas.Screen("Shop offer", dims: true);
-        var card = screen.Card("NEW GEAR", At.Centre(0, -20, 820, 620)).PopsIn(0);
+        var card = screen.Card("NEW GEAR", At.Center(0, -20, 820, 620)).PopsIn(0);
         card.Sunburst(At.Square(340, y: 60), Color.White.WithAlpha(0.35f));
         card.Icon(Icons.Cart, At.Square(220, y: 60)).PopsIn();
         card.FlatText("You can afford something new!", At.Bottom(0, 210, 720, 50), 38, Color.White);
@@ -61,8 +61,8 @@ internal static class ShopLayout
         return screen.Add(new GoToShopOfferScreen { goToShopButton = go, hideScreenButton = card.CloseButton() });
     }
 
-    private static ActionButton ActionButton(SceneObject slot, string caption, Swatch swatch) =>
-        slot.Button(caption, At.Centre(0, 0, ShowcaseWidth, 120), swatch);
+    private static ActionButton ShowcaseButton(SceneObject slot, string caption, Swatch swatch) =>
+        slot.Button(caption, At.Center(0, 0, ShowcaseWidth, 120), swatch);
 
     /// <summary>Returns what puts an item on show.</summary>
     private static Action<ShopItemData> Showcase(SceneObject card)
@@ -102,8 +102,8 @@ internal static class ShopLayout
         {
             foreach (var (column, item) in rowItems.Index())
             {
-                var centre = new Vector2(column - (rowItems.Length - 1) / 2f, (rows.Length - 1) / 2f - row) * pitch;
-                Cell(shelves, item, At.Centre(centre.X, centre.Y, pitch.X - Gap, pitch.Y - Gap)).PopsIn(0.015f);
+                var center = new Vector2(column - (rowItems.Length - 1) / 2f, (rows.Length - 1) / 2f - row) * pitch;
+                Cell(shelves, item, At.Center(center.X, center.Y, pitch.X - Gap, pitch.Y - Gap)).PopsIn(0.015f);
             }
         }
 

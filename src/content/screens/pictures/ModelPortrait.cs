@@ -95,7 +95,7 @@ public sealed class ModelPortrait
                 var normal = (first.Normal * share.X + second.Normal * share.Y + third.Normal * share.Z).Normalized();
                 var paint = first.Color.ToVector4() * share.X + second.Color.ToVector4() * share.Y + third.Color.ToVector4() * share.Z;
                 _depth[y * _width + x] = depth;
-                _color[y * _width + x] = Shade(new Color(paint.X, paint.Y, paint.Z, paint.W), normal, first.Uv.Y);
+                _color[y * _width + x] = Shade(Color.From(paint), normal, first.Uv.Y);
             }
         }
     }
@@ -150,8 +150,7 @@ public sealed class ModelPortrait
                 var sum = Vector4.Zero;
                 for (var sample = 0; sample < Samples * Samples; sample++)
                     sum += _color[(y * Samples + sample / Samples) * _width + x * Samples + sample % Samples].ToVector4();
-                sum /= Samples * Samples;
-                texture.SetPixel(x, y, new Color(sum.X, sum.Y, sum.Z, sum.W));
+                texture.SetPixel(x, y, Color.From(sum / (Samples * Samples)));
             }
         }
 

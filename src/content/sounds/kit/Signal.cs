@@ -40,10 +40,10 @@ internal sealed partial class Signal(float seconds)
     /// <summary>A struck body, as the sum of its ringing modes. It lasts until the slowest has died away.</summary>
     public static Signal Struck(float hertz, params (float Ratio, float Level, float Decay)[] modes)
     {
-        const float decaysToSilence = 6f;
-        var signal = new Signal(modes.Max(mode => mode.Decay) * decaysToSilence);
+        const float DecaysToSilence = 6f;
+        var signal = new Signal(modes.Max(mode => mode.Decay) * DecaysToSilence);
         foreach (var (ratio, level, decay) in modes)
-            signal.Plus(Sine(decay * decaysToSilence, _ => hertz * ratio).Decay(decay), level);
+            signal.Plus(Sine(decay * DecaysToSilence, _ => hertz * ratio).Decay(decay), level);
         return signal;
     }
 

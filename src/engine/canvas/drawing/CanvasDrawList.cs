@@ -41,13 +41,13 @@ public sealed class CanvasDrawList
     }
 
     internal void AddBox(
-        in Matrix3x2 toPixels, Vector2 centre, CanvasVertex style, Sprite? sprite, Shading shading, Color top, Color bottom)
+        in Matrix3x2 toPixels, Vector2 center, CanvasVertex style, Sprite? sprite, Shading shading, Color top, Color bottom)
     {
         if (style.HalfSize.X <= 0 || style.HalfSize.Y <= 0 || (top.A <= 0 && bottom.A <= 0))
             return;
 
         style.Greyness = shading.Greyness;
-        var box = new Box(Matrix3x2.CreateTranslation(centre) * toPixels, style, shading.Apply(top), shading.Apply(bottom));
+        var box = new Box(Matrix3x2.CreateTranslation(center) * toPixels, style, shading.Apply(top), shading.Apply(bottom));
         var isLarge = box.PixelArea > LargeArea;
         var isPlain = isLarge && sprite == null && style.Fill == (float)FillMethod.None;
         if (isPlain && box.IsRoundRing)
@@ -137,7 +137,7 @@ public sealed class CanvasDrawList
         {
             Local = local,
             Position = Vector2.Transform(local, ToPixels),
-            Uv = local / (2 * Style.HalfSize) + Anchor.Centre,
+            Uv = local / (2 * Style.HalfSize) + Anchor.Center,
             Color = Color.Lerp(Bottom, Top, local.Y / (2 * Reach.Y) + 0.5f),
         };
     }

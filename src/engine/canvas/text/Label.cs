@@ -16,7 +16,7 @@ public sealed class Label : Graphic
     public float FontSize { get; set; } = 40f;
 
     /// <summary>An <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Centre;
+    public Vector2 Alignment { get; set; } = Anchor.Center;
 
     public bool Wraps { get; set; }
     public bool ShrinksToFit { get; set; } = true;
@@ -80,8 +80,8 @@ public sealed class Label : Graphic
             if (mark.Glyph != null || mark.Sprite >= InlineSprites.Count)
                 continue;
 
-            var centre = Locate(mark, new Vector2(TextLayout.SpriteSize, Typeface.CapHeight) / 2, placement.Size);
-            list.AddBox(placement.ToPixels, centre, style, InlineSprites[mark.Sprite], shading, tint, tint);
+            var center = Locate(mark, new Vector2(TextLayout.SpriteSize, Typeface.CapHeight) / 2, placement.Size);
+            list.AddBox(placement.ToPixels, center, style, InlineSprites[mark.Sprite], shading, tint, tint);
         }
     }
 
@@ -90,6 +90,6 @@ public sealed class Label : Graphic
     {
         var x = mark.X - _layout.LineWidths[mark.Line] * Alignment.X;
         var y = _layout.Extent.Y * (1 - Alignment.Y) - Typeface.CapHeight - mark.Line * TextLayout.LineHeight;
-        return (Alignment - Anchor.Centre) * room + (new Vector2(x, y) + offset) * _fittedSize;
+        return (Alignment - Anchor.Center) * room + (new Vector2(x, y) + offset) * _fittedSize;
     }
 }

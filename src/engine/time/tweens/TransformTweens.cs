@@ -21,10 +21,11 @@ public static class TransformTweens
         public Tween TweenLookAt(Vector3 point, float duration) => Between(
             transform, duration, () => (transform.Rotation, Facing(transform, point)), Quaternion.Slerp, turn => transform.Rotation = turn);
 
-        /// <summary>Swells by <paramref name="punch"/> and springs back, with <paramref name="vibrato"/> swings a second.</summary>
-        public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10)
+        /// <summary>Swells by <paramref name="punch"/> and springs back.</summary>
+        public Tween PunchScale(Vector3 punch, float duration)
         {
-            var swings = MathF.Max(2f, MathF.Floor(vibrato * duration));
+            const int SwingsPerSecond = 10;
+            var swings = MathF.Max(2f, MathF.Floor(SwingsPerSecond * duration));
             var tween = new Tween(transform, duration, () =>
             {
                 var rest = transform.LocalScale;

@@ -16,8 +16,8 @@ public sealed class ShootTargetPointerScreen : BaseScreen
     /// <summary>Puts the arrow on a pixel, or as near to it as it can be seen.</summary>
     public void SetPointerPosition(Vector3 position, Quaternion rotation)
     {
-        var fromCentre = (position.AsVector2() - Runtime.Current.ScreenSize / 2) / ScreenCanvas.PixelsPerUnit;
-        pointer.Transform.SetLocalPose(new Vector3(fromCentre, 0).ClampLength(reach), rotation);
+        var fromCenter = (position.AsVector2() - Runtime.Current.ScreenSize / 2) / ScreenCanvas.PixelsPerUnit;
+        pointer.Transform.SetLocalPose(new Vector3(fromCenter, 0).ClampLength(reach), rotation);
     }
 
     public void SetPointerVisible(bool _isEnable)

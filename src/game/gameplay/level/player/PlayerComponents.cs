@@ -6,7 +6,7 @@ public struct JoystickInput
     public float JoystickYPosition;
     public bool IsJoystickPointerDown;
 
-    public void Centre() => (JoystickXPosition, JoystickYPosition) = (0f, 0f);
+    public void Center() => (JoystickXPosition, JoystickYPosition) = (0f, 0f);
 }
 
 public struct MovementJoystickTag;

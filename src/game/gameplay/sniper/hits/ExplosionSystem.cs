@@ -26,15 +26,15 @@ public sealed class ExplosionSystem : IRunSystem
     private void Explode(Entity barrel)
     {
         // From below the ground, so that the blast lifts as well as pushes.
-        var centre = barrel.Position - Vector3.Up;
-        var found = Physics.OverlapSphere(centre, Balance.ExplosionRadius, _caught, _gameData.StaticData.OpsMask);
+        var center = barrel.Position - Vector3.Up;
+        var found = Physics.OverlapSphere(center, Balance.ExplosionRadius, _caught, _gameData.StaticData.OpsMask);
         _audioService.Play(AudioSound.ExplosionSound);
         foreach (var collider in _caught.AsSpan(0, found))
         {
             if (collider.AttachedRigidbody?.SceneObject.Find<MonoEntity>()?.Entity is not { } target || !IsLiveTarget(target))
                 continue;
 
-            Kill(target, centre);
+            Kill(target, center);
             barrel.StartTimer<TimerForCheck>(Balance.TimeForCheckLevelComplete);
         }
 
@@ -47,14 +47,14 @@ public sealed class ExplosionSystem : IRunSystem
     private static bool IsLiveTarget(Entity entity) =>
         entity.Has<ShootTargetTagProvider>() && !entity.Has<CurrentCharacterState<DeadState>>();
 
-    private void Kill(Entity target, Vector3 centre)
+    private void Kill(Entity target, Vector3 center)
     {
         target.FallDead();
         target.Add<DeathEvent>();
         target.Get<AddingForce>() = new AddingForce
         {
-            Point = centre,
-            Direction = target.Position - centre,
+            Point = center,
+            Direction = target.Position - center,
             Power = Balance.ExplosionForce,
             ForceMode = ForceMode.Impulse,
             Delay = Balance.AddForceDelayTime,

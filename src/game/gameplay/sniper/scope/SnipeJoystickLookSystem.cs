@@ -15,7 +15,7 @@ public sealed class SnipeJoystickLookSystem()
 
         ref var input = ref _joystickFilter.First.Get<JoystickInput>();
         var turn = new Vector2(input.JoystickXPosition, input.JoystickYPosition) * degreesPerInput;
-        input.Centre();
+        input.Center();
         return turn;
     }
 }

@@ -29,7 +29,7 @@ public sealed class SniperRaycastSystem : IRunSystem
         if (hit.Collider.SceneObject.Tag == _gameData.StaticData.ShootTargetTag && _world.CompleteTutorial(_gameData, Tutorials.Aim))
         {
             foreach (var joystick in _joystickFilter)
-                joystick.Get<JoystickInput>().Centre();
+                joystick.Get<JoystickInput>().Center();
         }
     }
 }

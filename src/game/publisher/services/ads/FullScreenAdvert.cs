@@ -3,8 +3,10 @@ namespace Nightjar.Publisher;
 /// <summary>An interstitial or a rewarded video while it covers the game.</summary>
 public sealed class FullScreenAdvert(bool isRewarded, string placement)
 {
-    private const float InterstitialSeconds = 2f;
-    private const float RewardedSeconds = 5f;
+    /// <summary>The longer of the two kinds.</summary>
+    public const int RewardedSeconds = 5;
+
+    private const int InterstitialSeconds = 2;
 
     public bool IsRewarded => isRewarded;
     public string Placement => placement;

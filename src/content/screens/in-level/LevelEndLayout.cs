@@ -11,7 +11,7 @@ internal static class LevelEndLayout
         screen.Sunburst(At.Square(1500, y: 120), Theme.GoldText.WithAlpha(0.45f)).PopsIn(0);
         var stars = screen.Box("Stars", At.Square(0, y: 404));
 
-        var card = screen.Card("Complete!", At.Centre(0, -90, CardWidth, 730)).PopsIn(0);
+        var card = screen.Card("Complete!", At.Center(0, -90, CardWidth, 730)).PopsIn(0);
         var level = card.Text("Level 1", At.Top(0, -116, 600, 60), 48, Theme.SoftText);
         var reward = card.Well("Reward", At.Top(0, -218, 520, 112), radius: 56).PopsIn(0.08f);
         reward.Icon(Icons.Money, At.Left(64, 4, 150, 150));
@@ -43,7 +43,7 @@ internal static class LevelEndLayout
     {
         var screen = canvas.Screen("Level failed", dims: true);
         screen.Glow(At.Square(900), Theme.Red.Bottom.WithAlpha(0.3f), softness: 700);
-        var card = screen.Card("Failed", At.Centre(0, -30, CardWidth, 660), Theme.Red).PopsIn(0);
+        var card = screen.Card("Failed", At.Center(0, -30, CardWidth, 660), Theme.Red).PopsIn(0);
         var level = card.Text("Level 1", At.Top(0, -116, 600, 60), 48, Theme.SoftText);
         var well = card.Well("Reason", At.Top(0, -310, CardWidth - 90, 280), radius: 40);
         well.Icon(Icons.Skull, At.Left(150, 0, 220, 220)).PopsIn(0.1f).SceneObject.Turned(8);
