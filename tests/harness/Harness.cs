@@ -71,9 +71,18 @@ public sealed class Harness : IDisposable
         return game;
     }
 
-    /// <summary>The entities with a component, in the order they were placed.</summary>
+    /// <summary>The entities with a component.</summary>
     public List<Entity> All<T>()
         where T : struct => World.All<T>();
+
+    /// <summary>The level's own pieces with a component, in the order they were placed, which a restart can change in a filter.</summary>
+    public List<Entity> Pieces<T>()
+        where T : struct =>
+    [
+        .. Data.RuntimeData.CurrentLevelEntity.SceneObject.FindAllInChildren<MonoEntity>(includeInactive: true)
+            .Select(piece => piece.Entity)
+            .Where(piece => piece.IsAlive && piece.Has<T>()),
+    ];
 
     public Entity Guard(int index) => All<EnemyTagProvider>()[index];
 

@@ -23,7 +23,7 @@ public static class Shooting
 
         public Harness ShootBarrel(int barrel)
         {
-            var drum = game.All<ExplosionBarrelProvider>()[barrel];
+            var drum = game.Pieces<ExplosionBarrelProvider>()[barrel];
             return game.RaiseRifle().Aim(() => drum.Position + Vector3.Up * 0.7f, hit => hit == drum.SceneObject).Fire();
         }
 

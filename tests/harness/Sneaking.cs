@@ -59,9 +59,11 @@ public static class Sneaking
             what: $"guard {guard} is near {near}");
 
         /// <summary>Waits until a security camera looks along a compass heading.</summary>
-        public Harness WaitForCamera(int camera, float heading) => game.WaitUntil(
-            () => Faces(game.All<FieldOfViewProvider>().FindAll(watcher => !watcher.Has<CharacterProvider>())[camera], heading, 4f),
-            what: $"camera {camera} looks along {heading}");
+        public Harness WaitForCamera(int camera, float heading)
+        {
+            var watcher = game.Pieces<FieldOfViewProvider>().FindAll(piece => !piece.Has<CharacterProvider>())[camera];
+            return game.WaitUntil(() => Faces(watcher, heading, 4f), what: $"camera {camera} looks along {heading}");
+        }
 
         /// <summary>Holds the joystick towards a goal, which may move, in a straight line.</summary>
         /// <returns>False if the game took the player out of the joystick's hands first.</returns>

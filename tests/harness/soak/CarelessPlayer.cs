@@ -79,7 +79,6 @@ public sealed partial class CarelessPlayer(Harness game, RandomStream random, So
     {
         record.Note(act.Name, $"in {game.State} of {game.Level}");
         _breakOffAt = Time.RealNow + (random.Chance(ShareBrokenOff) ? random.Range(0f, random.Pick(Patience)) : double.PositiveInfinity);
-        _breakOffIn = null;
         try
         {
             act.Do();
@@ -88,10 +87,15 @@ public sealed partial class CarelessPlayer(Harness game, RandomStream random, So
         {
             record.Note("break off");
         }
-        finally
-        {
-            Engine.Input.ReleasePointer(Input.Pointer.Position);
-        }
+
+        LetGo();
+    }
+
+    private void LetGo()
+    {
+        (_breakOffAt, _breakOffIn) = (double.PositiveInfinity, null);
+        Engine.Input.ReleasePointer(Input.Pointer.Position);
+        Engine.Step();
     }
 
     private void PrepareNextFrame()
