@@ -28,6 +28,8 @@ internal static class DesktopGame
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, events.RequestQuit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, events.RequestQuit);
 
+        // In software, anti-aliasing doubles the time of a frame, and the game would give up its shadows and its sharpness to pay for it.
+        runtime.Graphics.IsAntiAliased = !window.IsDrawnInSoftware;
         runtime.ScreenSize = window.Size.ToVector2();
         runtime.Run(() => MainScene.Load(options));
         RunFrames(runtime, events);

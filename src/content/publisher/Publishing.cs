@@ -39,7 +39,7 @@ public sealed record Publishing(AdsManager Ads, FirebaseProvider RemoteConfig)
         gameData.SceneData.AbTestData.uiColorTestAbs.AddRange(Scene.Current.FindAll<BaseAbController>(includeInactive: true));
 
         // The game is paced at 60 frames a second, so a threshold above that would never give sharpness back.
-        new SceneObject("Dynamic resolution").Add(new DynamicResolution { minFps = 40, maxFps = 56, maxDPI = 0.99f });
+        new SceneObject("Dynamic resolution").Add(new DynamicResolution { minFps = 30, maxFps = 56, maxDPI = 0.99f });
         new SceneObject("Routines").Add(new CoroutineActions());
         return new Publishing(RemoteConfig: AddSdk(), Ads: AddAds());
     }

@@ -10,6 +10,8 @@ internal sealed unsafe class GlWindow : IDisposable
     private const string Title = "Nightjar";
     private const string OffscreenDriver = "offscreen";
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
@@ -31,6 +33,9 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     public GL Gl { get; }
+
+    /// <summary>There is no graphics card behind the context: the processor draws.</summary>
+    public bool IsDrawnInSoftware => Gl.GetStringS(StringName.Renderer) is { } name && Array.Exists(SoftwareRenderers, name.Contains);
 
     public PixelSize Size
     {
