@@ -33,6 +33,9 @@ public sealed class Harness : IDisposable
     public Entity Player => World.GetFilter<Filter<PlayerTagProvider>>().First;
     public (int Pack, int Index) Level => (Data.PlayerData.CurrentLevelPackIndex, Data.PlayerData.CurrentLevelIndex);
 
+    /// <summary>How long the player stands still before each move of a walkthrough, as a person does who has to see and decide.</summary>
+    public double ReactionSeconds { get; set; }
+
     /// <summary>The level-complete screen is up. The exit shows it without changing the state.</summary>
     public bool IsWon => Ui.LevelCompleteScreen.SceneObject.ActiveSelf;
 

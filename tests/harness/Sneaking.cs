@@ -16,12 +16,16 @@ public static class Sneaking
     {
         public bool IsDetected => game.Player.Has<DetectionMarker>();
 
+        /// <summary>A watcher has the player in view, and will raise the alarm if that lasts.</summary>
+        public bool IsGlimpsed => !game.World.GetFilter<Filter<FieldOfViewProvider, DetectionState>>().IsEmpty;
+
         /// <summary>
         /// Walks to each spot in turn, round whatever is in the way. If something there takes over (a booth, a ladder, the case, the
         /// exit), it is left to play out and the rest of the spots are dropped.
         /// </summary>
         public Harness Walk(params Spot[] to)
         {
+            game.Wait(game.ReactionSeconds);
             foreach (var corner in to.SelectMany(spot => WayTo(game, spot)))
             {
                 if (!game.SteerTowards(() => corner, Arrived))
@@ -34,7 +38,7 @@ public static class Sneaking
         /// <summary>Runs at a guard's back until the knife is in. Start where nothing stands in between.</summary>
         public Harness Knife(int guard)
         {
-            var victim = game.Guard(guard);
+            var victim = game.Wait(game.ReactionSeconds).Guard(guard);
             game.SteerTowards(() => (victim.Position - victim.Transform.Forward * 0.7f).XZ, within: 0f);
             return game.LetGo().WaitUntil(() => victim.Has<CurrentCharacterState<DeadState>>(), seconds: 3).Wait(0.2);
         }
@@ -48,6 +52,7 @@ public static class Sneaking
 
         /// <summary>Comes out of a booth.</summary>
         public Harness Unhide() => game
+            .Wait(game.ReactionSeconds)
             .Click(game.Ui.InteractionScreen.interactionButtons[InteractionScreen.InteractionButtonType.Unhide])
             .WaitUntil(() => game.Data.RuntimeData.IsPlayerMovementControlled);
 
