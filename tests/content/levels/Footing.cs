@@ -15,6 +15,7 @@ internal sealed class Footing
 
     public Footing(Vector3 start)
     {
+        Start = start;
         var tried = new HashSet<(int, int)>();
         var open = new Queue<(int East, int North)>([(0, 0)]);
         while (open.TryDequeue(out var cell))
@@ -35,6 +36,7 @@ internal sealed class Footing
         }
     }
 
+    public Vector3 Start { get; }
     public List<Vector3> Places { get; } = [];
 
     /// <summary>Where the ground ends with nothing to stop the player.</summary>

@@ -9,12 +9,15 @@ internal sealed class LevelLint(Harness game)
     private const int FewestCrowdWaypoints = 4;
     private const double WatchSeconds = 45;
 
+    private static readonly double[] StartDelays = [0, 5];
+
     private readonly List<string> _faults = [];
 
     public List<string> FindFaults()
     {
         CheckTriggers();
         CheckKeys();
+        CheckFooting();
         CheckPaths();
         CheckShopLists();
         CheckGoal();
@@ -37,8 +40,7 @@ internal sealed class LevelLint(Harness game)
             Require(point.Trigger.Transform.Parent == point.Transform, point, "its trigger is not its child");
         }
 
-        var fixedTriggers = Scene.Current.FindAll<Collider>()
-            .FindAll(collider => collider.SceneObject.Layer == Layers.Trigger && collider.AttachedRigidbody == null);
+        var fixedTriggers = FixedTriggers();
         foreach (var (index, trigger) in fixedTriggers.Index())
         {
             foreach (var other in fixedTriggers.Skip(index + 1))
@@ -52,10 +54,38 @@ internal sealed class LevelLint(Harness game)
 
     private void CheckKeys()
     {
-        var keys = game.All<CaseKeyProvider>().Count + KeyCarriers().Count;
+        var keys = game.All<CaseKeyProvider>().Count + game.KeyCarriers().Count;
         Require(keys <= KeyRow.Capacity, game.Player, $"{keys} keys do not fit on the display");
         foreach (var rifleCase in game.All<CaseProvider>())
             Require(rifleCase.Get<CaseProvider>().NeededKeys <= keys, rifleCase, $"the level has only {keys} keys for it");
+    }
+
+    private void CheckFooting()
+    {
+        var landings = game.All<ClimbUpProvider>().Select(ladder => ladder.Get<ClimbUpProvider>().EndPoint.Position);
+        var floors = landings.Prepend(game.Player.Position).Select(start => new Footing(start)).ToList();
+        foreach (var drop in floors.SelectMany(floor => floor.Drops.Take(1)))
+            Require(false, game.Player, $"he can walk off the ground at {(Spot)drop.XZ}", where: false);
+        foreach (var trigger in FixedTriggers())
+            Require(floors.Exists(floor => floor.Touches(trigger)), OwnerOf(trigger), "it cannot be reached");
+        foreach (var booth in game.All<HidePlaceProvider>())
+        {
+            var doorstep = booth.Get<HidePlaceProvider>().OutHidePoint.Position;
+            Require(floors.Exists(floor => floor.Reaches(doorstep)), booth, "there is no room before its door");
+        }
+
+        if (game.Goal() is { IsAlive: true } goal)
+            floors.ForEach(floor => CheckWayOn(floor, goal));
+    }
+
+    /// <summary>There is no way down a ladder, so the keys lie on the goal's floor and every other floor leads up.</summary>
+    private void CheckWayOn(Footing floor, Entity goal)
+    {
+        bool Holds(Entity point) => floor.Touches(point.Trigger.Get<Collider>());
+
+        var keys = game.All<CaseKeyProvider>().Count(Holds) + game.KeyCarriers().Count(guard => floor.Reaches(guard.Position));
+        var leadsOn = Holds(goal) ? keys >= game.World.NeededKeys() : game.All<ClimbUpProvider>().Exists(Holds);
+        Require(leadsOn, game.Player, $"he can be stranded on the floor at {(Spot)floor.Start.XZ}", where: false);
     }
 
     private void CheckPaths()
@@ -82,7 +112,7 @@ internal sealed class LevelLint(Harness game)
         var (targets, points) = (game.All<ShootTargetTagProvider>(), game.All<SniperPointProvider>());
         Require(points.Count == (targets.Count > 0 ? 1 : 0), game.Player, "a level with targets has one sniper point, and no other has");
         Require(targets.Count <= InitLevelSystem.StartBullets, game.Player, "there are more targets than bullets");
-        Require(Goal().IsAlive, game.Player, "there is no case, rifle or exit to make for");
+        Require(game.Goal().IsAlive, game.Player, "there is no case, rifle or exit to make for");
     }
 
     /// <summary>Long enough for every patrol and every strolling target to have gone its round.</summary>
@@ -107,57 +137,23 @@ internal sealed class LevelLint(Harness game)
         Require(!isHidden, target, "cover hides it");
     }
 
-    /// <summary>Someone who sets off at once for the keys and then for the goal, looking at nothing, must be seen.</summary>
     private void CheckThatGuardsMatter()
     {
-        game.Restart();
-        try
+        foreach (var delay in StartDelays)
         {
-            for (var errands = 0; errands < 2 * KeyRow.Capacity && !game.IsDetected && !IsThrough(); errands++)
-                RunErrand();
+            var outcome = new BlindWalk(game.Restart().Wait(delay)).Try();
+            Require(outcome == BlindWalk.Outcome.Seen, game.Player, $"a straight walk begun after {delay} s is {outcome}", where: false);
         }
-        catch (Exception stop) when (game.IsDetected || stop is TimeoutException)
-        {
-            // Seen, as intended; or else the shortest way was no way at all.
-        }
-
-        Require(!IsThrough() || game.IsDetected, game.Player, "walking straight to the goal is not caught", where: false);
-        game.Ui.SetShowStateLevelCompleteScreen(false);
     }
-
-    private bool IsThrough() => game.IsWon || game.Player.Has<InInteraction>() || game.Player.Get<RigidbodyProvider>().Value.IsKinematic;
-
-    /// <summary>Goes for the nearest key on this floor while any are needed, then for the goal, or a ladder if that is higher.</summary>
-    private void RunErrand()
-    {
-        var lacksKeys = game.Data.RuntimeData.PlayerCurrentCaseKeysAmount < game.World.NeededKeys();
-        var keys = game.All<CaseKeyProvider>().Where(key => key.SceneObject.ActiveSelf).Concat(KeyCarriers()).Where(_ => lacksKeys);
-        var ladders = game.All<ClimbUpProvider>().Where(ladder => ladder.Trigger.ActiveSelf);
-        var next = Nearest(keys) ?? Nearest(lacksKeys ? [] : [Goal()]) ?? Nearest(ladders) ?? throw new TimeoutException();
-
-        game.Walk(next.Position.XZ).Wait(0.2);
-        if (next.Has<EnemyTagProvider>() && !next.Has<DisableMarker>())
-            game.Knife(game.All<EnemyTagProvider>().IndexOf(next));
-    }
-
-    private Entity? Nearest(IEnumerable<Entity> things) => things
-        .Where(thing => MathF.Abs(thing.Position.Y - game.Player.Position.Y) < 1f)
-        .OrderBy(thing => Vector3.Distance(thing.Position, game.Player.Position))
-        .Cast<Entity?>()
-        .FirstOrDefault();
-
-    private Entity Goal() => game.All<InteractionProvider>().Find(point => point.Trigger.ActiveSelf
-        && point.Get<InteractionProvider>().InteractionType
-            is InteractionType.OpenCase or InteractionType.StartSnipe or InteractionType.LevelComplete);
-
-    private List<Entity> KeyCarriers() =>
-        game.All<EnemyTagProvider>().FindAll(guard => guard.Get<SpawnData>().IsDropLoot && !guard.Has<DisableMarker>());
 
     private void Require(bool holds, Entity culprit, string fault, bool where = true)
     {
         if (!holds)
             _faults.Add($"{(where ? Describe(culprit) : culprit.SceneObject.Name)}: {fault}");
     }
+
+    private static List<Collider> FixedTriggers() => Scene.Current.FindAll<Collider>()
+        .FindAll(collider => collider.SceneObject.Layer == Layers.Trigger && collider.AttachedRigidbody == null);
 
     private static Entity OwnerOf(Collider trigger) => trigger.Transform.Parent!.SceneObject.Entity;
 
