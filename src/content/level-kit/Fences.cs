@@ -18,7 +18,7 @@ public static class Fences
         foreach (var floor in within)
         {
             if (!floor.IsWalkable)
-                yield return (Layers.Obstacle, Box(floor.Area, -Reach, Reach));
+                yield return (Layers.NoFooting, Box(floor.Area, -Reach, Reach));
 
             foreach (var lower in within.Where(other => floor.IsWalkable && other.IsWalkable && other.Height < floor.Height - SmallestDrop))
             {

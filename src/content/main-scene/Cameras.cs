@@ -13,7 +13,12 @@ public static class Cameras
     private const float ScopeClearance = 12f;
 
     private const float UsualRange = 90f;
-    private const float StepUpToGuard = 0.8f;
+
+    // What the close cameras must show, from their subject's feet. The player is about to step up to the guard when his is chosen.
+    private static readonly Vector3 Attacker = new(0f, 0.9f, 0.7f);
+    private static readonly Vector3 KnifedGuard = new(0f, 0.9f, 1.3f);
+    private static readonly Vector3 OverTheCase = new(0f, 1.1f, 0f);
+    private static readonly Vector3 FallingBody = new(0f, 0.6f, 0f);
 
     private static readonly LayerMask Overview = LayerMask.All;
     private static readonly LayerMask CloseUp = ~LayerMask.Of(Layers.Sign);
@@ -33,10 +38,8 @@ public static class Cameras
         {
             var holder = rig.AddChild(role.ToString(), active: false);
             holder.Add(new LayerChoice(service.mainCamera, shows));
-            if (role is CameraType.StealthKillCamera or CameraType.OpenRifleCaseCamera or CameraType.SnipeKillCamera)
-                holder.Add(new ClearView(camera, stride: role == CameraType.StealthKillCamera ? StepUpToGuard : 0f));
-            if (role == CameraType.TPCamera)
-                holder.Add(new KeepOverLevel(camera));
+            if (OperatorOf(role, camera) is { } cameraOperator)
+                holder.Add(cameraOperator);
             service.Cameras.Add(new VirtualCamera(role, holder.Add(camera)));
         }
 
@@ -76,6 +79,16 @@ public static class Cameras
         (CameraType.FollowBulletCamera, CloseUp, Riding(offset: new(0.42f, 0.1f, 0.55f), look: new(0f, 0f, -0.1f), lens: 50f)),
         (CameraType.FollowBulletCamera2, CloseUp, Riding(offset: new(0.36f, 0.16f, -1f), look: new(0f, -0.3f, 2f), lens: 38f)),
     ];
+
+    /// <summary>What adjusts a camera to the place it is used in.</summary>
+    private static Behaviour? OperatorOf(CameraType role, RigCamera camera) => role switch
+    {
+        CameraType.TPCamera => new KeepOverLevel(camera),
+        CameraType.StealthKillCamera => new ClearView(camera, Attacker, KnifedGuard),
+        CameraType.OpenRifleCaseCamera => new ClearView(camera, OverTheCase) { InTheWay = ClearView.Scenery | Layers.AnyPlayer },
+        CameraType.SnipeKillCamera => new ClearView(camera, FallingBody),
+        _ => null,
+    };
 
     /// <summary>A camera fixed to the shooter or to the bullet, along that one's own axes.</summary>
     private static RigCamera Riding(Vector3 offset, Vector3 look, float lens) => new()

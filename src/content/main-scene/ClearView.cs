@@ -4,19 +4,27 @@ namespace Nightjar.Content;
 /// A close camera can be called for anywhere, also beside a wall. Each time it goes live, this swings it round its subject to the first
 /// place with a clear view, and failing that looks down from above.
 /// </summary>
-/// <param name="stride">How far ahead the subject is about to step.</param>
-public sealed class ClearView(RigCamera camera, float stride = 0f) : Behaviour
+/// <param name="marks">What must be in view, from the subject's feet. The subject is about to stand under the first.</param>
+public sealed class ClearView(RigCamera camera, params Vector3[] marks) : Behaviour
 {
-    /// <summary>Room for the lens behind the camera's place, as a share of its distance.</summary>
-    private const float Margin = 1.15f;
+    /// <summary>Props are drawn larger than their solids, and a post just beside the line of sight still fills half the picture.</summary>
+    private const float Clearance = 0.35f;
 
-    private static readonly float[] Swings = [0f, 180f, 30f, 150f, -30f, -150f, 60f, 120f, -60f, -120f];
+    /// <summary>Nearer to a mark than this, only the line of sight itself must be free: the subject may be leaning on a wall.</summary>
+    private const float ElbowRoom = 0.8f;
 
-    /// <summary>What must be in view, from the subject's feet: itself, and whoever stands right before it.</summary>
-    private static readonly Vector3[] Marks = [new(0f, 0.5f, 0f), new(0f, 0.8f, 0.5f)];
+    private const float LensRoom = 0.8f;
+    private const float OverheadShare = 0.8f;
+
+    private static readonly float[] Swings = [0f, 30f, -30f, 180f, 150f, -150f, 60f, 120f, -60f, -120f];
 
     private readonly Vector3 _preferred = camera.Offset;
+    private readonly Collider[] _found = new Collider[1];
     private bool _hasChosen;
+
+    public static LayerMask Scenery => LayerMask.Of(Layers.Cover, Layers.Obstacle);
+
+    public LayerMask InTheWay { get; init; } = Scenery;
 
     protected override void OnEnable() => _hasChosen = false;
 
@@ -30,17 +38,29 @@ public sealed class ClearView(RigCamera camera, float stride = 0f) : Behaviour
     {
         _hasChosen = true;
         var axes = camera.Binding == CameraBinding.World ? Quaternion.Identity : Quaternion.LookRotation(subject.Forward.WithY(0f));
-        var feet = subject.Position + axes * Vector3.Forward * stride;
+        var pivot = marks[0].WithY(0f);
         foreach (var swing in Swings)
         {
             camera.Offset = Quaternion.Euler(0f, swing, 0f) * _preferred;
-            if (Marks.All(mark => IsClear(feet + axes * mark, feet + axes * camera.Offset)))
+            var lens = subject.Position + axes * (pivot + camera.Offset);
+            if (HasRoom(lens, LensRoom) && marks.All(mark => IsClear(subject.Position + axes * mark, lens)))
                 return;
         }
 
-        camera.Offset = Vector3.Lerp(_preferred, Vector3.Up * _preferred.Length() * Margin, 0.8f);
+        camera.Offset = Vector3.Lerp(_preferred, Vector3.Up * _preferred.Length(), OverheadShare);
     }
 
-    private static bool IsClear(Vector3 subject, Vector3 place) => !Physics.Raycast(
-        new Ray(subject, place - subject), out _, Vector3.Distance(subject, place) * Margin, LayerMask.Of(Layers.Cover, Layers.Obstacle));
+    private bool IsClear(Vector3 mark, Vector3 lens)
+    {
+        var (sight, length) = (new Ray(mark, lens - mark), Vector3.Distance(mark, lens));
+        for (var along = ElbowRoom; along < length; along += Clearance)
+        {
+            if (!HasRoom(sight.GetPoint(along), Clearance))
+                return false;
+        }
+
+        return !Physics.Raycast(sight, out _, length, InTheWay);
+    }
+
+    private bool HasRoom(Vector3 place, float radius) => Physics.OverlapSphere(place, radius, _found, InTheWay) == 0;
 }

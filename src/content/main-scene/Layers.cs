@@ -29,14 +29,17 @@ public static class Layers
     /// <summary>Meets only scenery: a bump against another coin could hide the landing, since an entity keeps one contact.</summary>
     public const int Coin = 11;
 
+    /// <summary>The unseen block over water and whatever else cannot be walked on. Guards and cameras look through it.</summary>
+    public const int NoFooting = 12;
+
     public static LayerMask AnyPlayer => LayerMask.Of(Player, HiddenPlayer);
     public static LayerMask BlocksSight => LayerMask.Of(Cover, Fence);
     public static LayerMask StopsBullets => LayerMask.Of(Ground, Cover, BodyPart);
 
     public static void SetUpCollisions()
     {
-        Physics.IgnoreCollisions(BodyPart, ~LayerMask.Of(Ground, Cover, Obstacle, BodyPart));
-        Physics.IgnoreCollisions(Coin, ~LayerMask.Of(Ground, Cover, Obstacle));
+        Physics.IgnoreCollisions(BodyPart, ~LayerMask.Of(Ground, Cover, Obstacle, NoFooting, BodyPart));
+        Physics.IgnoreCollisions(Coin, ~LayerMask.Of(Ground, Cover, Obstacle, NoFooting));
         Physics.IgnoreCollisions(Trigger, ~AnyPlayer);
         Physics.IgnoreCollisions(Character, ~AnyPlayer);
     }

@@ -8,7 +8,7 @@ internal sealed class Footing
     /// <summary>A little under the player's radius, so that no gap that he fits through falls between two paces.</summary>
     private const float Girth = Actor.Radius - Pace / 2;
 
-    private static readonly LayerMask InTheWay = LayerMask.Of(Layers.Ground, Layers.Cover, Layers.Obstacle, Layers.Fence);
+    private static readonly LayerMask InTheWay = LayerMask.Of(Layers.Ground, Layers.Cover, Layers.Obstacle, Layers.NoFooting, Layers.Fence);
     private static readonly float[] FeltHeights = [Actor.Radius, Rig.Height / 2, Rig.Height - Actor.Radius];
 
     private readonly Collider[] _felt = new Collider[1];
