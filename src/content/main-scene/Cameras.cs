@@ -20,6 +20,7 @@ public static class Cameras
     private static readonly Vector3 OverTheCase = new(0f, 1.1f, 0f);
     private static readonly Vector3 FallingBody = new(0f, 0.6f, 0f);
 
+    private static readonly LayerMask BushesAndPickups = LayerMask.Of(Layers.Trigger);
     private static readonly LayerMask Overview = LayerMask.All;
     private static readonly LayerMask CloseUp = ~LayerMask.Of(Layers.Sign);
     private static readonly LayerMask FirstPerson = ~(LayerMask.Of(Layers.Sign) | Layers.AnyPlayer);
@@ -84,8 +85,8 @@ public static class Cameras
     private static Behaviour? OperatorOf(CameraType role, RigCamera camera) => role switch
     {
         CameraType.TPCamera => new KeepOverLevel(camera),
-        CameraType.StealthKillCamera => new ClearView(camera, Attacker, KnifedGuard),
-        CameraType.OpenRifleCaseCamera => new ClearView(camera, OverTheCase) { InTheWay = ClearView.Scenery | Layers.AnyPlayer },
+        CameraType.StealthKillCamera => new ClearView(camera, Attacker, KnifedGuard) { AlsoInTheWay = BushesAndPickups },
+        CameraType.OpenRifleCaseCamera => new ClearView(camera, OverTheCase) { AlsoInTheWay = Layers.AnyPlayer },
         CameraType.SnipeKillCamera => new ClearView(camera, FallingBody),
         _ => null,
     };

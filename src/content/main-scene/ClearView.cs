@@ -22,9 +22,10 @@ public sealed class ClearView(RigCamera camera, params Vector3[] marks) : Behavi
     private readonly Collider[] _found = new Collider[1];
     private bool _hasChosen;
 
-    public static LayerMask Scenery => LayerMask.Of(Layers.Cover, Layers.Obstacle);
+    /// <summary>What spoils this camera's view besides the scenery.</summary>
+    public LayerMask AlsoInTheWay { get; init; }
 
-    public LayerMask InTheWay { get; init; } = Scenery;
+    private LayerMask InTheWay => LayerMask.Of(Layers.Cover, Layers.Obstacle) | AlsoInTheWay;
 
     protected override void OnEnable() => _hasChosen = false;
 

@@ -17,7 +17,7 @@ public static partial class Walkthroughs
             .Walk((4.2, 36.5), (4.2, 49)),
 
         gardenGate => gardenGate
-            .Walk((0, 7))
+            .Walk((0, 5.5))
             .Knife(guard: 0)
             .Walk((0, 13), (-3, 17.8))
             .WaitForGuard(1, near: (3, 21.5), heading: 90)

@@ -26,7 +26,8 @@ public static partial class Walkthroughs
             .Walk((-13, 23.2))
             .Knife(guard: 1)
             .Walk((-3.6, 26), (-3.6, 31))
-            .WaitForGuard(2, near: (3.2, 32.4), heading: 180)
+            .WaitForGuard(2, near: (3.2, 32.4), heading: 285)
+            .WaitForGuard(2, near: (3.2, 32.4), heading: 195)
             .Walk((0.6, 32.4))
             .ShootBarrel(0),
 

@@ -2,7 +2,7 @@ namespace Nightjar.Content;
 
 public static partial class OldTown
 {
-    /// <summary>A guard stands in the only gate with his back turned. Then come two on the move, and one more gate.</summary>
+    /// <summary>A guard stands before the only gate with his back turned. Then come two on the move, and one more gate.</summary>
     private static void GardenGate(Level level)
     {
         level.Bounds((-9, -3), (9, 56));
@@ -41,7 +41,7 @@ public static partial class OldTown
         level.Row(Plants.Lavender, (2.3, 12), (2.3, 15.5), count: 4);
 
         level.Player(at: (0, 0));
-        level.Sentry(at: (0, 10.2), facing: 0);
+        level.Sentry(at: (0, 8.6), facing: 0);
         level.Guard(patrol: [(-7.5, 21.5), (7.5, 21.5)]);
         level.Guard(patrol: [(-4, 45), (4, 45), (4, 37), (-4, 37)]);
         level.Sentry(at: (0, 48.8), facing: 0);
@@ -53,7 +53,7 @@ public static partial class OldTown
         level.Money(at: (-6.5, 25.5));
         level.Exit(at: (0, 52.2));
 
-        level.Hint(Tutorials.StealthKill, goTo: (0, 10.2));
+        level.Hint(Tutorials.StealthKill, goTo: (0, 8.6));
         level.Hint(Tutorials.CompleteTutorials, goTo: (0, 52.2));
     }
 }
