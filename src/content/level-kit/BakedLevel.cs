@@ -6,8 +6,11 @@ public sealed class BakedLevel
     private const float WalkerRadius = 0.42f;
     private const float FloorDepth = 3f;
 
-    /// <summary>How far below its top a floor begins to block sight, so that a look along it does not graze it.</summary>
-    private const float SightClearance = 0.15f;
+    /// <summary>
+    /// How far below its top a floor begins to block sight, so that a look along it does not graze it. With much more, a guard whose
+    /// cone ends at the foot of a ledge would see the player on its edge.
+    /// </summary>
+    private const float SightClearance = 0.05f;
 
     private static readonly Material Matte = Material.Toon();
 

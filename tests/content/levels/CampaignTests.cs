@@ -2,13 +2,15 @@ namespace Nightjar.Content.Tests;
 
 public sealed class CampaignTests
 {
-    /// <summary>The same as <c>tools play</c>.</summary>
+    /// <summary>The same as <c>tools play</c>, and again on a slow machine with a person's reactions.</summary>
     [Theory]
-    [InlineData(1, 60)]
-    [InlineData(2, 30)]
-    public void Every_level_is_won_in_order_from_a_fresh_save_and_play_goes_on_into_a_drawn_pack(long seed, int framesPerSecond)
+    [InlineData(1, 60, 0)]
+    [InlineData(2, 30, 0.5)]
+    public void Every_level_is_won_in_order_from_a_fresh_save_and_play_goes_on_into_a_drawn_pack(
+        long seed, int framesPerSecond, double reactionSeconds)
     {
         using var game = Harness.Start(engine: new HeadlessEngine(seed) { FrameSeconds = 1.0 / framesPerSecond });
+        game.ReactionSeconds = reactionSeconds;
 
         foreach (var level in Campaign.Levels)
         {

@@ -9,7 +9,7 @@ internal sealed class LevelLint(Harness game)
     private const int FewestCrowdWaypoints = 4;
     private const double WatchSeconds = 45;
 
-    private static readonly double[] StartDelays = [0, 5];
+    private static readonly double[] StartDelays = [0, 3, 6, 9];
 
     private readonly List<string> _faults = [];
 
@@ -137,13 +137,12 @@ internal sealed class LevelLint(Harness game)
         Require(!isHidden, target, "cover hides it");
     }
 
+    /// <summary>Patrols leave gaps, so one lucky start is allowed.</summary>
     private void CheckThatGuardsMatter()
     {
-        foreach (var delay in StartDelays)
-        {
-            var outcome = new BlindWalk(game.Restart().Wait(delay)).Try();
-            Require(outcome == BlindWalk.Outcome.Seen, game.Player, $"a straight walk begun after {delay} s is {outcome}", where: false);
-        }
+        var outcomes = StartDelays.Select(delay => new BlindWalk(game.Restart().Wait(delay)).Try()).ToList();
+        var isCaught = !outcomes.Contains(BlindWalk.Outcome.Stuck) && outcomes.Count(outcome => outcome != BlindWalk.Outcome.Seen) <= 1;
+        Require(isCaught, game.Player, $"straight walks to the goal end {string.Join(", ", outcomes)}", where: false);
     }
 
     private void Require(bool holds, Entity culprit, string fault, bool where = true)

@@ -46,7 +46,7 @@ public static partial class Walkthroughs
             .WaitForGuard(2, near: (-3, 40), heading: 90)
             .Walk((-5, 40))
             .Knife(guard: 2)
-            .Walk((0, 38.8), (4.4, 38.8))
+            .Walk((0, 38.4), (4.4, 38.4))
             .WaitForCamera(3, heading: 110)
             .WaitForCamera(3, heading: 185)
             .Walk((4.8, 41), (4.8, 44.2)),
@@ -82,7 +82,8 @@ public static partial class Walkthroughs
             .Walk((3, 19.6))
             .Knife(guard: 1)
             .Walk((-5.6, 24), (-5.2, 37))
-            .WaitForGuard(4, near: (4.6, 38.4), heading: 190)
+            .WaitForGuard(4, near: (4.6, 38.4), heading: 295)
+            .WaitForGuard(4, near: (4.6, 38.4), heading: 195)
             .Walk((0, 38.4))
             .ShootBarrel(0)
             .Shoot(target: 2, inTheHead: true),
