@@ -14,9 +14,9 @@ public abstract class GlRenderer : IGraphicsDevice
     private readonly RenderTarget _multisampled;
     private readonly RenderTarget _singleSampled;
 
-    private protected GlRenderer(GL gl)
+    private protected GlRenderer(GL gl, bool isSoftware)
     {
-        _gpu = new Gpu(gl);
+        _gpu = new Gpu(gl, isSoftware);
         var painter = new Painter(_gpu);
         _scenePass = new ScenePass(_gpu, painter);
         _bakePass = new BakePass(_gpu, painter);

@@ -15,7 +15,7 @@ public sealed class OffscreenRenderer : GlRenderer, IDisposable
         : this(GlWindow.OpenHidden()) { }
 
     private OffscreenRenderer(GlWindow window)
-        : base(window.Gl) => _window = window;
+        : base(window.Gl, window.IsDrawnInSoftware) => _window = window;
 
     /// <summary>The host, with this as its graphics device.</summary>
     public Host Attach(Host host) => host with { Graphics = this };

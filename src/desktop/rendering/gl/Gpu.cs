@@ -5,13 +5,18 @@ namespace Nightjar.Desktop;
 /// <summary>An OpenGL context with the shaders, meshes and textures that live in it, for all drawing passes to share.</summary>
 internal sealed class Gpu
 {
-    public Gpu(GL gl)
+    private const int TrianglesPerFlush = 8000;
+
+    private readonly bool _isSoftware;
+    private int _unflushedTriangles;
+
+    public Gpu(GL gl, bool isSoftware)
     {
-        Gl = gl;
+        (Gl, _isSoftware) = (gl, isSoftware);
         Shaders = new ShaderLibrary(this);
         Meshes = new GpuCache<Mesh, GpuMesh>(_ => new GpuMesh(this));
         Textures = new GpuCache<Engine.Texture, GpuTexture>(texture => new GpuTexture(this, texture));
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
 
     public GL Gl { get; }
@@ -36,8 +41,7 @@ internal sealed class Gpu
     /// <summary>Draws a run of the bound vertex array's triangles: once, or once for each of its instances if it has any.</summary>
     public unsafe void DrawTriangles(int first, int count, int instances = 0)
     {
-        Counters.CountDraw(count * Math.Max(1, instances));
-        if (IsRehearsing)
+        if (!BeginDraw(count * Math.Max(1, instances)))
             return;
 
         var (offset, indices) = ((nint)first * 3 * sizeof(int), (uint)count * 3);
@@ -50,11 +54,7 @@ internal sealed class Gpu
     /// <summary>Draws the chosen sections of the bound vertex array in one call.</summary>
     public unsafe void DrawSections(MeshSections sections)
     {
-        if (sections.Counts.IsEmpty)
-            return;
-
-        Counters.CountDraw(sections.TriangleCount);
-        if (IsRehearsing)
+        if (sections.Counts.IsEmpty || !BeginDraw(sections.TriangleCount))
             return;
 
         var sectionCount = (uint)sections.Counts.Length;
@@ -114,5 +114,24 @@ internal sealed class Gpu
     {
         Counters.Objects++;
         return handle;
+    }
+
+    /// <summary>Counts a draw, and says whether to issue it.</summary>
+    private bool BeginDraw(int triangles)
+    {
+        Counters.CountDraw(triangles);
+        if (IsRehearsing)
+            return false;
+
+        // A software renderer works on vertices on this thread and on pixels on others, which stand idle until they are handed some.
+        if (_unflushedTriangles >= TrianglesPerFlush)
+        {
+            if (_isSoftware)
+                Gl.Flush();
+            _unflushedTriangles = 0;
+        }
+
+        _unflushedTriangles += triangles;
+        return true;
     }
 }
