@@ -60,7 +60,11 @@ public static class CueEffects
             Wave(Yellow.WithAlpha(0.9f), size: Reach * 3f, seconds: 1.4f) with { Rate = 0.8f, MaxParticles = 3, FollowsObject = true },
             Twinkles(Yellow) with
             {
-                Rate = 4f, Offset = Vector3.Forward * 0.7f, Radius = new(Reach), Speed = 0.4f, Size = (0.25f, 0.45f),
+                Rate = 4f,
+                Offset = Vector3.Forward * 0.7f,
+                Radius = new(Reach),
+                Speed = 0.4f,
+                Size = (0.25f, 0.45f),
             }));
     }
 
