@@ -5,8 +5,19 @@ namespace Nightjar.Content;
 /// </summary>
 public sealed class Hillside(Level level, HillSite site)
 {
+    /// <summary>The name of what holds the solids of the far hills.</summary>
+    public const string SolidsName = "Hill solids";
+
     private const float HillCell = 8f;
-    private const float HillDepth = 40f;
+    private const float ColumnWidth = 4f;
+    private const int ColumnsAcross = 20;
+    private const int RowsBeforeFlat = 24;
+    private const int RowsInAll = 52;
+    private const int PlaneSamples = 5;
+    private const float Overhang = 1.1f;
+
+    /// <summary>Thin, since a deep column on a steep slope would reach out from under the next ridge.</summary>
+    private const float SlabDepth = 2f;
     private const float TrackWidth = 3.2f;
 
     /// <summary>
@@ -75,25 +86,71 @@ public sealed class Hillside(Level level, HillSite site)
         Thicket(flat with { East = flat.West + 7f });
         Thicket(flat with { West = flat.East - 7f });
 
-        var hills = CoarseHills(flat);
+        var hills = HillColumns(flat);
         level.Piece(root =>
         {
-            var holder = root.AddChild("Hill solids");
+            var holder = root.AddChild(SolidsName);
             (holder.Layer, holder.Tag) = (Layers.Ground, GameContent.Tags.GroundTag);
-            foreach (var box in hills)
-                holder.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+            foreach (var column in hills)
+                holder.Add(column);
         });
         return flat.Center;
     }
 
-    /// <summary>A column for each cell of the land before, beside and behind the flat.</summary>
-    private Solid[] CoarseHills(Area flat) =>
+    /// <summary>A column for each cell of the land before, beside and behind the flat, so that a shot that misses strikes the hills.</summary>
+    private BoxCollider[] HillColumns(Area flat) =>
     [
-        .. from column in Enumerable.Range(-5, 10)
-           from row in Enumerable.Range(-12, 26)
-           let cell = Area.Around(((column + 0.5f) * HillCell, flat.South + (row + 0.5f) * HillCell), HillCell, HillCell)
+        .. from column in Enumerable.Range(-ColumnsAcross / 2, ColumnsAcross)
+           from row in Enumerable.Range(-RowsBeforeFlat, RowsInAll)
+           let cell = Area.Around(((column + 0.5f) * ColumnWidth, flat.South + (row + 0.5f) * ColumnWidth), ColumnWidth, ColumnWidth)
            where cell.South > level.PlayingArea.North && !flat.Contains(cell.Center)
-           let top = site.HeightAt(cell.Center.X, cell.Center.Z)
-           select Fences.Box(cell, top - HillDepth, top),
+           select TiltedColumn(cell),
     ];
+
+    /// <summary>
+    /// A column whose top lies in the plane that fits its cell of the drawn slope best. Flat tops stood metres off a steep slope, and raised
+    /// a miss's dust in the air. Each top overhangs its cell a little, so that no ray slips between two that lean apart.
+    /// </summary>
+    private BoxCollider TiltedColumn(Area cell)
+    {
+        var (height, slope) = FitPlane(cell);
+        var up = Vector3.Normalize(new Vector3(-slope.X, 1f, -slope.Y));
+        var top = cell.Center.AtHeight(height);
+        var tilt = Tilt(up);
+        return new BoxCollider
+        {
+            Center = top - up * (SlabDepth / 2),
+            Rotation = tilt,
+            Size = new Vector3(Side(tilt * Vector3.UnitX), SlabDepth, Side(tilt * Vector3.UnitZ)),
+        };
+
+        // Long enough along a tilted edge to span the cell's width on the map, and no longer, lest it stand out over the next fold.
+        static float Side(Vector3 edge) => ColumnWidth * Overhang / edge.XZ.Length();
+    }
+
+    private static Quaternion Tilt(Vector3 up)
+    {
+        var axis = Vector3.Cross(Vector3.UnitY, up);
+        var sine = axis.Length();
+        return sine < 1e-6f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis / sine, MathF.Asin(sine));
+    }
+
+    /// <summary>The least-squares plane through heights sampled evenly over a cell: its height at the centre, and its rise per metre.</summary>
+    private (float Height, Vector2 Slope) FitPlane(Area cell)
+    {
+        var (sum, sumAcross, sumAlong, squares) = (0f, 0f, 0f, 0f);
+        for (var i = 0; i < PlaneSamples; i++)
+        {
+            for (var j = 0; j < PlaneSamples; j++)
+            {
+                var offset = new Vector2(i, j) / (PlaneSamples - 1) * ColumnWidth - new Vector2(ColumnWidth / 2);
+                var height = site.HeightAt(cell.Center.X + offset.X, cell.Center.Z + offset.Y);
+                (sum, sumAcross, sumAlong) = (sum + height, sumAcross + height * offset.X, sumAlong + height * offset.Y);
+                squares += offset.X * offset.X;
+            }
+        }
+
+        var count = PlaneSamples * PlaneSamples;
+        return (sum / count, new Vector2(sumAcross, sumAlong) / squares);
+    }
 }
