@@ -5,6 +5,9 @@ internal sealed class BlindWalk(Harness game)
 {
     private const int MostErrands = 2 * KeyRow.Capacity;
 
+    /// <summary>A walk to a guard that ends this far from him was cut short by another guard knifed on the way, and goes on.</summary>
+    private const float SetOutAgain = 2f;
+
     public enum Outcome
     {
         Seen,
@@ -43,9 +46,13 @@ internal sealed class BlindWalk(Harness game)
     private void GoFor(Entity thing)
     {
         game.Walk(thing.Position.XZ).Wait(0.2);
-        if (thing.Has<EnemyTagProvider>() && !thing.Has<DisableMarker>())
+        if (IsToKnife(thing) && Vector3.Distance(thing.Position, game.Player.Position) > SetOutAgain)
+            game.Walk(thing.Position.XZ).Wait(0.2);
+        if (IsToKnife(thing))
             game.Knife(game.All<EnemyTagProvider>().IndexOf(thing));
     }
+
+    private static bool IsToKnife(Entity thing) => thing.Has<EnemyTagProvider>() && !thing.Has<DisableMarker>();
 
     private Entity? Nearest(IEnumerable<Entity> things) => things
         .Where(thing => MathF.Abs(thing.Position.Y - game.Player.Position.Y) < 1f)

@@ -25,9 +25,8 @@ public static partial class Walkthroughs
             .WaitForGuard(1, near: (-9, 23.2), heading: 90)
             .Walk((-13, 23.2))
             .Knife(guard: 1)
-            .Walk((-3.6, 26), (-3.6, 31))
-            .WaitForGuard(2, near: (3.2, 32.4), heading: 285)
-            .WaitForGuard(2, near: (3.2, 32.4), heading: 195)
+            .Walk((-3.6, 26), (5, 27.6))
+            .Knife(guard: 2)
             .Walk((0.6, 32.4))
             .ShootBarrel(0),
 

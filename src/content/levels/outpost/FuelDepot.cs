@@ -40,8 +40,8 @@ public static partial class Outpost
         level.Place(Goods.CrateStack, (-9.8, 18.6));
 
         level.Player(at: (-0.5, -21));
-        level.SecurityCamera(at: (-1.4, -9.4), facing: 150, sweep: 45);
-        level.SecurityCamera(at: (7.6, 14.2), facing: 170, sweep: 50);
+        level.SecurityCamera(at: (-1.4, -9.4), facing: 175, sweep: 35);
+        level.SecurityCamera(at: (7.6, 14.2), facing: 185, sweep: 65);
         level.Guard(patrol: [(-5, 10.6), (-5, 0.6), (-10.4, 0.6), (-10.4, 10.6)]);
         level.Guard(patrol: [(0.3, 13), (0.3, -4)]);
         level.Guard(patrol: [(-10, -5.4), (-1, -4.6)]);

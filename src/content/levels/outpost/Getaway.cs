@@ -44,6 +44,8 @@ public static partial class Outpost
         level.Sentry(at: (10, 15.4), facing: 290, sweep: 55);
         level.Guard(patrol: [(-7, 14), (4, 14)]);
         level.SecurityCamera(at: (-3.8, 20.6), facing: 140, sweep: 45);
+        level.SecurityCamera(at: (-11.3, 12.2), facing: 60, sweep: 45);
+        level.Sentry(at: (10, -15), facing: 235, sweep: 35);
         hills.Bush(at: (-6, -16.8));
         hills.Bush(at: (6.4, -16.8));
         hills.Bush(at: (-9.8, -6.8));

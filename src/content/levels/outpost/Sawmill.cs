@@ -51,10 +51,10 @@ public static partial class Outpost
         level.Sentry(at: (1.4, -11.6), facing: 185, sweep: 30);
         level.Sentry(at: (-3.6, -6.2), facing: 225, sweep: 45);
         level.Sentry(at: (2.8, -1), facing: 110, sweep: 50);
-        level.Guard(patrol: [(-9, 1.6), (9, 1.6)]);
+        level.Guard(patrol: [(9, 1.6), (-9, 1.6)]);
         level.Guard(patrol: [(8.4, 22), (8.4, 8)]);
         level.Guard(patrol: [(6, 18.6), (-8.5, 18.6)]);
-        level.SecurityCamera(at: (-10.4, 14.6), facing: 140, sweep: 50);
+        level.SecurityCamera(at: (-10.4, 14.6), facing: 135, sweep: 50);
         hills.Bush(at: (-8.4, -15.6));
         hills.Bush(at: (-6.4, -2));
         hills.Bush(at: (8.8, -8));

@@ -50,6 +50,7 @@ public static partial class Rooftops
         level.Guard(patrol: [(5.6, 31.8), (-5.6, 31.8), (-5.6, 39.4), (5.6, 39.4)]);
         level.Guard(patrol: [(-5.6, 39.4), (5.6, 39.4), (5.6, 31.8), (-5.6, 31.8)]);
         level.SecurityCamera(at: (7.8, 42), facing: 235, sweep: 35);
+        level.SecurityCamera(at: (4.6, 28.4), facing: 150, sweep: 40);
         level.Bush(at: (-4.2, 6));
         level.Bush(at: (4.2, 6));
         level.Bush(at: (-5.6, 21.6));

@@ -38,8 +38,9 @@ public static partial class Rooftops
         level.Player(at: (-14.5, 0));
         level.Guard(patrol: [(-2.4, 8.2), (-13.8, 8.2), (-13.8, 23.2), (-2.4, 23.2)], dropsKey: true);
         level.Guard(patrol: [(-13.8, 23.2), (-2.4, 23.2), (-2.4, 8.2), (-13.8, 8.2)]);
-        level.Sentry(at: (3.2, 32.4), facing: 238, sweep: 22);
+        level.Sentry(at: (3.2, 32.4), facing: 250, sweep: 18);
         level.SecurityCamera(at: (-17.4, 30.4), facing: 180, sweep: 55);
+        level.SecurityCamera(at: (5.4, 11.8), facing: 345, sweep: 35);
         level.BeddedBush(at: (-17, 6));
         level.BeddedBush(at: (-18.6, 20));
         level.Booth(at: (4.6, 24), turn: 90);

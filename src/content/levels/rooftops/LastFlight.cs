@@ -50,6 +50,7 @@ public static partial class Rooftops
         level.Guard(patrol: [(13, 34), (13, 24.6)]);
         level.Sentry(at: (4.6, 38.4), facing: 235, sweep: 40);
         level.SecurityCamera(at: (-23, 24.2), facing: 90, sweep: 60);
+        level.SecurityCamera(at: (6.6, 36.6), facing: 215, sweep: 25);
         level.Guard(patrol: [(-15.6, 31.4), (-15.6, 17)]);
         level.Booth(at: (0.4, 13.6), turn: 180);
         level.BeddedBush(at: (-5.35, 24));
