@@ -69,7 +69,7 @@ public static partial class Walkthroughs
             .Walk((2, 24), (3, 29), (6.2, 32))
             .WaitForCamera(1, heading: 195)
             .Walk((5.6, 40), (5.6, 41))
-            .WaitForGuard(3, near: (3.6, 50), heading: 265)
+            .WaitForGuard(3, near: (3.6, 50), heading: 240)
             .Walk((6.4, 45), (6, 51.5), (3, 52.2), (0, 52.2))
             .Shoot(target: 0, inTheHead: true)
             .ShootBarrel(0),
