@@ -34,7 +34,9 @@ public static partial class Walkthroughs
             .Knife(guard: 0)
             .Walk((8.5, 13.5))
             .WaitForCamera(0, heading: 125)
-            .Walk((8.2, 19), (8.2, 30.5), (8.5, 32.6), (8.5, 34))
+            .Walk((8.2, 19), (8.2, 24))
+            .WaitForGuard(4, near: (2, 30.5), heading: 270)
+            .Walk((8.2, 30.5), (8.5, 32.6), (8.5, 34))
             .WaitForGuard(3, near: (3.6, 39), heading: 0)
             .Unhide()
             .Walk((0, 31), (0, 35), (2, 39), (2, 43), (0, 46)),
