@@ -5,7 +5,11 @@ public static partial class Walkthroughs
     private static Action<Harness>[] OldTown =>
     [
         marketDay => marketDay
-            .Walk((-3.5, 5), (4.2, 11), (0, 14), (0, 22))
+            .Walk((2.6, 4.2))
+            .WaitForGuard(1, near: (-1.5, 8.4), heading: 270)
+            .Walk((0.2, 19.5))
+            .WaitForGuard(1, near: (1, 8.4), heading: 270)
+            .Walk((3.6, 1.6))
             .Shoot(target: 0),
 
         narrowLane => narrowLane
