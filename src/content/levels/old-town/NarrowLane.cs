@@ -47,9 +47,9 @@ public static partial class OldTown
         level.Row(Plants.FlowerPot, (6.3, 28), (6.3, 36), count: 3);
 
         level.Player(at: (0, -4));
-        level.Guard(patrol: [(0, 24), (0, -0.4)]);
+        level.Guard(patrol: [(-0.7, 24), (-0.7, -0.4)]);
         level.Guard(patrol: [(4.2, 31), (-5, 31), (4.2, 31), (4.2, 46.5)]);
-        level.Guard(patrol: [(0, 24.5), (0, 11.5)]);
+        level.Guard(patrol: [(0.7, 24.5), (0.7, 11.5)]);
         level.Bush(at: (3.4, 18.5));
         level.Bystander((5.8, 22.4), facing: 200, Controllers.Phoning);
         level.Booth(at: (3.6, 9.6), turn: 35);
