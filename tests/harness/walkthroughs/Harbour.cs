@@ -34,7 +34,9 @@ public static partial class Walkthroughs
             .Knife(guard: 0)
             .Walk((8.5, 13.5))
             .WaitForCamera(0, heading: 125)
-            .Walk((8.2, 19), (8.2, 30.5), (8.5, 32.6), (8.5, 34))
+            .Walk((8.2, 19), (8.2, 24))
+            .WaitForGuard(4, near: (2, 30.5), heading: 270)
+            .Walk((8.2, 30.5), (8.5, 32.6), (8.5, 34))
             .WaitForGuard(3, near: (3.6, 39), heading: 0)
             .Unhide()
             .Walk((0, 31), (0, 35), (2, 39), (2, 43), (0, 46)),
@@ -69,7 +71,7 @@ public static partial class Walkthroughs
             .Walk((2, 24), (3, 29), (6.2, 32))
             .WaitForCamera(1, heading: 195)
             .Walk((5.6, 40), (5.6, 41))
-            .WaitForGuard(3, near: (3.6, 50), heading: 265)
+            .WaitForGuard(3, near: (3.6, 50), heading: 240)
             .Walk((6.4, 45), (6, 51.5), (3, 52.2), (0, 52.2))
             .Shoot(target: 0, inTheHead: true)
             .ShootBarrel(0),

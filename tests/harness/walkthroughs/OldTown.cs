@@ -5,27 +5,38 @@ public static partial class Walkthroughs
     private static Action<Harness>[] OldTown =>
     [
         marketDay => marketDay
-            .Walk((-3.5, 5), (4.2, 11), (0, 14), (0, 22))
+            .Walk((2.6, 4.2))
+            .WaitForGuard(1, near: (-1.5, 8.4), heading: 270)
+            .Walk((0.2, 19.5))
+            .WaitForGuard(1, near: (1, 8.4), heading: 270)
+            .Walk((3.6, 1.6))
             .Shoot(target: 0),
 
         narrowLane => narrowLane
             .Walk((2.4, 2), (2.4, 7.8), (3.2, 9))
             .WaitForGuard(0, near: (0, 8), heading: 180)
             .Unhide()
-            .Walk((1, 11.5), (0, 14), (0, 27), (0.8, 35.4))
+            .Walk((1, 11.5), (0.6, 16), (3.4, 18.5))
+            .WaitForGuard(2, near: (0, 15), heading: 180)
+            .Walk((0.6, 20.5), (0, 24), (0, 27), (0.8, 35.4))
             .WaitForGuard(1, near: (4.2, 32), heading: 180)
             .Walk((4.2, 36.5), (4.2, 49)),
 
         gardenGate => gardenGate
             .Walk((0, 5.5))
             .Knife(guard: 0)
-            .Walk((0, 13), (-3, 17.8))
-            .WaitForGuard(1, near: (3, 21.5), heading: 90)
-            .Walk((0, 25), (0, 31), (3.4, 32.6))
-            .WaitForGuard(2, near: (0, 37), heading: 270)
-            .Walk((2.5, 37))
+            .Walk((0.4, 12), (3.2, 17.8))
+            .WaitForGuard(4, near: (0, 16.5), heading: 180)
+            .Knife(guard: 4)
+            .Walk((3.2, 17.8))
+            .WaitForGuard(1, near: (4, 21.5), heading: 90)
+            .Walk((0, 25), (0, 28.6))
+            .WaitForGuard(2, near: (1, 37), heading: 270)
+            .Walk((0, 31), (2.5, 37))
             .Knife(guard: 2)
-            .Walk((-4, 45), (-0.5, 46))
+            .Walk((-5.6, 42.4))
+            .WaitForGuard(3, near: (0, 48.8), heading: 115)
+            .Walk((-5.6, 50.6), (-2, 50.6))
             .Knife(guard: 3)
             .Walk((0, 53)),
 

@@ -47,7 +47,7 @@ public static partial class Harbour
         level.Place(Quayside.RopeCoil, (-5.5, 45));
 
         level.Player(at: (0, 0));
-        level.SecurityCamera(at: (2.9, 14.4), facing: 235, sweep: 50);
+        level.SecurityCamera(at: (2.9, 14.4), facing: 200, sweep: 15);
         level.SecurityCamera(at: (9.2, 24.2), facing: 245, sweep: 58);
         level.Guard(patrol: [(-8.2, 26), (-8.2, 9)]);
         level.Guard(patrol: [(0, 25), (0, 9.5)]);

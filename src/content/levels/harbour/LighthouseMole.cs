@@ -55,7 +55,7 @@ public static partial class Harbour
         level.Guard(patrol: [(-2.9, 27), (-2.9, 8)]);
         level.Guard(patrol: [(2.9, 8), (2.9, 27)]);
         level.Sentry(at: (9.7, 17), facing: 110, sweep: 70);
-        level.Sentry(at: (3.6, 50), facing: 185, sweep: 60);
+        level.Sentry(at: (3.6, 50), facing: 200, sweep: 45);
         level.SecurityCamera(at: (-4.4, 40.2), facing: 160, sweep: 45);
         level.SecurityCamera(at: (2, 40.2), facing: 150, sweep: 45);
         level.Shrub(at: (0, 13));

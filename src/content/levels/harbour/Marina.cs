@@ -2,7 +2,10 @@ namespace Nightjar.Content;
 
 public static partial class Harbour
 {
-    /// <summary>On open jetties nothing hides you but the booths. The middle way is barred; a boat waits at the far end.</summary>
+    /// <summary>
+    /// On open jetties nothing hides you but the booths, and a guard walks the far crossing. The middle way is barred; a boat waits at the
+    /// far end.
+    /// </summary>
     private static void Marina(Level level)
     {
         level.Bounds((-14, -3), (14, 47));
@@ -57,6 +60,7 @@ public static partial class Harbour
         level.Sentry(at: (0, 25.5), facing: 180);
         level.Guard(patrol: [(-8.5, 31), (-8.5, 16.5)]);
         level.Guard(patrol: [(3.6, 38), (3.6, 43.6), (-3.6, 43.6), (-3.6, 38)]);
+        level.Guard(patrol: [(6.4, 30.5), (-5, 30.5)]);
         level.SecurityCamera(at: (11.6, 22), facing: 190, sweep: 65);
         level.Bystander((4.2, -0.6), facing: 100, Controllers.Phoning);
         level.Booth(at: (-12.6, 18.7), turn: -90);

@@ -2,7 +2,10 @@ namespace Nightjar.Content;
 
 public static partial class OldTown
 {
-    /// <summary>A guard stands before the only gate with his back turned. Then come two on the move, and one more gate.</summary>
+    /// <summary>
+    /// A guard stands before the only gate with his back turned, and another walks the path behind it. Then come two on the move, and one
+    /// more gate, whose guard looks about him.
+    /// </summary>
     private static void GardenGate(Level level)
     {
         level.Bounds((-9, -3), (9, 56));
@@ -32,7 +35,7 @@ public static partial class OldTown
         level.Place(Town.PosterColumn, (6.5, 7));
         level.Place(Town.YellowParasol, (6, 2));
         level.Place(Street.Bench, (-4, 9));
-        level.Row(Plants.Planter, (-2.2, 8.9), (2.6, 8.9), count: 2);
+        level.Row(Plants.Planter, (-2.2, 8.9), (3.4, 8.9), count: 2);
         level.Place(Town.Monument, (5, 26.5));
         level.Place(Plants.LemonTree, (-6.5, 13.5));
         level.Place(Plants.LemonTree, (6.5, 13.5));
@@ -42,9 +45,10 @@ public static partial class OldTown
 
         level.Player(at: (0, 0));
         level.Sentry(at: (0, 8.6), facing: 0);
-        level.Guard(patrol: [(-7.5, 21.5), (7.5, 21.5)]);
-        level.Guard(patrol: [(-4, 45), (4, 45), (4, 37), (-4, 37)]);
-        level.Sentry(at: (0, 48.8), facing: 0);
+        level.Guard(patrol: [(7.5, 21.5), (-7.5, 21.5)]);
+        level.Guard(patrol: [(4, 37), (-4, 37), (-4, 45), (4, 45)]);
+        level.Sentry(at: (0, 48.8), facing: 180, sweep: 70);
+        level.Guard(patrol: [(0, 12.6), (0, 25.4)]);
         level.Bush(at: (-7.2, 40));
         level.Bush(at: (3.4, 32.6));
         level.Bush(at: (-3, 17.8));

@@ -2,7 +2,10 @@ namespace Nightjar.Content;
 
 public static partial class OldTown
 {
-    /// <summary>Walk, take the key, open the case, shoot. The one guard keeps to his garden, to be looked at.</summary>
+    /// <summary>
+    /// Walk, take the key, open the case, shoot. One guard keeps to his garden, to be looked at; the other walks the cross street, to be
+    /// let by on the way to the key and again on the way back.
+    /// </summary>
     private static void MarketDay(Level level)
     {
         level.Bounds((-9, -3), (9, 30));
@@ -31,11 +34,12 @@ public static partial class OldTown
 
         level.Player(at: (0, 0));
         level.Guard(patrol: [(-5.8, 21), (-5.8, 12)]);
+        level.Guard(patrol: [(6, 8.4), (-8, 8.4)]);
         level.Crowd([(2.9, 14), (2.9, 20), (8.2, 20), (8.2, 14)], count: 2);
         level.Bystander((-5.2, 1.6), facing: -90, Controllers.Talking);
-        level.Money(at: (-3.5, 5));
-        level.Key(at: (4.2, 11));
-        level.RifleCase(at: (0, 22), keys: 1);
+        level.Money(at: (2.6, 4.2));
+        level.Key(at: (0.2, 19.5));
+        level.RifleCase(at: (3.6, 1.6), keys: 1, turn: 180);
         level.SniperPoint(at: (0, 28));
 
         level.Target(at: (0, 96), doing: Controllers.Phoning, isTutorial: true);
@@ -44,8 +48,8 @@ public static partial class OldTown
         level.Crowd([(-7, 101), (7, 101), (7, 103), (-7, 103)], count: 3);
 
         level.Hint(Tutorials.Movement);
-        level.Hint(Tutorials.GetCaseKey, goTo: (4.2, 11));
-        level.Hint(Tutorials.GoToShooting, goTo: (0, 22));
+        level.Hint(Tutorials.GetCaseKey, goTo: (0.2, 19.5));
+        level.Hint(Tutorials.GoToShooting, goTo: (3.6, 1.6));
         level.Hint(Tutorials.AimAssist);
         level.Hint(Tutorials.Aim);
         level.Hint(Tutorials.Shoot);

@@ -2,7 +2,10 @@ namespace Nightjar.Content;
 
 public static partial class OldTown
 {
-    /// <summary>A guard comes down a lane too narrow to pass him in: hide, let him by, and slip out behind him. Then again.</summary>
+    /// <summary>
+    /// A guard comes down a lane too narrow to pass him in: hide, let him by, and slip out behind him. Then again from a yard halfway up,
+    /// and once more by the lawn.
+    /// </summary>
     private static void NarrowLane(Level level)
     {
         level.Bounds((-7, -7), (7, 52));
@@ -18,7 +21,8 @@ public static partial class OldTown
         level.Hedge((-7, 12.2), (-1.7, 12.2));
         level.Hedge((-2.1, 12.6), (-2.1, 26));
         level.Wall((1.8, 12.2), (7, 12.2));
-        level.Wall((2, 12.2), (2, 26));
+        level.Wall((2, 12.2), (2, 16.6));
+        level.Wall((2, 20.4), (2, 26));
         level.Wall((-7, 26.2), (-1.8, 26.2));
         level.Wall((1.8, 26.2), (7, 26.2));
         level.Hedge((-7, 37.8), (2.5, 37.8));
@@ -43,9 +47,11 @@ public static partial class OldTown
         level.Row(Plants.FlowerPot, (6.3, 28), (6.3, 36), count: 3);
 
         level.Player(at: (0, -4));
-        level.Guard(patrol: [(0, 24), (0, -0.4)]);
-        level.Guard(patrol: [(-5, 31), (4.2, 31), (4.2, 46.5), (4.2, 31)]);
-        level.Bystander((3.6, 17.6), facing: 60, Controllers.Phoning);
+        level.Guard(patrol: [(-0.7, 24), (-0.7, -0.4)]);
+        level.Guard(patrol: [(4.2, 31), (-5, 31), (4.2, 31), (4.2, 46.5)]);
+        level.Guard(patrol: [(0.7, 24.5), (0.7, 11.5)]);
+        level.Bush(at: (3.4, 18.5));
+        level.Bystander((5.8, 22.4), facing: 200, Controllers.Phoning);
         level.Booth(at: (3.6, 9.6), turn: 35);
         level.Bush(at: (-3.2, 9.6));
         level.Money(at: (-5.8, 10.8));
