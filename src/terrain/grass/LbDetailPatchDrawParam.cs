@@ -1,6 +1,6 @@
 namespace Lumbra;
 
-/// <summary>A pooled batch of instances that are drawn in one call.</summary>
+/// <summary>A pooled batch of instances that are drawn in one call. The pool lasts as long as the runtime.</summary>
 internal sealed class LbDetailPatchDrawParam
 {
     public const int MaxInstances = 1023;
@@ -21,8 +21,6 @@ internal sealed class LbDetailPatchDrawParam
         p.Used = 0;
         _qPool.Put(p);
     }
-
-    public static void Clear() => _qPool.Clear();
 
     /// <summary>Empties the batch and makes room for that many instances.</summary>
     public void Reset(int size)

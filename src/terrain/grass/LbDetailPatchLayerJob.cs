@@ -11,6 +11,9 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     private static readonly PerRuntime<int> _job_running_count = new(() => 0);
     private static readonly Spares<List<LbDetailLayerCreateJob.Placement>> SpareLists = new();
 
+    /// <summary>Jobs whose patch left the view before they finished. Their lists go back to the spares once they have.</summary>
+    private static readonly PerRuntime<List<Task<List<LbDetailLayerCreateJob.Placement>>>> Abandoned = new(() => []);
+
     private JobState state;
     private Task<List<LbDetailLayerCreateJob.Placement>>? createJob;
 
@@ -72,6 +75,7 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
         if (!_add_schedule_job())
             return;
 
+        ReclaimAbandonedLists();
         createJob = StartJob(SpareLists.Take() ?? []);
         state = JobState.Running;
     }
@@ -82,13 +86,31 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
         return placements;
     });
 
-    /// <summary>Frees the job's slot. An unfinished job need not be waited for: it writes only to memory of its own.</summary>
+    /// <summary>
+    /// Frees the job's slot. An unfinished job need not be waited for: it writes only to memory of its own, which is reclaimed later.
+    /// </summary>
     private void DisposeJob(JobState next)
     {
         if (state == JobState.Running)
             _job_done();
+        if (createJob is { IsCompleted: false } unfinished)
+            Abandoned.Value.Add(unfinished);
         createJob = null;
         state = next;
+    }
+
+    private static void ReclaimAbandonedLists()
+    {
+        var abandoned = Abandoned.Value;
+        for (var index = abandoned.Count - 1; index >= 0; index--)
+        {
+            if (!abandoned[index].IsCompleted)
+                continue;
+
+            if (abandoned[index].IsCompletedSuccessfully)
+                SpareLists.Put(abandoned[index].Result);
+            abandoned.RemoveAt(index);
+        }
     }
 
     private void FillBatches(ReadOnlySpan<LbDetailLayerCreateJob.Placement> placements)

@@ -78,11 +78,9 @@ public sealed class LbDetailRenderer
     {
         drawablePatches.Clear();
         buildingPatches.Clear();
+        // Their batches go back to a pool that outlives the terrain, so that the next level on it streams in without allocating.
         foreach (var patch in patches)
             patch?.Clear();
-
-        // Last, because clearing a patch hands its batches back.
-        LbDetailPatchDrawParam.Clear();
     }
 
     public void DrawDebug()
