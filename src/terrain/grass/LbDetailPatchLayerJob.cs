@@ -76,8 +76,16 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
             return;
 
         ReclaimAbandonedLists();
-        createJob = StartJob(SpareLists.Take() ?? []);
+        createJob = StartJob(RoomyList());
         state = JobState.Running;
+    }
+
+    /// <summary>A list with room for all of the job's instances, so that it never grows on the worker.</summary>
+    private List<LbDetailLayerCreateJob.Placement> RoomyList()
+    {
+        var placements = SpareLists.Take() ?? new List<LbDetailLayerCreateJob.Placement>(job.MostPlacements);
+        placements.EnsureCapacity(job.MostPlacements);
+        return placements;
     }
 
     private Task<List<LbDetailLayerCreateJob.Placement>> StartJob(List<LbDetailLayerCreateJob.Placement> placements) => Jobs.Run(() =>
@@ -122,8 +130,7 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
         for (var first = 0; first < placements.Length; first += LbDetailPatchDrawParam.MaxInstances)
         {
             var size = Math.Min(LbDetailPatchDrawParam.MaxInstances, placements.Length - first);
-            var batch = LbDetailPatchDrawParam.Pop();
-            batch.Reset(size);
+            var batch = LbDetailPatchDrawParam.Pop(size);
             foreach (ref readonly var placement in placements.Slice(first, size))
                 batch.Add(StandOnGround(placement), placement.Color, mesh.Bounds);
             drawParam.Add(batch);
