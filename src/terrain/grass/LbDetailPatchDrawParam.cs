@@ -9,7 +9,8 @@ internal sealed class LbDetailPatchDrawParam
     private const int Sizes = 5;
 
     /// <summary>One pool for each size of batch, doubling from the smallest, so that a batch taken from a pool never has to grow.</summary>
-    private static readonly Spares<LbDetailPatchDrawParam>[] _qPools = [.. Enumerable.Range(0, Sizes).Select(_ => new Spares<LbDetailPatchDrawParam>())];
+    private static readonly Spares<LbDetailPatchDrawParam>[] _qPools =
+        [.. Enumerable.Range(0, Sizes).Select(_ => new Spares<LbDetailPatchDrawParam>())];
 
     private LbDetailPatchDrawParam(int room) => (matrixs, colors) = (new Matrix4x4[room], new Vector4[room]);
 
