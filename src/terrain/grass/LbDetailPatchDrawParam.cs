@@ -1,6 +1,6 @@
 namespace Lumbra;
 
-/// <summary>A pooled batch of instances that are drawn in one call. The pool lasts as long as the runtime.</summary>
+/// <summary>A pooled batch of instances that are drawn in one call. The pool lasts as long as the process.</summary>
 internal sealed class LbDetailPatchDrawParam
 {
     public const int MaxInstances = 1023;
@@ -9,8 +9,8 @@ internal sealed class LbDetailPatchDrawParam
     private const int Sizes = 5;
 
     /// <summary>One pool for each size of batch, doubling from the smallest, so that a batch taken from a pool never has to grow.</summary>
-    private static readonly Spares<LbDetailPatchDrawParam>[] _qPools =
-        [.. Enumerable.Range(0, Sizes).Select(_ => new Spares<LbDetailPatchDrawParam>())];
+    private static readonly SharedSpares<LbDetailPatchDrawParam>[] _qPools =
+        [.. Enumerable.Range(0, Sizes).Select(_ => new SharedSpares<LbDetailPatchDrawParam>())];
 
     private LbDetailPatchDrawParam(int room) => (matrixs, colors) = (new Matrix4x4[room], new Vector4[room]);
 
@@ -42,5 +42,5 @@ internal sealed class LbDetailPatchDrawParam
         colors[Used++] = color;
     }
 
-    private static Spares<LbDetailPatchDrawParam> PoolOf(int room) => _qPools[BitOperations.Log2((uint)(room / SmallestRoom))];
+    private static SharedSpares<LbDetailPatchDrawParam> PoolOf(int room) => _qPools[BitOperations.Log2((uint)(room / SmallestRoom))];
 }

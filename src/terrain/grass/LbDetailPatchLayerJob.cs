@@ -9,7 +9,7 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     private const int _max_concurrent_jobCount = 4;
 
     private static readonly PerRuntime<int> _job_running_count = new(() => 0);
-    private static readonly Spares<List<LbDetailLayerCreateJob.Placement>> SpareLists = new();
+    private static readonly SharedSpares<List<LbDetailLayerCreateJob.Placement>> SpareLists = new();
 
     /// <summary>Jobs whose patch left the view before they finished. Their lists go back to the spares once they have.</summary>
     private static readonly PerRuntime<List<Task<List<LbDetailLayerCreateJob.Placement>>>> Abandoned = new(() => []);
