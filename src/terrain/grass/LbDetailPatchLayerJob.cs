@@ -11,7 +11,7 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     private static readonly PerRuntime<int> _job_running_count = new(() => 0);
     private static readonly SharedSpares<List<LbDetailLayerCreateJob.Placement>> SpareLists = new();
 
-    /// <summary>Jobs whose patch left the view before they finished. Their lists go back to the spares once they have.</summary>
+    /// <summary>Jobs whose patch left the view before their result was used. Their lists go back to the spares once they finish.</summary>
     private static readonly PerRuntime<List<Task<List<LbDetailLayerCreateJob.Placement>>>> Abandoned = new(() => []);
 
     private JobState state;
@@ -95,14 +95,14 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     });
 
     /// <summary>
-    /// Frees the job's slot. An unfinished job need not be waited for: it writes only to memory of its own, which is reclaimed later.
+    /// Frees the job's slot. An unfinished job need not be waited for: it writes only to a list of its own, which is reclaimed later.
     /// </summary>
     private void DisposeJob(JobState next)
     {
         if (state == JobState.Running)
             _job_done();
-        if (createJob is { IsCompleted: false } unfinished)
-            Abandoned.Value.Add(unfinished);
+        if (createJob != null && next != JobState.Done)
+            Abandoned.Value.Add(createJob);
         createJob = null;
         state = next;
     }
