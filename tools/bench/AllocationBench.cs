@@ -31,9 +31,9 @@ internal sealed class AllocationBench(OffscreenRenderer renderer)
     /// <summary>
     /// The bytes of each frame of stealth play along every level's walkthrough, level by level. The campaign is played through twice,
     /// each time in a game of its own, and only the second time is measured. The first pays what a process pays once and a player meets
-    /// once a session: code compiled on its first call, tables built on first use, the renderer's programs, the content kits' caches.
-    /// The second game starts with nothing of the first but those, so whatever a level streams in as the player walks (terrain, grass,
-    /// their textures) and whatever its pools must grow to is counted again in full.
+    /// once a session: code compiled on its first call, tables built on first use, the renderer's programs and buffers, the content kits'
+    /// caches, and the grass's buffers, which every game of a process shares. The second game starts its levels, physics and pools
+    /// afresh, so whatever a level streams in as the player walks (terrain meshes, grass, their textures) is counted in full, each time.
     /// </summary>
     public List<(string Level, List<double> Frames)> Sneaking()
     {
