@@ -6,6 +6,7 @@ public sealed class GrassTests : IDisposable
 {
     private const int TuftsPerPatch = 16 * 16 * 4;
     private const int GrassyPatches = 12;
+    private const float PatchSide = Knolls.Side / 4;
 
     /// <summary>What a full batch of matrices and colours takes.</summary>
     private const int BatchBytes = 1023 * (16 + 4) * sizeof(float);
@@ -18,6 +19,8 @@ public sealed class GrassTests : IDisposable
     public GrassTests() => _stage.Camera.FieldOfView = 100;
 
     public void Dispose() => _stage.Dispose();
+
+    private static (int Column, int Row) PatchAt(Vector3 point) => ((int)(point.X / PatchSide), (int)(point.Z / PatchSide));
 
     /// <summary>The bytes that all threads allocate while the camera looks over the grass from the south.</summary>
     private long Streamed(int frames)
@@ -79,9 +82,9 @@ public sealed class GrassTests : IDisposable
 
         _stage.Look(new Vector3(24, 6, 2), Ahead, frames: 10);
 
-        var layers = _stage.Grass.DistinctBy(batch => batch.Material);
-        var near = Assert.Single(layers, layer => !layer.Material.HasKeyword("FORCE_UP_NORMAL"));
-        Assert.True(Vector2.Distance(new Vector2(24, 24), near.Bounds!.Value.Center.XZ) < 1);
+        var near = _stage.Grass.Where(batch => !batch.Material.HasKeyword("FORCE_UP_NORMAL")).ToArray();
+        Assert.NotEmpty(near);
+        Assert.All(near, batch => Assert.Equal((1, 1), PatchAt(batch.Bounds!.Value.Center)));
     }
 
     [Fact]

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Lumbra;
 
 /// <summary>A grass layer that has its instances placed on a worker, then stands them on the ground and packs them into batches.</summary>
-internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLayerCreateJob job, bool receiveShadow)
-    : LbDetailPatchLayer(data, receiveShadow)
+internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLayerCreateJob job, LbDetailMaterials materials)
+    : LbDetailPatchLayer(data, materials)
 {
     private const int _max_concurrent_jobCount = 4;
 
