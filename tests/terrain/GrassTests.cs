@@ -6,6 +6,10 @@ public sealed class GrassTests : IDisposable
 {
     private const int TuftsPerPatch = 16 * 16 * 4;
     private const int GrassyPatches = 12;
+    private const float PatchSide = Knolls.Side / 4;
+
+    /// <summary>What a full batch of matrices and colours takes.</summary>
+    private const int BatchBytes = 1023 * (16 + 4) * sizeof(float);
 
     private static readonly Vector3 Eye = new(32, 6, -8);
     private static readonly Vector3 Ahead = new(32, 0, 64);
@@ -15,6 +19,16 @@ public sealed class GrassTests : IDisposable
     public GrassTests() => _stage.Camera.FieldOfView = 100;
 
     public void Dispose() => _stage.Dispose();
+
+    private static (int Column, int Row) PatchAt(Vector3 point) => ((int)(point.X / PatchSide), (int)(point.Z / PatchSide));
+
+    /// <summary>The bytes that all threads allocate while the camera looks over the grass from the south.</summary>
+    private long Streamed(int frames)
+    {
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        _stage.Look(Eye, Ahead, frames);
+        return GC.GetTotalAllocatedBytes(precise: true) - before;
+    }
 
     [Fact]
     public void Four_patches_are_built_at_a_time_and_stand_on_the_ground_in_batches()
@@ -31,6 +45,21 @@ public sealed class GrassTests : IDisposable
         var inland = new Bounds(new Vector3(0, -99, 0), new Vector3(Knolls.Side, 99, Knolls.Side));
         var roots = _stage.Tufts.Select(tuft => tuft.LocalToWorld.Translation).Where(inland.Contains);
         Assert.All(roots, root => Assert.Equal(new Knolls().SampleHeight(root.XZ) + 2, root.Y, tolerance: 0.1f));
+    }
+
+    [Fact]
+    public void The_next_terrain_to_load_builds_its_grass_in_the_batches_of_the_last()
+    {
+        var first = _stage.Load();
+        _stage.Look(Eye, Ahead, frames: 12);
+        first.SceneObject.DestroyImmediate();
+        _stage.Engine.Step();
+
+        _stage.Load();
+        var refilling = Streamed(frames: 12);
+
+        Assert.Equal(GrassyPatches * 2, _stage.Grass.Length);
+        Assert.InRange(refilling, 0, GrassyPatches * BatchBytes);
     }
 
     [Fact]
@@ -53,9 +82,9 @@ public sealed class GrassTests : IDisposable
 
         _stage.Look(new Vector3(24, 6, 2), Ahead, frames: 10);
 
-        var layers = _stage.Grass.DistinctBy(batch => batch.Material);
-        var near = Assert.Single(layers, layer => !layer.Material.HasKeyword("FORCE_UP_NORMAL"));
-        Assert.True(Vector2.Distance(new Vector2(24, 24), near.Bounds!.Value.Center.XZ) < 1);
+        var near = _stage.Grass.Where(batch => !batch.Material.HasKeyword("FORCE_UP_NORMAL")).ToArray();
+        Assert.NotEmpty(near);
+        Assert.All(near, batch => Assert.Equal((1, 1), PatchAt(batch.Bounds!.Value.Center)));
     }
 
     [Fact]

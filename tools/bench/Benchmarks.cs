@@ -42,8 +42,7 @@ internal static class Benchmarks
         var idle = bench.Idle();
         yield return new Reading("idle_bytes_per_frame", Reading.Median(idle), Limit: 0, $"the median; the mean is {(int)idle.Average()}");
 
-        var steady = Campaign.Levels.Select(level => (CampaignRun.Title(level), bench.Sneaking(level)));
-        yield return Reading.Worst("steady_bytes_per_frame", limit: 64, steady, frames => frames.Average());
+        yield return Reading.Worst("steady_bytes_per_frame", limit: 64, bench.Sneaking(), frames => frames.Average());
     }
 
     private static IEnumerable<Reading> Scaling()

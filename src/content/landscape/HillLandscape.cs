@@ -67,6 +67,7 @@ public sealed class HillLandscape : Component
             cullCamera = cullCamera,
             VTCreatorGo = baker,
             detailDrawDistance = HillPlants.DrawDistance,
+            detailInstancesReserved = HillPlants.MostDrawn,
         });
     }
 

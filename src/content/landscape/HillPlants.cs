@@ -8,6 +8,9 @@ internal static class HillPlants
     /// <summary>How far ahead plants are drawn. They shrink into the ground on the way there.</summary>
     public const float DrawDistance = 42f;
 
+    /// <summary>A little over the most plants that a frame of the walkthroughs drew, 31,000.</summary>
+    public const int MostDrawn = 1 << 15;
+
     /// <summary>Successive blades turn by this, so that no two line up.</summary>
     private const float GoldenAngle = 137.5f;
 

@@ -33,6 +33,8 @@ public sealed class DrawList
         return Grow(_instances, count);
     }
 
+    internal void ReserveInstances(int count) => _instances.EnsureCapacity(count);
+
     internal void Clear()
     {
         _items.Clear();

@@ -53,6 +53,12 @@ public sealed class Graphics
             instances[i] = new Instance(matrices[i], colors.IsEmpty ? Vector4.One : colors[i]);
     }
 
+    /// <summary>
+    /// Makes room for that many instanced copies in a frame, so that a scene which streams them in as the player moves allocates nothing
+    /// for them. The room lasts as long as the runtime.
+    /// </summary>
+    public void ReserveInstances(int count) => _immediate.ReserveInstances(count);
+
     /// <summary>Fills a list with everything on the camera's layers, in view or not: what is out of view may still cast a shadow.</summary>
     public void Collect(Camera camera, DrawList list)
     {

@@ -26,6 +26,14 @@ public sealed class Mesh(string name) : GraphicsResource
     /// <summary>For each bone of a skinned mesh, from the mesh's space to the bone's at rest.</summary>
     public Matrix4x4[] BindPoses { get; init; } = [];
 
+    /// <summary>Makes room for geometry of up to that size, so that setting it later allocates nothing.</summary>
+    public Mesh Reserve(int vertices, int indices)
+    {
+        _vertices.EnsureCapacity(vertices);
+        _indices.EnsureCapacity(indices);
+        return this;
+    }
+
     /// <summary>Copies the geometry in. Allocates only when it is larger than any before.</summary>
     public Mesh Set(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {

@@ -22,6 +22,9 @@ internal sealed class LbDetailLayerCreateJob
 
     public required Member[] Members { get; init; }
 
+    /// <summary>The most instances that the job can place.</summary>
+    public int MostPlacements => CellCount * detailMaxDensity;
+
     private int CellCount => detailResolutionPerPatch * detailResolutionPerPatch;
     private float Stride => pos_param.Z / detailResolutionPerPatch;
 
@@ -56,7 +59,7 @@ internal sealed class LbDetailLayerCreateJob
         var side = (int)(MathF.Sqrt(density) + 0.5f);
         for (var row = 0; row < side; row++)
         {
-            for (var column = 0; column < side && placements.Count < CellCount * detailMaxDensity; column++)
+            for (var column = 0; column < side && placements.Count < MostPlacements; column++)
                 placements.Add(Place(member, corner + new Vector2(column, row) / side * Stride));
         }
     }

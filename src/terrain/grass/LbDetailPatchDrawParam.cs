@@ -1,36 +1,37 @@
 namespace Lumbra;
 
-/// <summary>A pooled batch of instances that are drawn in one call.</summary>
+/// <summary>A pooled batch of instances that are drawn in one call. The pool lasts as long as the process.</summary>
 internal sealed class LbDetailPatchDrawParam
 {
     public const int MaxInstances = 1023;
 
-    private static readonly Spares<LbDetailPatchDrawParam> _qPool = new();
+    private const int SmallestRoom = 64;
+    private const int Sizes = 5;
+
+    /// <summary>One pool for each size of batch, doubling from the smallest, so that a batch taken from a pool never has to grow.</summary>
+    private static readonly SharedSpares<LbDetailPatchDrawParam>[] _qPools =
+        [.. Enumerable.Range(0, Sizes).Select(_ => new SharedSpares<LbDetailPatchDrawParam>())];
+
+    private LbDetailPatchDrawParam(int room) => (matrixs, colors) = (new Matrix4x4[room], new Vector4[room]);
 
     public int Used { get; private set; }
-    public Matrix4x4[] matrixs { get; private set; } = [];
-    public Vector4[] colors { get; private set; } = [];
+    public Matrix4x4[] matrixs { get; }
+    public Vector4[] colors { get; }
 
     /// <summary>Around all the instances, so that a narrow view can skip the batch.</summary>
     public Bounds Bounds { get; private set; }
 
-    public static LbDetailPatchDrawParam Pop() => _qPool.Take() ?? new LbDetailPatchDrawParam();
+    /// <summary>An empty batch with room for that many instances, up to <see cref="MaxInstances"/>.</summary>
+    public static LbDetailPatchDrawParam Pop(int size)
+    {
+        var room = Math.Max(SmallestRoom, (int)BitOperations.RoundUpToPowerOf2((uint)Math.Min(size, MaxInstances)));
+        return PoolOf(room).Take() ?? new LbDetailPatchDrawParam(room);
+    }
 
     public static void Push(LbDetailPatchDrawParam p)
     {
         p.Used = 0;
-        _qPool.Put(p);
-    }
-
-    public static void Clear() => _qPool.Clear();
-
-    /// <summary>Empties the batch and makes room for that many instances.</summary>
-    public void Reset(int size)
-    {
-        Used = 0;
-        size = Math.Min(size, MaxInstances);
-        if (matrixs.Length < size)
-            (matrixs, colors) = (new Matrix4x4[size], new Vector4[size]);
+        PoolOf(p.matrixs.Length).Put(p);
     }
 
     public void Add(in Matrix4x4 matrix, Vector4 color, Bounds meshBounds)
@@ -40,4 +41,6 @@ internal sealed class LbDetailPatchDrawParam
         matrixs[Used] = matrix;
         colors[Used++] = color;
     }
+
+    private static SharedSpares<LbDetailPatchDrawParam> PoolOf(int room) => _qPools[BitOperations.Log2((uint)(room / SmallestRoom))];
 }

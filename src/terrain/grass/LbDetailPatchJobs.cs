@@ -8,7 +8,8 @@ internal sealed class LbDetailPatchJobs : LbDetailPatch
     private bool buildDone;
 
     public LbDetailPatchJobs(
-        int dx, int dz, int patchX, int patchZ, Vector3 posParam, bool receiveShadow, LbData header, int[] patchDataOffsets, byte[] ddata)
+        int dx, int dz, int patchX, int patchZ, Vector3 posParam, LbDetailMaterials materials, LbData header, int[] patchDataOffsets,
+        byte[] ddata)
         : base(dx, dz, posParam)
     {
         var kinds = header.DetailPrototypes;
@@ -18,7 +19,7 @@ internal sealed class LbDetailPatchJobs : LbDetailPatch
             .Where(member => member.dataOffset >= 0)
             .GroupBy(member => member.Kind.prototype);
 
-        layers = [.. groups.Select(group => new LbDetailPatchLayerJob(group.Last().Kind, JobFor(group.Key, [.. group]), receiveShadow))];
+        layers = [.. groups.Select(group => new LbDetailPatchLayerJob(group.Last().Kind, JobFor(group.Key, [.. group]), materials))];
 
         LbDetailLayerCreateJob JobFor(SceneObject prototype, LbDetailLayerCreateJob.Member[] members) => new()
         {

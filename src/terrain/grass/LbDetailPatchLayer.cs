@@ -8,22 +8,13 @@ internal abstract class LbDetailPatchLayer
     private readonly PatchMaterialCutoffAnim cutoffAnim;
     private readonly bool isReceiveShadow;
 
-    protected LbDetailPatchLayer(LbDetailLayerData data, bool receiveShadow)
+    protected LbDetailPatchLayer(LbDetailLayerData data, LbDetailMaterials materials)
     {
-        var prototype = data.prototype.Get<MeshRenderer>();
         layerData = data;
-        mesh = prototype.Mesh!;
-        isReceiveShadow = receiveShadow;
-
-        material_lod0 = prototype.SharedMaterial.Copy();
-        if (receiveShadow)
-        {
-            // The renderer has a single shadow map, and so never cascades.
-            material_lod0.SetKeyword("_MAIN_LIGHT_SHADOWS").SetKeyword("_SHADOWS_SOFT", Graphics.Current.HasShadows)
-                .SetKeyword("_MAIN_LIGHT_SHADOWS_CASCADE", false);
-        }
-
-        material_lod1 = material_lod0.Copy().SetKeyword("_NORMALMAP", false).SetKeyword("FORCE_UP_NORMAL");
+        mesh = data.prototype.Get<MeshRenderer>().Mesh!;
+        isReceiveShadow = materials.ReceiveShadow;
+        material_lod0 = materials.Near(data);
+        material_lod1 = materials.Far(data);
         cutoffAnim = new PatchMaterialCutoffAnim(material_lod1);
     }
 

@@ -3,13 +3,16 @@ using System.Runtime.InteropServices;
 namespace Lumbra;
 
 /// <summary>A grass layer that has its instances placed on a worker, then stands them on the ground and packs them into batches.</summary>
-internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLayerCreateJob job, bool receiveShadow)
-    : LbDetailPatchLayer(data, receiveShadow)
+internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLayerCreateJob job, LbDetailMaterials materials)
+    : LbDetailPatchLayer(data, materials)
 {
     private const int _max_concurrent_jobCount = 4;
 
     private static readonly PerRuntime<int> _job_running_count = new(() => 0);
-    private static readonly Spares<List<LbDetailLayerCreateJob.Placement>> SpareLists = new();
+    private static readonly SharedSpares<List<LbDetailLayerCreateJob.Placement>> SpareLists = new();
+
+    /// <summary>Jobs whose patch left the view before their result was used. Their lists go back to the spares once they finish.</summary>
+    private static readonly PerRuntime<List<Task<List<LbDetailLayerCreateJob.Placement>>>> Abandoned = new(() => []);
 
     private JobState state;
     private Task<List<LbDetailLayerCreateJob.Placement>>? createJob;
@@ -72,8 +75,17 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
         if (!_add_schedule_job())
             return;
 
-        createJob = StartJob(SpareLists.Take() ?? []);
+        ReclaimAbandonedLists();
+        createJob = StartJob(RoomyList());
         state = JobState.Running;
+    }
+
+    /// <summary>A list with room for all of the job's instances, so that it never grows on the worker.</summary>
+    private List<LbDetailLayerCreateJob.Placement> RoomyList()
+    {
+        var placements = SpareLists.Take() ?? new List<LbDetailLayerCreateJob.Placement>(job.MostPlacements);
+        placements.EnsureCapacity(job.MostPlacements);
+        return placements;
     }
 
     private Task<List<LbDetailLayerCreateJob.Placement>> StartJob(List<LbDetailLayerCreateJob.Placement> placements) => Jobs.Run(() =>
@@ -82,13 +94,31 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
         return placements;
     });
 
-    /// <summary>Frees the job's slot. An unfinished job need not be waited for: it writes only to memory of its own.</summary>
+    /// <summary>
+    /// Frees the job's slot. An unfinished job need not be waited for: it writes only to a list of its own, which is reclaimed later.
+    /// </summary>
     private void DisposeJob(JobState next)
     {
         if (state == JobState.Running)
             _job_done();
+        if (createJob != null && next != JobState.Done)
+            Abandoned.Value.Add(createJob);
         createJob = null;
         state = next;
+    }
+
+    private static void ReclaimAbandonedLists()
+    {
+        var abandoned = Abandoned.Value;
+        for (var index = abandoned.Count - 1; index >= 0; index--)
+        {
+            if (!abandoned[index].IsCompleted)
+                continue;
+
+            if (abandoned[index].IsCompletedSuccessfully)
+                SpareLists.Put(abandoned[index].Result);
+            abandoned.RemoveAt(index);
+        }
     }
 
     private void FillBatches(ReadOnlySpan<LbDetailLayerCreateJob.Placement> placements)
@@ -100,8 +130,7 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
         for (var first = 0; first < placements.Length; first += LbDetailPatchDrawParam.MaxInstances)
         {
             var size = Math.Min(LbDetailPatchDrawParam.MaxInstances, placements.Length - first);
-            var batch = LbDetailPatchDrawParam.Pop();
-            batch.Reset(size);
+            var batch = LbDetailPatchDrawParam.Pop(size);
             foreach (ref readonly var placement in placements.Slice(first, size))
                 batch.Add(StandOnGround(placement), placement.Color, mesh.Bounds);
             drawParam.Add(batch);

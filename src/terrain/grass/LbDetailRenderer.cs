@@ -7,7 +7,7 @@ public sealed class LbDetailRenderer
     private const float SquareTolerance = 1e-4f;
 
     private readonly LbData headerData;
-    private readonly bool receiveShadow;
+    private readonly LbDetailMaterials materials;
     private readonly int patch_x;
     private readonly int patch_z;
 
@@ -30,7 +30,7 @@ public sealed class LbDetailRenderer
     public LbDetailRenderer(LbData data, Bounds bnd, bool shadow)
     {
         headerData = data;
-        receiveShadow = shadow;
+        materials = new LbDetailMaterials(shadow);
         patch_x = (int)MathF.Ceiling((float)data.DetailWidth / data.DetailResolutionPerPatch);
         patch_z = (int)MathF.Ceiling((float)data.DetailHeight / data.DetailResolutionPerPatch);
         patchParam = new Vector3(bnd.Min.XZ, MathF.Max(bnd.Size.X / patch_x, bnd.Size.Z / patch_z));
@@ -78,11 +78,9 @@ public sealed class LbDetailRenderer
     {
         drawablePatches.Clear();
         buildingPatches.Clear();
+        // Their batches go back to a pool that outlives the terrain, so that the next level on it streams in without allocating.
         foreach (var patch in patches)
             patch?.Clear();
-
-        // Last, because clearing a patch hands its batches back.
-        LbDetailPatchDrawParam.Clear();
     }
 
     public void DrawDebug()
@@ -122,7 +120,7 @@ public sealed class LbDetailRenderer
     }
 
     private LbDetailPatchJobs CreatePatch(int px, int pz) =>
-        new(px, pz, patch_x, patch_z, patchParam, receiveShadow, headerData, patchDataOffsets, densityData);
+        new(px, pz, patch_x, patch_z, patchParam, materials, headerData, patchDataOffsets, densityData);
 
     private void AdvanceBuilds()
     {

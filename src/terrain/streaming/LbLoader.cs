@@ -36,6 +36,9 @@ public sealed class LbLoader : Component
     /// <summary>How far ahead grass is drawn.</summary>
     public float detailDrawDistance { get; init; } = 80f;
 
+    /// <summary>About the most grass instances that a frame draws, for which room is made when the terrain loads.</summary>
+    public int detailInstancesReserved { get; init; }
+
     public bool showDebug { get; init; }
 
     /// <summary>How often the patches have been chosen so far.</summary>
@@ -82,6 +85,7 @@ public sealed class LbLoader : Component
         meshPool = new LbRuntimeMeshPool(header, new MeshDataResLoader());
         vtCreator = VTCreatorGo.Get<IVTCreator>();
         detailRenderer = new LbDetailRenderer(header, tree.Bound, receiveShadow);
+        Graphics.Current.ReserveInstances(detailInstancesReserved);
         projM = cullCamera.Projection(cullCamera.NearClip, cullCamera.FarClip);
         detailProjM = cullCamera.Projection(cullCamera.NearClip, detailDrawDistance);
         Runtime.Current.BeginFrameRendering += OnFrameRendering;

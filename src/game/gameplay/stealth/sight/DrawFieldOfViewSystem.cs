@@ -16,6 +16,9 @@ public sealed class DrawFieldOfViewSystem : IRunSystem
         return new Vector3(sin, 0f, cos);
     }
 
+    /// <summary>The rays after the first that sweep the cone.</summary>
+    public static int RayCount(in FieldOfViewProvider view) => Math.Max(1, (int)MathF.Round(view.ViewAngle * view.MeshResolution));
+
     public void Run()
     {
         foreach (var row in _filter.Rows)
@@ -30,7 +33,7 @@ public sealed class DrawFieldOfViewSystem : IRunSystem
 
     private static void TraceRim(in FieldOfViewProvider view, Transform transform)
     {
-        var steps = Math.Max(1, (int)MathF.Round(view.ViewAngle * view.MeshResolution));
+        var steps = RayCount(view);
         var firstAngle = transform.EulerAngles.Y - view.ViewAngle * 0.5f;
         ViewCastInfo previous = default;
 

@@ -6,6 +6,9 @@ public sealed class FieldOfViewSystem : IRunSystem
     private const float SearchPeriod = 0.2f;
     private const int MostTargets = 16;
 
+    /// <summary>A ray's own point, and the two sides of a corner between it and the last.</summary>
+    private const int PointsPerRay = 3;
+
     private readonly Filter<FieldOfViewProvider>.Without<FieldOfViewInitedMarker> _newFilter = null!;
     private readonly Filter<FieldOfViewProvider, TimerDoneEvent<TimerToUpdateFieldOfView>>.Without<DisableMarker> _searchFilter = null!;
     private readonly Collider[] _nearby = new Collider[MostTargets];
@@ -16,6 +19,7 @@ public sealed class FieldOfViewSystem : IRunSystem
         {
             ref var view = ref watcher.Get<FieldOfViewProvider>();
             view.ViewMeshFilter.Mesh = view.ViewMesh = new Mesh("ViewMesh");
+            ReserveRim(view);
             watcher.StartTimer<TimerToUpdateFieldOfView>(SearchPeriod);
             watcher.Add<FieldOfViewInitedMarker>();
         }
@@ -25,6 +29,17 @@ public sealed class FieldOfViewSystem : IRunSystem
             Search(watcher.Get<FieldOfViewProvider>());
             watcher.StartTimer<TimerToUpdateFieldOfView>(SearchPeriod);
         }
+    }
+
+    /// <summary>
+    /// Makes room for the longest rim that the cone can have, a corner on either side of every ray, so that drawing it never allocates.
+    /// </summary>
+    private static void ReserveRim(in FieldOfViewProvider view)
+    {
+        var rays = DrawFieldOfViewSystem.RayCount(view) + 1;
+        var points = rays * PointsPerRay;
+        view.ViewPoints.EnsureCapacity(points);
+        view.ViewMesh.Reserve(vertices: points + 1, indices: points * 3);
     }
 
     private void Search(in FieldOfViewProvider view)
