@@ -23,7 +23,7 @@ public abstract class GlRenderer : IGraphicsDevice
         _canvasPass = new CanvasPass(_gpu);
         _multisampled = new RenderTarget(_gpu, hasDepth: true, Samples);
         _singleSampled = new RenderTarget(_gpu, hasDepth: true);
-        Picture = new RenderTarget(_gpu);
+        Picture = new RenderTarget(_gpu, hasDepth: true);
     }
 
     public RenderCounters Counters => _gpu.Counters;
@@ -59,7 +59,10 @@ public abstract class GlRenderer : IGraphicsDevice
         _gpu.IsRehearsing = false;
     }
 
-    /// <summary>Leaves the picture bound, with the scene in it.</summary>
+    /// <summary>
+    /// Leaves the picture bound, with the scene in it. A scene of one sample at the picture's size is drawn there at once, which spares a
+    /// copy of every pixel.
+    /// </summary>
     private void DrawScene(PixelSize size)
     {
         if (Camera.Main is not { } camera)
@@ -70,8 +73,11 @@ public abstract class GlRenderer : IGraphicsDevice
         }
 
         var sceneSize = PixelSize.From(size.ToVector2() * Graphics.Current.RenderScale);
-        var scene = Graphics.Current.IsAntiAliased ? _multisampled : _singleSampled;
+        var scene = Graphics.Current.IsAntiAliased ? _multisampled : sceneSize == size ? Picture : _singleSampled;
         _scenePass.Draw(camera, scene, sceneSize);
+        if (scene == Picture)
+            return;
+
         if (scene == _multisampled && sceneSize != size)
         {
             scene.CopyTo(_singleSampled, sceneSize);

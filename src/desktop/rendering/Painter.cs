@@ -9,7 +9,13 @@ internal sealed class Painter(Gpu gpu)
 
     private const string BandSize = "_SelfShadingSize";
 
+    /// <summary>How far the grass sways from its mesh in the wind, in metres, and then some.</summary>
+    private static readonly Vector3 SwayMargin = new(0.1f);
+
     private readonly uint _frameBuffer = gpu.Track(gpu.Gl.GenBuffer());
+
+    /// <summary>Those of the instances of the item being drawn that may be in view.</summary>
+    private Instance[] _inView = [];
 
     /// <summary>Where skinned and instanced items have their matrices.</summary>
     public DrawList List { get; } = new();
@@ -40,6 +46,8 @@ internal sealed class Painter(Gpu gpu)
         var bones = List.Bones[item.Bones];
         var instances = List.Instances[item.Instances];
         features |= When(!bones.IsEmpty, ShaderFeatures.Skinned) | When(!instances.IsEmpty, ShaderFeatures.Instanced);
+        if (!instances.IsEmpty && (instances = InView(item.Mesh, instances)).IsEmpty)
+            return;
         if (item.Mesh.TriangleCount == 0 || gpu.Shaders.Find(shader, keywords, features) is not { } program)
             return;
 
@@ -57,6 +65,26 @@ internal sealed class Painter(Gpu gpu)
             copy.DrawWithin(item.Mesh, new Frustum(item.LocalToWorld * ViewProjection));
         else
             copy.Draw(item.Mesh, instances, needsHullNormals: shader == OutlineShader);
+    }
+
+    /// <summary>
+    /// A batch of instances is culled as a whole, and the vertices of those that lie out of view would be worked out only to be thrown
+    /// away: a software renderer spends more on them than on the instances it shows.
+    /// </summary>
+    private ReadOnlySpan<Instance> InView(Mesh mesh, ReadOnlySpan<Instance> instances)
+    {
+        if (_inView.Length < instances.Length)
+            _inView = new Instance[instances.Length];
+
+        var (view, count) = (new Frustum(ViewProjection), 0);
+        foreach (ref readonly var instance in instances)
+        {
+            var placed = mesh.Bounds.Transformed(instance.LocalToWorld);
+            if (view.Intersects(new Bounds(placed.Min - SwayMargin, placed.Max + SwayMargin)))
+                _inView[count++] = instance;
+        }
+
+        return _inView.AsSpan(0, count);
     }
 
     private static ShaderFeatures When(bool condition, ShaderFeatures feature) => condition ? feature : ShaderFeatures.None;

@@ -11,6 +11,9 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
 
     private const float FarthestNearPlanePerFocus = 0.1f;
 
+    /// <summary>That of the hills' ground, which nearly everything stands in front of, however wide the scenery around it.</summary>
+    private const string GroundShader = "terrain";
+
     private readonly GL _gl = gpu.Gl;
     private readonly ShadowMap _shadowMap = new(gpu, painter);
     private readonly Sky _sky = new(gpu, painter);
@@ -18,6 +21,9 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
     private readonly List<Queued> _opaque = [];
     private readonly List<Queued> _seeThrough = [];
     private readonly List<Queued> _transparent = [];
+
+    /// <summary>The height of the lowest thing in view that takes shadows, below which no shadow matters.</summary>
+    private float _lowestReceiver;
 
     private ReadOnlySpan<DrawItem> Items => painter.List.Items;
 
@@ -29,7 +35,7 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
         UploadScenery();
         QueueVisible(frame);
         if (Graphics.Current.HasShadows)
-            _shadowMap.Draw(camera, ref frame);
+            _shadowMap.Draw(camera, ref frame, _lowestReceiver);
 
         target.Bind(size);
         painter.SetFrame(frame);
@@ -64,12 +70,16 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
         }
     }
 
-    /// <summary>Opaque items go front to back, the widest (the ground) last, so that hidden pixels are never shaded.</summary>
+    /// <summary>
+    /// Opaque items go front to back by the far side of their boxes, so that the smaller of two that overlap goes first, and the ground
+    /// goes after all of them: hidden pixels are then seldom shaded.
+    /// </summary>
     private void QueueVisible(in FrameUniforms frame)
     {
         _opaque.Clear();
         _seeThrough.Clear();
         _transparent.Clear();
+        _lowestReceiver = float.PositiveInfinity;
         var frustum = new Frustum(frame.ViewProjection);
         for (var index = 0; index < Items.Length; index++)
         {
@@ -80,11 +90,15 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
             if (Vector3.Distance(frame.Eye, Vector3.Clamp(frame.Eye, bounds.Min, bounds.Max)) > item.Material.DrawDistance)
                 continue;
 
+            if (item.ReceivesShadows)
+                _lowestReceiver = item.Bounds is { } placed ? MathF.Min(_lowestReceiver, placed.Min.Y) : float.NegativeInfinity;
+
             var (order, distance) = (item.Material.Order, Vector3.Distance(frame.Eye, bounds.Center));
+            var farSide = distance + bounds.Extents.Length();
             if (item.Material.IsTransparent)
-                _transparent.Add(new Queued(order, -distance, index));
+                _transparent.Add(new Queued(order, IsGround: false, -distance, index));
             else
-                (item.SeeThroughColor == null ? _opaque : _seeThrough).Add(new Queued(order, distance + bounds.Extents.Length(), index));
+                (item.SeeThroughColor == null ? _opaque : _seeThrough).Add(new Queued(order, IsGround(item), farSide, index));
         }
     }
 
@@ -141,8 +155,11 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
         _gl.Disable(EnableCap.StencilTest);
     }
 
-    private readonly record struct Queued(int Order, float Depth, int Index) : IComparable<Queued>
+    private static bool IsGround(in DrawItem item) => item.Material.Shader == GroundShader;
+
+    private readonly record struct Queued(int Order, bool IsGround, float Depth, int Index) : IComparable<Queued>
     {
-        public int CompareTo(Queued other) => (Order, Depth, Index).CompareTo((other.Order, other.Depth, other.Index));
+        public int CompareTo(Queued other) =>
+            (Order, IsGround, Depth, Index).CompareTo((other.Order, other.IsGround, other.Depth, other.Index));
     }
 }

@@ -26,11 +26,16 @@ internal sealed class ShadowMap(Gpu gpu, Painter painter)
 
     private ShadowVolume _volume;
     private int _sceneryHash;
+    private ShadowReceivers _receivers;
 
     /// <summary>Brings the map up to date, and tells the frame how to read it.</summary>
-    public void Draw(Camera camera, ref FrameUniforms frame)
+    /// <param name="camera">The camera of the frame.</param>
+    /// <param name="frame">The frame, which gets the map's place.</param>
+    /// <param name="lowestReceiver">The height of the lowest thing in view that takes shadows.</param>
+    public void Draw(Camera camera, ref FrameUniforms frame, float lowestReceiver)
     {
         var wanted = ShadowVolume.Fit(camera, frame.ToSun);
+        _receivers = new ShadowReceivers(new Frustum(frame.ViewProjection), frame.ToSun, lowestReceiver);
         gpu.SetBlend(BlendMode.Opaque);
         gpu.SetCull(CullMode.None);
         gpu.SetDepth(DepthFunction.Less, writes: true);
@@ -86,6 +91,8 @@ internal sealed class ShadowMap(Gpu gpu, Painter painter)
         foreach (ref readonly var item in painter.List.Items)
         {
             if (item is not { CastsShadows: true, Bounds: { } bounds } || item.IsScenery != scenery || !volume.Intersects(bounds))
+                continue;
+            if (!scenery && !_receivers.MayBeShadedBy(bounds))
                 continue;
 
             painter.Draw(item, Shader);
