@@ -24,18 +24,11 @@ public static partial class Walkthroughs
             .Walk((0, 5.5))
             .Knife(guard: 0)
             .Walk((0.4, 12), (3.2, 17.8))
-            .WaitForGuard(4, near: (0, 16.5), heading: 180)
-            .Knife(guard: 4)
-            .Walk((3.2, 17.8))
             .WaitForGuard(1, near: (4, 21.5), heading: 90)
-            .Walk((0, 25), (0, 28.6))
-            .WaitForGuard(2, near: (1, 37), heading: 270)
-            .Walk((0, 31), (2.5, 37))
-            .Knife(guard: 2)
-            .Walk((-5.6, 42.4))
-            .WaitForGuard(3, near: (0, 48.8), heading: 115)
+            .Walk((0, 25), (0, 31), (-5.6, 42.4))
+            .WaitForGuard(2, near: (0, 47.4), heading: 115)
             .Walk((-5.6, 50.6), (-2, 50.6))
-            .Knife(guard: 3)
+            .Knife(guard: 2)
             .Walk((0, 53)),
 
         fountainCourt => fountainCourt
@@ -53,6 +46,8 @@ public static partial class Walkthroughs
             .Walk((6.5, 15.6), (7.6, 20), (7.6, 25))
             .WaitForCamera(0, heading: 200)
             .Walk((5, 28.5), (5, 30))
+            .WaitForGuard(1, near: (-2.5, 33.5), heading: 270)
+            .Knife(guard: 1)
             .Walk((0, 36))
             .ShootBarrel(0)
             .Shoot(target: 2, inTheHead: true),

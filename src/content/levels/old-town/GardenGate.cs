@@ -3,8 +3,8 @@ namespace Nightjar.Content;
 public static partial class OldTown
 {
     /// <summary>
-    /// A guard stands before the only gate with his back turned, and another walks the path behind it. Then come two on the move, and one
-    /// more gate, whose guard looks about him.
+    /// A guard stands before the only gate with his back turned, and another walks the cross path behind it, to be let by from the
+    /// bushes. Then one more gate, whose guard looks about him.
     /// </summary>
     private static void GardenGate(Level level)
     {
@@ -44,11 +44,9 @@ public static partial class OldTown
         level.Row(Plants.Lavender, (2.3, 12), (2.3, 15.5), count: 4);
 
         level.Player(at: (0, 0));
-        level.Sentry(at: (0, 8.6), facing: 0);
+        level.Sentry(at: (0, 7.2), facing: 0);
         level.Guard(patrol: [(7.5, 21.5), (-7.5, 21.5)]);
-        level.Guard(patrol: [(4, 37), (-4, 37), (-4, 45), (4, 45)]);
-        level.Sentry(at: (0, 48.8), facing: 180, sweep: 70);
-        level.Guard(patrol: [(0, 12.6), (0, 25.4)]);
+        level.Sentry(at: (0, 47.4), facing: 180, sweep: 70);
         level.Bush(at: (-7.2, 40));
         level.Bush(at: (3.4, 32.6));
         level.Bush(at: (-3, 17.8));
@@ -57,7 +55,7 @@ public static partial class OldTown
         level.Money(at: (-6.5, 25.5));
         level.Exit(at: (0, 52.2));
 
-        level.Hint(Tutorials.StealthKill, goTo: (0, 8.6));
+        level.Hint(Tutorials.StealthKill, goTo: (0, 7.2));
         level.Hint(Tutorials.CompleteTutorials, goTo: (0, 52.2));
     }
 }

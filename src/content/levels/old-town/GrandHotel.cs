@@ -2,7 +2,10 @@ namespace Nightjar.Content;
 
 public static partial class OldTown
 {
-    /// <summary>Past a patrol and a camera, up the ladder to the rifle. One barrel takes two men; the third has a hostage.</summary>
+    /// <summary>
+    /// Past a patrol and a camera, up the ladder, and behind the terrace's guard to the rifle; a second camera keeps the lawn. One barrel
+    /// takes two men; the third has a hostage.
+    /// </summary>
     private static void GrandHotel(Level level)
     {
         level.Bounds((-9, -3), (9, 38));
@@ -30,6 +33,8 @@ public static partial class OldTown
         level.Player(at: (0, 0));
         level.Guard(patrol: [(7.5, 11), (-7.5, 11)]);
         level.SecurityCamera(at: (1.5, 29), facing: 160, sweep: 55);
+        level.SecurityCamera(at: (-8.4, 29), facing: 150, sweep: 40);
+        level.Guard(patrol: [(-8, 33.5), (-1.5, 33.5)]);
         level.Bush(at: (0.5, 6.8));
         level.Bush(at: (-5.2, 19));
         level.Bush(at: (7.6, 25));
