@@ -36,7 +36,9 @@ public static partial class Walkthroughs
             .WaitForGuard(0, near: (4.3, 14), heading: 0)
             .Walk((4, 11))
             .Knife(guard: 0)
-            .Walk((0, 22), (-1, 28))
+            .Walk((0, 19.4))
+            .WaitForGuard(2, near: (-3, 23.8), heading: 270)
+            .Walk((-1, 28))
             .Shoot(target: 0, inTheHead: true)
             .Shoot(target: 1),
 

@@ -3,8 +3,8 @@ namespace Nightjar.Content;
 public static partial class OldTown
 {
     /// <summary>
-    /// The key walks round the fountain in a guard's pocket. Spare bullets lie about, for the first shots aimed by hand, one of them on
-    /// the side that a second guard walks.
+    /// The key walks round the fountain in a guard's pocket, and a second guard walks before the case. Spare bullets lie about, for the
+    /// first shots aimed by hand.
     /// </summary>
     private static void FountainCourt(Level level)
     {
@@ -34,7 +34,7 @@ public static partial class OldTown
         level.Player(at: (0, 0));
         level.Guard(patrol: [(-4.6, 20.6), (-4.6, 11.4), (4.6, 11.4), (4.6, 20.6)], dropsKey: true);
         level.Sentry(at: (8.2, 28.6), facing: 200, sweep: 35);
-        level.Guard(patrol: [(-6, 9.5), (-6, 24)]);
+        level.Guard(patrol: [(1.6, 23.8), (-5, 23.8)]);
         level.Bystander((-5.2, 1.6), facing: 120, Controllers.Phoning);
         level.Bush(at: (2.6, 8));
         level.Bush(at: (-7.8, 18.5));

@@ -26,7 +26,7 @@ public static partial class OldTown
         level.Place(Market.Cart, (1, 21.5), turn: -10);
         level.Place(Plants.BlossomTree, (-7.4, 26));
         level.Place(Street.Bench, (-2, 29.2));
-        level.Place(Town.RedParasol, (-6, 34.5));
+        level.Place(Town.RedParasol, (-7.4, 31.6));
         level.Row(Plants.FlowerPot, (3, 36.8), (8, 36.8), count: 3);
         level.Line(Town.Bunting, (-9, 12), (9, 11));
 
