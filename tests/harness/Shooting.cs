@@ -6,8 +6,11 @@ namespace Nightjar.Testing;
 public static class Shooting
 {
     private const float OnTheMark = 0.05f;
+    /// <summary>How far a hand closes on the mark, and at most drags, in a sixtieth of a second; at a faster rate it moves less a frame.</summary>
     private const float DragShare = 0.5f;
+
     private const float LongestDrag = 60f;
+    private const double HandFrame = 1.0 / 60;
     private const double LongestAim = 20;
 
     extension(Harness game)
@@ -41,6 +44,7 @@ public static class Shooting
         public Harness Aim(Func<Vector3> mark, Func<SceneObject, bool>? isRightThing = null)
         {
             var camera = game.Cameras.GetCamera();
+            var share = (float)Math.Min(1, game.Engine.FrameSeconds / HandFrame);
             for (var deadline = Time.RealNow + LongestAim; Time.RealNow < deadline; game.Engine.Step())
             {
                 var isOnIt = isRightThing == null || (game.Player.TryGet(out RaycastEvent hit) && isRightThing(hit.GameObject));
@@ -48,8 +52,8 @@ public static class Shooting
                 if (isOnIt && (off < OnTheMark * (isRightThing == null ? 1 : 3) || game.Data.IsOnLevel(TutorialLevels.First)))
                     return game;
 
-                var drag = new Vector3(camera.WorldToScreen(mark()).AsVector2() - game.Engine.Runtime.ScreenSize / 2, 0f) * DragShare;
-                game.Engine.Input.MovePointer(Input.Pointer.Position + drag.ClampLength(LongestDrag).AsVector2());
+                var drag = new Vector3(camera.WorldToScreen(mark()).AsVector2() - game.Engine.Runtime.ScreenSize / 2, 0f) * DragShare * share;
+                game.Engine.Input.MovePointer(Input.Pointer.Position + drag.ClampLength(LongestDrag * share).AsVector2());
             }
 
             var under = game.Player.TryGet(out RaycastEvent last) ? $"\"{last.GameObject}\" at {last.HitPoint:0.0}" : "nothing";

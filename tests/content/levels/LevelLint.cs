@@ -9,7 +9,8 @@ internal sealed class LevelLint(Harness game)
     private const int FewestCrowdWaypoints = 4;
     private const double WatchSeconds = 45;
 
-    private static readonly double[] StartDelays = [0, 3, 6, 9];
+    /// <summary>Every half second over a patrol's longest round, so that no gap in the watch lets a straight walk through.</summary>
+    private static readonly double[] StartDelays = [.. Enumerable.Range(0, 61).Select(step => step * 0.5)];
 
     private readonly List<string> _faults = [];
 
@@ -137,12 +138,15 @@ internal sealed class LevelLint(Harness game)
         Require(!isHidden, target, "cover hides it");
     }
 
-    /// <summary>Patrols leave gaps, so one lucky start is allowed.</summary>
+    /// <summary>A player who ignores the guards is caught whenever he sets out.</summary>
     private void CheckThatGuardsMatter()
     {
-        var outcomes = StartDelays.Select(delay => new BlindWalk(game.Restart().Wait(delay)).Try()).ToList();
-        var isCaught = !outcomes.Contains(BlindWalk.Outcome.Stuck) && outcomes.Count(outcome => outcome != BlindWalk.Outcome.Seen) <= 1;
-        Require(isCaught, game.Player, $"straight walks to the goal end {string.Join(", ", outcomes)}", where: false);
+        var slipped = StartDelays
+            .Select(delay => (Delay: delay, Outcome: new BlindWalk(game.Restart().Wait(delay)).Try()))
+            .Where(start => start.Outcome != BlindWalk.Outcome.Seen)
+            .Select(start => $"{start.Outcome} after {start.Delay:0.0} s")
+            .ToList();
+        Require(slipped.Count == 0, game.Player, $"straight walks to the goal end {string.Join(", ", slipped)}", where: false);
     }
 
     private void Require(bool holds, Entity culprit, string fault, bool where = true)
