@@ -2,8 +2,8 @@ namespace Nightjar.Content.Tests;
 
 /// <summary>
 /// The window test plays the first level with a real mouse and goes by the clock, since it cannot see the guards. It sets out from the
-/// money some time after the level began, fetches the key and comes straight back to the case, and a slow machine may lose or gain
-/// seconds on the way, so the cross-street guard has to stay away for long.
+/// money some time after the level began, fetches the key and comes straight back to the case, and the level on a busy machine falls
+/// seconds behind the clock, so the cross-street guard has to stay away for long.
 /// </summary>
 public sealed class FirstLevelGapTests
 {
@@ -13,7 +13,7 @@ public sealed class FirstLevelGapTests
 
     [Theory]
     [InlineData(21)]
-    [InlineData(29)] // when the window test sets out
+    [InlineData(29)]
     [InlineData(37)]
     public void The_key_is_fetched_and_the_case_opened_unseen_whenever_the_player_sets_out_in_the_gap(double secondsAfterStart)
     {
