@@ -63,7 +63,7 @@ public static partial class Harbour
         level.Guard(patrol: [(6.4, 30.5), (-5, 30.5)]);
         level.SecurityCamera(at: (11.6, 22), facing: 190, sweep: 65);
         level.SecurityCamera(at: (-9.7, 31.8), facing: 120, sweep: 30);
-        level.Sentry(at: (-4.6, 44.2), facing: 145, sweep: 20);
+        level.Sentry(at: (-4.8, 43.4), facing: 150, sweep: 20);
         level.Bystander((4.2, -0.6), facing: 100, Controllers.Phoning);
         level.Booth(at: (-12.6, 18.7), turn: -90);
         level.Booth(at: (8.5, 34.7));
