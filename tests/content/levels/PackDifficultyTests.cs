@@ -11,6 +11,7 @@ public sealed class PackDifficultyTests
     private const double LeastRise = 0.05;
 
     [Theory]
+    [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     public void Each_level_of_a_pack_watches_more_of_its_floor_than_the_one_before(int pack)
