@@ -11,7 +11,7 @@ internal static class UpgradeLayout
     private const float FirstRowY = -166f;
     private const float ButtonWidth = 300f;
     private const float ButtonHeight = 104f;
-    private const float HintWidth = 1040f;
+    private const float HintWidth = 960f;
 
     public static UpgradeScreen Build(SceneObject canvas, List<UpgradeData> upgrades)
     {
