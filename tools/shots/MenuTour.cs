@@ -51,7 +51,7 @@ internal static class MenuTour
         Take(photographer, game, "cheats");
     }
 
-    private static Harness Start(Photographer photographer, AppMode mode)
+    internal static Harness Start(Photographer photographer, AppMode mode)
     {
         var engine = new HeadlessEngine(configure: photographer.Attach);
         Menus.WriteSave(engine.DataDirectory, SomeDaysIn);

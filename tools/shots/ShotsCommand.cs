@@ -39,5 +39,6 @@ internal static class ShotsCommand
 
         LevelTour.ShootScreens(photographer);
         MenuTour.Shoot(photographer);
+        DormantTour.Shoot(photographer);
     }
 }

@@ -22,6 +22,11 @@ public static class Tuning
 
     public static AdsConfigData LoadAdsConfig() => Parse<AdsConfigData>(AdsFile, Shipped(AdsFile));
 
+    /// <summary>The records of the upgrade shop, which the game does not show yet.</summary>
+    /// <inheritdoc cref="LoadBalance"/>
+    public static List<UpgradeData> LoadUpgrades(Func<string, string>? read = null) =>
+        UpgradeRecords.Load((read ?? Shipped)(UpgradeRecords.File));
+
     /// <summary>A player's record with every key that the game reads. Its values are set at the start of the game.</summary>
     public static PlayerData NewPlayerData(BalanceData balance)
     {

@@ -22,6 +22,18 @@ public sealed class CampaignTests
         Assert.InRange(game.Level.Pack, 1, Campaign.Packs.Count - 2);
     }
 
+    /// <summary>The box yard's walk waits on what its guards do, so a quicker or a slower person wins it the same way.</summary>
+    [Theory]
+    [InlineData(0.25)]
+    [InlineData(1)]
+    public void The_box_yard_is_won_whatever_the_reaction_time(double reactionSeconds)
+    {
+        using var game = Harness.Start(level: (1, 1));
+        game.ReactionSeconds = reactionSeconds;
+
+        Assert.True(game.Win().IsWon);
+    }
+
     [Theory]
     [MemberData(nameof(Packs))]
     public void Every_level_gives_the_rules_what_they_need(int pack)

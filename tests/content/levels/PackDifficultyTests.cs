@@ -12,6 +12,7 @@ public sealed class PackDifficultyTests
 
     [Theory]
     [InlineData(0)]
+    [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     public void Each_level_of_a_pack_watches_more_of_its_floor_than_the_one_before(int pack)

@@ -21,6 +21,22 @@ public sealed class TuningTests
         Assert.Contains(field, message);
     }
 
+    [Theory]
+    [InlineData("\"GangWeapon\"", "\"GangNumber\"", "Type")]
+    [InlineData("\"MaxLevel\": 3", "\"MaxLevel\": 0", "MaxLevel")]
+    [InlineData("{0} men", "{1} men", "Description")]
+    [InlineData("{0} men", "men", "Description")]
+    public void A_mistake_in_the_upgrades_is_reported_with_its_field(string right, string wrong, string field)
+    {
+        const string File = "upgrades.json";
+        string Read(string name) => TuningReader.Shipped(name).Replace(right, wrong);
+
+        var message = Assert.Throws<InvalidDataException>(() => Tuning.LoadUpgrades(Read)).Message;
+
+        Assert.StartsWith(File, message);
+        Assert.Contains(field, message);
+    }
+
     [Fact]
     public void Level_rewards_and_a_pickup_a_level_buy_something_about_every_third_level()
     {

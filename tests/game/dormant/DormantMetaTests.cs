@@ -96,6 +96,8 @@ public sealed class DormantMetaTests : SmallWorld
 
         Engine.Step(2);
         Assert.True(padlock.ActiveSelf && !point.Has<Timer<TimerInteraction>>());
+        Assert.True(point.Get<EntityLevelViewProvider>().Panel.ActiveSelf && player.Get<EntityLevelViewProvider>().Panel.ActiveSelf);
+        Assert.Equal("LEVEL 1", point.Get<EntityLevelViewProvider>().LevelText.Text);
 
         World.NewEntityWith(new UpgradeRequest { UpgradeType = UpgradeType.Robbery });
         Engine.Step(2);
@@ -127,8 +129,7 @@ public sealed class DormantMetaTests : SmallWorld
 
     private static Entity WithBadge(Entity entity)
     {
-        var padlock = new SceneObject("Lock", active: false);
-        entity.Get<EntityLevelViewProvider>() = new() { Panel = new("Badge"), LevelText = NewLabel(), LockImage = padlock };
+        entity.Get<EntityLevelViewProvider>() = LevelBadge.Add(entity.SceneObject, new Vector3(0, 2.2f, 0));
         return entity;
     }
 

@@ -20,7 +20,7 @@ public static partial class Walkthroughs
             .WaitForGuard(0, near: (2, 12.2), heading: 270)
             .Walk((8.4, 11), (3.8, 15.5))
             .Walk((3.8, 18), (7.6, 21.6))
-            .WaitForGuard(1, near: (0, 20.2), heading: 270)
+            .WaitForGuard(1, near: (4, 24), heading: 180)
             .Walk((5, 30), (1, 31.5))
             .Knife(guard: 2)
             .Walk((-6.5, 32.8), (-6.5, 34))

@@ -42,9 +42,10 @@ public static partial class Harbour
 
         level.Player(at: (0, 0));
         level.SecurityCamera(at: (0, 15.2), facing: 180, sweep: 14);
-        level.Guard(patrol: [(-9, 12.2), (9, 12.2)]);
+        level.Guard(patrol: [(9, 12.2), (-9, 12.2)]);
         level.Guard(patrol: [(-4, 20.2), (-4, 30.2), (4, 30.2), (4, 20.2)]);
         level.Sentry(at: (-1.5, 32.8), facing: 235, sweep: 45);
+        level.SecurityCamera(at: (-9.4, 31), facing: 165, sweep: 15);
         level.Shrub(at: (8.4, 5));
         level.Shrub(at: (7.6, 21.6));
         level.Booth(at: (-8.8, 21.6), turn: -90);

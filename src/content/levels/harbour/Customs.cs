@@ -49,8 +49,8 @@ public static partial class Harbour
         level.Player(at: (0, 0));
         level.SecurityCamera(at: (2.9, 14.4), facing: 200, sweep: 15);
         level.SecurityCamera(at: (9.2, 24.2), facing: 245, sweep: 58);
-        level.Guard(patrol: [(-8.2, 26), (-8.2, 9)]);
-        level.Guard(patrol: [(0, 25), (0, 9.5)]);
+        level.Guard(patrol: [(-8.2, 9), (-8.2, 26)]);
+        level.Guard(patrol: [(0, 9.5), (0, 25)]);
         level.Guard(patrol: [(-4.6, 37.6), (-4.6, 29.4), (4.6, 29.4), (4.6, 37.6)], dropsKey: true);
         level.Guard(patrol: [(4.6, 29.4), (4.6, 37.6), (-4.6, 37.6), (-4.6, 29.4)]);
         level.Shrub(at: (-5.6, 6.4));

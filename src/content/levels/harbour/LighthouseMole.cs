@@ -2,7 +2,9 @@ namespace Nightjar.Content;
 
 public static partial class Harbour
 {
-    /// <summary>A long walk out to sea: two guards who cross, two cameras on the apron, and a sentry at the top of the ladder.</summary>
+    /// <summary>
+    /// A long walk out to sea: two guards who cross, three cameras on the apron, and a sentry and a guard at the top of the ladder.
+    /// </summary>
     private static void LighthouseMole(Level level)
     {
         level.Bounds((-8, -3), (11, 54));
@@ -56,8 +58,10 @@ public static partial class Harbour
         level.Guard(patrol: [(2.9, 8), (2.9, 27)]);
         level.Sentry(at: (9.7, 17), facing: 110, sweep: 70);
         level.Sentry(at: (3.6, 50), facing: 200, sweep: 45);
+        level.Guard(patrol: [(-6.4, 43.4), (-6.4, 49)]);
         level.SecurityCamera(at: (-4.4, 40.2), facing: 160, sweep: 45);
         level.SecurityCamera(at: (2, 40.2), facing: 150, sweep: 45);
+        level.SecurityCamera(at: (-7.7, 31), facing: 100, sweep: 35);
         level.Shrub(at: (0, 13));
         level.Shrub(at: (0, 22));
         level.Shrub(at: (6.2, 32));

@@ -3,8 +3,8 @@ namespace Nightjar.Content;
 public static partial class Harbour
 {
     /// <summary>
-    /// On open jetties nothing hides you but the booths, and a guard walks the far crossing. The middle way is barred; a boat waits at the
-    /// far end.
+    /// On open jetties nothing hides you but the booths, and a guard and a camera watch the far crossing. The middle way is barred; a boat
+    /// waits at the far end, where a sentry looks over the pier.
     /// </summary>
     private static void Marina(Level level)
     {
@@ -62,6 +62,8 @@ public static partial class Harbour
         level.Guard(patrol: [(3.6, 38), (3.6, 43.6), (-3.6, 43.6), (-3.6, 38)]);
         level.Guard(patrol: [(6.4, 30.5), (-5, 30.5)]);
         level.SecurityCamera(at: (11.6, 22), facing: 190, sweep: 65);
+        level.SecurityCamera(at: (-9.7, 31.8), facing: 120, sweep: 30);
+        level.Sentry(at: (-4.8, 43.4), facing: 150, sweep: 20);
         level.Bystander((4.2, -0.6), facing: 100, Controllers.Phoning);
         level.Booth(at: (-12.6, 18.7), turn: -90);
         level.Booth(at: (8.5, 34.7));

@@ -50,7 +50,7 @@ public static class WorldPanels
         return (panel, panel.Text("", At.Center(0, 0, 300, 70), 56, Theme.GoldText));
     }
 
-    private static SceneObject Panel(SceneObject owner, string name, Vector3 position)
+    internal static SceneObject Panel(SceneObject owner, string name, Vector3 position)
     {
         var panel = owner.AddChild(name, position);
         panel.Add(new WorldCanvas { UnitsPerMetre = UnitsPerMetre, LargestScale = 1.2f });

@@ -15,6 +15,8 @@ public sealed class UpgradeScreen : BaseScreen
 
     protected override void ManualStart()
     {
+        // A record reads the player's levels and money through the game data, and its button asks for them at once.
+        upgradeDatas.ForEach(upgrade => upgrade.Inject(GameData));
         for (var i = 0; i < upgradeButtons.Count; i++)
             upgradeButtons[i].InitData(upgradeDatas[i], EcsWorld, GameData);
         hideScreenButton.OnClickEvent += () => SetShowState(false);
