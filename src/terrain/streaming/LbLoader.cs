@@ -83,6 +83,7 @@ public sealed class LbLoader : Component
         activeCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);
         deactiveCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);
         meshPool = new LbRuntimeMeshPool(header, new MeshDataResLoader());
+        ParseAllMeshes(tree, meshPool);
         vtCreator = VTCreatorGo.Get<IVTCreator>();
         detailRenderer = new LbDetailRenderer(header, tree.Bound, receiveShadow);
         Graphics.Current.ReserveInstances(detailInstancesReserved);
@@ -107,6 +108,13 @@ public sealed class LbLoader : Component
         {
             GiveUp(exception);
         }
+    }
+
+    /// <summary>Walking then parses nothing: a pack read in the middle of a level would stall a frame and make garbage.</summary>
+    private static void ParseAllMeshes(LbQuadTreeUtil tree, LbRuntimeMeshPool pool)
+    {
+        foreach (var node in tree.Nodes)
+            pool.PopMesh(node.meshIdx);
     }
 
     private void Cull(LbQuadTreeUtil tree, in Matrix4x4 world2Cam)
