@@ -68,6 +68,7 @@ public sealed class HillLandscape : Component
             VTCreatorGo = baker,
             detailDrawDistance = HillPlants.DrawDistance,
             detailInstancesReserved = HillPlants.MostDrawn,
+            detailDrawsReserved = HillPlants.MostBatchesDrawn,
         });
     }
 

@@ -39,6 +39,9 @@ public sealed class LbLoader : Component
     /// <summary>About the most grass instances that a frame draws, for which room is made when the terrain loads.</summary>
     public int detailInstancesReserved { get; init; }
 
+    /// <summary>About the most batches of grass that a frame draws, for which room is made too.</summary>
+    public int detailDrawsReserved { get; init; }
+
     public bool showDebug { get; init; }
 
     /// <summary>How often the patches have been chosen so far.</summary>
@@ -86,7 +89,7 @@ public sealed class LbLoader : Component
         ParseAllMeshes(tree, meshPool);
         vtCreator = VTCreatorGo.Get<IVTCreator>();
         detailRenderer = new LbDetailRenderer(header, tree.Bound, receiveShadow);
-        Graphics.Current.ReserveInstances(detailInstancesReserved);
+        Graphics.Current.ReserveInstances(detailInstancesReserved, detailDrawsReserved);
         projM = cullCamera.Projection(cullCamera.NearClip, cullCamera.FarClip);
         detailProjM = cullCamera.Projection(cullCamera.NearClip, detailDrawDistance);
         Runtime.Current.BeginFrameRendering += OnFrameRendering;
