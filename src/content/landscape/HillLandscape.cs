@@ -11,6 +11,9 @@ public sealed class HillLandscape : Component
     private const float CullFieldOfView = 72f;
     private const float CullAspect = 2.4f;
 
+    /// <summary>More than the walkthroughs made of any one size after a level had started, which was two.</summary>
+    private const int TexturePairsReserved = 8;
+
     private static readonly LbLODPolicy Detail = new() { ScreenCover = [0.44f, 0.44f, 0.34f, 0f] };
     private static readonly PerRuntime<HillLandscape?> Shown = new(() => null);
 
@@ -50,7 +53,7 @@ public sealed class HillLandscape : Component
 
         // A quarter keeps the textures small and each bake short; the ground's grain supplies the close detail.
         var baker = root.AddChild("Texture baker");
-        baker.Add(new LbVTCreator { texQuality = TextureQuality.Quater });
+        baker.Add(new LbVTCreator { texQuality = TextureQuality.Quater, pairsReservedPerSize = TexturePairsReserved });
 
         var header = new LbData(baked)
         {
