@@ -11,7 +11,7 @@ public sealed class HillLandscape : Component
     private const float CullFieldOfView = 72f;
     private const float CullAspect = 2.4f;
 
-    /// <summary>More than the walkthroughs made of any one size after a level had started, which was two.</summary>
+    /// <summary>Of each size. Until its first bake a pair is two small objects, so a few to spare cost next to nothing.</summary>
     private const int TexturePairsReserved = 8;
 
     private static readonly LbLODPolicy Detail = new() { ScreenCover = [0.44f, 0.44f, 0.34f, 0f] };
