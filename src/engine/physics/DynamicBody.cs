@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -96,7 +97,7 @@ internal sealed class DynamicBody
     public static DynamicBody Prepared(Rigidbody owner, List<Collider> colliders) => new(owner, colliders, null, isPrepared: true);
 
     /// <summary>Whether it was made for just these colliders, in this order.</summary>
-    public bool Holds(List<Collider> colliders) => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(colliders).SequenceEqual(_colliders);
+    public bool Holds(List<Collider> colliders) => CollectionsMarshal.AsSpan(colliders).SequenceEqual(_colliders);
 
     /// <summary>Makes a prepared body dynamic where its transform is now, at rest.</summary>
     public void Wake()

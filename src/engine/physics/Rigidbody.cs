@@ -117,7 +117,7 @@ public sealed class Rigidbody : Component
     /// <summary>
     /// Builds the solver's side of a kinematic body now, for all the colliders that it holds, triggers too, and keeps it at rest where it
     /// meets nothing; joints between prepared bodies are set up as well. Turning the body dynamic later with those colliders solid, as
-    /// a ragdoll's parts are when their character falls, then allocates nothing.
+    /// a ragdoll's parts are when their character falls, then builds nothing: it only wakes what was prepared.
     /// </summary>
     public void Prepare()
     {
