@@ -11,6 +11,9 @@ public sealed class HillLandscape : Component
     private const float CullFieldOfView = 72f;
     private const float CullAspect = 2.4f;
 
+    /// <summary>Of each size. Until its first bake a pair is two small objects, so a few to spare cost next to nothing.</summary>
+    private const int TexturePairsReserved = 8;
+
     private static readonly LbLODPolicy Detail = new() { ScreenCover = [0.44f, 0.44f, 0.34f, 0f] };
     private static readonly PerRuntime<HillLandscape?> Shown = new(() => null);
 
@@ -50,7 +53,7 @@ public sealed class HillLandscape : Component
 
         // A quarter keeps the textures small and each bake short; the ground's grain supplies the close detail.
         var baker = root.AddChild("Texture baker");
-        baker.Add(new LbVTCreator { texQuality = TextureQuality.Quater });
+        baker.Add(new LbVTCreator { texQuality = TextureQuality.Quater, pairsReservedPerSize = TexturePairsReserved });
 
         var header = new LbData(baked)
         {
@@ -68,6 +71,7 @@ public sealed class HillLandscape : Component
             VTCreatorGo = baker,
             detailDrawDistance = HillPlants.DrawDistance,
             detailInstancesReserved = HillPlants.MostDrawn,
+            detailDrawsReserved = HillPlants.MostBatchesDrawn,
         });
     }
 

@@ -11,6 +11,9 @@ internal static class HillPlants
     /// <summary>A little over the most plants that a frame of the walkthroughs drew, 31,000.</summary>
     public const int MostDrawn = 1 << 15;
 
+    /// <summary>Twice the most batches of plants that a frame of the walkthroughs drew, which stayed under 250.</summary>
+    public const int MostBatchesDrawn = 1 << 9;
+
     /// <summary>Successive blades turn by this, so that no two line up.</summary>
     private const float GoldenAngle = 137.5f;
 

@@ -33,7 +33,11 @@ public sealed class DrawList
         return Grow(_instances, count);
     }
 
-    internal void ReserveInstances(int count) => _instances.EnsureCapacity(count);
+    internal void ReserveInstances(int count, int draws)
+    {
+        _instances.EnsureCapacity(count);
+        _items.EnsureCapacity(draws);
+    }
 
     internal void Clear()
     {

@@ -54,10 +54,10 @@ public sealed class Graphics
     }
 
     /// <summary>
-    /// Makes room for that many instanced copies in a frame, so that a scene which streams them in as the player moves allocates nothing
-    /// for them. The room lasts as long as the runtime.
+    /// Makes room for that many instanced copies in a frame, drawn in that many calls of <see cref="DrawInstanced"/>, so that a scene
+    /// which streams them in as the player moves allocates nothing for them. The room lasts as long as the runtime.
     /// </summary>
-    public void ReserveInstances(int count) => _immediate.ReserveInstances(count);
+    public void ReserveInstances(int count, int draws) => _immediate.ReserveInstances(count, draws);
 
     /// <summary>Fills a list with everything on the camera's layers, in view or not: what is out of view may still cast a shadow.</summary>
     public void Collect(Camera camera, DrawList list)

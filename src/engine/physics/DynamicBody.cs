@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -21,6 +22,9 @@ internal sealed class DynamicBody
     /// <summary>The centre of mass, where the solver's body has its origin, from the driven transform and along its axes.</summary>
     private readonly Vector3 _centerOfMass;
 
+    private readonly Collider[] _colliders;
+    private readonly ColliderShape[] _shapes;
+
     private Pose _previous;
     private Pose _current;
     private Pose _shownLocally;
@@ -28,6 +32,11 @@ internal sealed class DynamicBody
     private long _steeredFrame;
 
     public DynamicBody(Rigidbody owner, List<Collider> colliders, DynamicBody? replaced)
+        : this(owner, colliders, replaced, isPrepared: false)
+    {
+    }
+
+    private DynamicBody(Rigidbody owner, List<Collider> colliders, DynamicBody? replaced, bool isPrepared)
     {
         (_owner, _driven) = (owner, owner.Driven);
         for (var ancestor = _driven.Parent; ancestor != null; ancestor = ancestor.Parent)
@@ -38,19 +47,24 @@ internal sealed class DynamicBody
         foreach (var volume in volumes)
             _centerOfMass += volume.Center / volumes.Count;
 
-        // A character stays upright in the solver, however the game tilts what is drawn.
-        var start = owner.IsCharacter ? shown with { Rotation = Quaternion.Identity } : shown;
+        var start = StartPose;
         (_previous, _current) = (replaced?._previous ?? start, replaced?._current ?? start);
         _shownLocally = LocalPose;
         Solved = CreateSolved();
         PlaceAt(_current);
+        (_colliders, _shapes) = ([.. colliders], new ColliderShape[colliders.Count]);
         for (var i = 0; i < volumes.Count; i++)
-        {
-            var shape = new ColliderShape(colliders[i], volumes[i].RelativeTo(_centerOfMass, Quaternion.Identity));
-            Solved.AddShape(shape, MassInertiaUpdateMode.Preserve);
-        }
+            _shapes[i] = new ColliderShape(colliders[i], volumes[i].RelativeTo(_centerOfMass, Quaternion.Identity));
 
         SetMass(volumes);
+        if (isPrepared)
+        {
+            // A static body with no shapes is one that the solver never moves or meets, while its joints wait for it.
+            Solved.MotionType = MotionType.Static;
+            return;
+        }
+
+        AddShapes();
         if (replaced != null)
             (Velocity, Solved.AngularVelocity) = (replaced.Velocity, replaced.Solved.AngularVelocity);
         PhysicsWorld.Current.Add(this);
@@ -69,6 +83,35 @@ internal sealed class DynamicBody
 
     private Pose LocalPose => new(_driven.LocalPosition, _driven.LocalRotation);
 
+    /// <summary>As shown; but a character stays upright in the solver, however the game tilts what is drawn.</summary>
+    private Pose StartPose
+    {
+        get
+        {
+            var shown = new Pose(_driven.Position, _driven.Rotation);
+            return _owner.IsCharacter ? shown with { Rotation = Quaternion.Identity } : shown;
+        }
+    }
+
+    /// <summary>A body for <paramref name="colliders"/> that waits, at rest and out of the way, for <see cref="Wake"/>.</summary>
+    public static DynamicBody Prepared(Rigidbody owner, List<Collider> colliders) => new(owner, colliders, null, isPrepared: true);
+
+    /// <summary>Whether it was made for just these colliders, in this order.</summary>
+    public bool Holds(List<Collider> colliders) => CollectionsMarshal.AsSpan(colliders).SequenceEqual(_colliders);
+
+    /// <summary>Makes a prepared body dynamic where its transform is now, at rest.</summary>
+    public void Wake()
+    {
+        (_previous, _current) = (StartPose, StartPose);
+        (_shownLocally, _isShownAtRest) = (LocalPose, false);
+        Solved.MotionType = MotionType.Dynamic;
+        PlaceAt(_current);
+        AddShapes();
+        Solved.SetActivationState(true);
+        PhysicsWorld.Current.Add(this);
+    }
+
+    /// <summary>Also discards its joints' constraints.</summary>
     public void Remove()
     {
         PhysicsWorld.Current.Remove(this);
@@ -112,6 +155,12 @@ internal sealed class DynamicBody
         if (!_owner.IsCharacter)
             _driven.Rotation = Quaternion.Lerp(_previous.Rotation, _current.Rotation, fraction);
         _shownLocally = LocalPose;
+    }
+
+    private void AddShapes()
+    {
+        foreach (var shape in _shapes)
+            Solved.AddShape(shape, MassInertiaUpdateMode.Preserve);
     }
 
     private RigidBody CreateSolved()

@@ -15,8 +15,12 @@ public enum ForceMode
 /// </summary>
 public sealed class Rigidbody : Component
 {
+    /// <summary>For walking the colliders below a body; no walk starts another.</summary>
+    private static readonly List<Collider> Below = [];
+
     private readonly List<Collider> _colliders = [];
     private DynamicBody? _dynamic;
+    private DynamicBody? _prepared;
     private bool _hasChanged;
 
     /// <summary>In kilograms.</summary>
@@ -98,6 +102,9 @@ public sealed class Rigidbody : Component
         }
     }
 
+    /// <summary>The body that waits for this one to turn dynamic, if it was prepared.</summary>
+    internal DynamicBody? Prepared => _prepared;
+
     internal DynamicBody? Dynamic
     {
         get
@@ -105,6 +112,24 @@ public sealed class Rigidbody : Component
             RebuildIfChanged();
             return _dynamic;
         }
+    }
+
+    /// <summary>
+    /// Builds the solver's side of a kinematic body now, for all the colliders that it holds, triggers too, and keeps it at rest where it
+    /// meets nothing; joints between prepared bodies are set up as well. Turning the body dynamic later with those colliders solid, as
+    /// a ragdoll's parts are when their character falls, then builds nothing: it only wakes what was prepared.
+    /// </summary>
+    public void Prepare()
+    {
+        if (_prepared != null || !IsActiveAndEnabled || !IsKinematic)
+            return;
+
+        CollectColliders();
+        _prepared = DynamicBody.Prepared(this, Below);
+        _colliders.EnsureCapacity(Below.Count);
+        Below.Clear();
+        foreach (var joint in Joints)
+            PhysicsWorld.Current.QueueJoint(joint);
     }
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => Dynamic?.Solved.ApplyImpulse(ToImpulse(force, mode));
@@ -149,13 +174,18 @@ public sealed class Rigidbody : Component
         _hasChanged = false;
         var previous = _dynamic;
         previous?.AdoptOutsideMoves();
-        _dynamic = IsDynamic ? new DynamicBody(this, _colliders, previous) : null;
+        _dynamic = IsDynamic ? WakePrepared(previous) ?? new DynamicBody(this, _colliders, previous) : null;
         previous?.Remove();
         foreach (var joint in Joints)
             PhysicsWorld.Current.QueueJoint(joint);
     }
 
-    private protected override void OnRunningChanged() => ReattachColliders();
+    private protected override void OnRunningChanged()
+    {
+        if (!IsActiveAndEnabled)
+            DiscardPrepared();
+        ReattachColliders();
+    }
 
     private static Vector3 ToImpulse(Vector3 force, ForceMode mode) => mode == ForceMode.Force ? force * Time.FixedDeltaTime : force;
 
@@ -164,15 +194,46 @@ public sealed class Rigidbody : Component
         if (SceneObject == null)
             return;
 
-        foreach (var collider in SceneObject.FindAllInChildren<Collider>())
-        {
-            if (collider.SceneObject.FindInParents<Rigidbody>() == this)
-                collider.Reattach();
-        }
+        CollectColliders();
+        foreach (var collider in Below)
+            collider.Reattach();
+        Below.Clear();
 
         MarkChanged();
         if (!IsDynamic)
             RebuildIfChanged();
+    }
+
+    /// <summary>Into <see cref="Below"/>: those of the object and its descendants for which this is the nearest body.</summary>
+    private void CollectColliders()
+    {
+        SceneObject.CollectInChildren(Below, includeInactive: false);
+        for (var index = Below.Count - 1; index >= 0; index--)
+        {
+            if (Below[index].SceneObject.FindInParents<Rigidbody>() != this)
+                Below.RemoveAt(index);
+        }
+    }
+
+    /// <summary>The prepared body, if it was prepared from just the colliders that are solid now.</summary>
+    private DynamicBody? WakePrepared(DynamicBody? previous)
+    {
+        var prepared = _prepared;
+        _prepared = null;
+        if (prepared == null || previous != null || !prepared.Holds(_colliders))
+        {
+            prepared?.Remove();
+            return null;
+        }
+
+        prepared.Wake();
+        return prepared;
+    }
+
+    private void DiscardPrepared()
+    {
+        _prepared?.Remove();
+        _prepared = null;
     }
 
     private void MarkChanged()

@@ -33,9 +33,18 @@ public sealed class Scene
         return found;
     }
 
-    /// <inheritdoc cref="FindAll"/>
+    /// <summary>The first that <see cref="FindAll"/> would list, found without making the list. Not for every frame either.</summary>
     public T? Find<T>(bool includeInactive = false)
-        where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+        where T : class
+    {
+        foreach (var root in Roots)
+        {
+            if (root.FirstInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     /// <summary>Builds the scene anew in the next frame, but for what <see cref="SceneObject.SurvivesSceneChanges"/>.</summary>
     public void Reload() => ReloadNextFrame().Forget();

@@ -156,9 +156,35 @@ public sealed class SceneObject
         if (!ActiveSelf && !includeInactive)
             return;
 
-        found.AddRange(_components.OfType<T>());
+        foreach (var component in _components)
+        {
+            if (component is T wanted)
+                found.Add(wanted);
+        }
+
         foreach (var child in Transform.Children)
             child.SceneObject.CollectInChildren(found, includeInactive);
+    }
+
+    internal T? FirstInChildren<T>(bool includeInactive)
+        where T : class
+    {
+        if (!ActiveSelf && !includeInactive)
+            return null;
+
+        foreach (var component in _components)
+        {
+            if (component is T wanted)
+                return wanted;
+        }
+
+        foreach (var child in Transform.Children)
+        {
+            if (child.SceneObject.FirstInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+
+        return null;
     }
 
     /// <summary>The whole tree's flags change before any callback runs, so a waking component sees its children as active.</summary>

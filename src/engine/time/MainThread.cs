@@ -7,6 +7,7 @@ internal sealed class MainThread : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
     private readonly Roster<Pending> _pending = new();
+    private readonly Roster<ReusableJob> _reusableJobs = new();
 
     public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue((callback, state));
 
@@ -33,6 +34,8 @@ internal sealed class MainThread : SynchronizationContext
         return arrival.Task;
     }
 
+    public void Collect(ReusableJob job) => _reusableJobs.Add(job);
+
     public void RunFinishedWork(bool waitForJobs)
     {
         foreach (var pending in _pending)
@@ -44,6 +47,12 @@ internal sealed class MainThread : SynchronizationContext
 
             _pending.Remove(pending);
             pending.Deliver();
+        }
+
+        foreach (var job in _reusableJobs)
+        {
+            if (job.TryCollect(waitForJobs))
+                _reusableJobs.Remove(job);
         }
 
         for (var left = _posted.Count; left > 0 && _posted.TryDequeue(out var work); left--)

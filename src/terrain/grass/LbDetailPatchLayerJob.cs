@@ -9,13 +9,15 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     private const int _max_concurrent_jobCount = 4;
 
     private static readonly PerRuntime<int> _job_running_count = new(() => 0);
-    private static readonly SharedSpares<List<LbDetailLayerCreateJob.Placement>> SpareLists = new();
 
-    /// <summary>Jobs whose patch left the view before their result was used. Their lists go back to the spares once they finish.</summary>
-    private static readonly PerRuntime<List<Task<List<LbDetailLayerCreateJob.Placement>>>> Abandoned = new(() => []);
+    /// <summary>Placing jobs with their lists, which keep the room that the largest patch so far needed.</summary>
+    private static readonly SharedSpares<PlacingJob> SpareJobs = new();
+
+    /// <summary>Jobs whose patch left the view before their result was used. They go back to the spares once they finish.</summary>
+    private static readonly PerRuntime<List<PlacingJob>> Abandoned = new(() => []);
 
     private JobState state;
-    private Task<List<LbDetailLayerCreateJob.Placement>>? createJob;
+    private PlacingJob? createJob;
 
     private enum JobState { Wait, Running, Done }
 
@@ -43,12 +45,12 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     {
         if (state == JobState.Wait)
             TrySchedualJob();
-        if (createJob is not { IsCompleted: true } finished)
+        if (createJob is not { IsDone: true } finished)
             return;
 
         DisposeJob(JobState.Done);
-        FillBatches(CollectionsMarshal.AsSpan(finished.Result));
-        SpareLists.Put(finished.Result);
+        FillBatches(CollectionsMarshal.AsSpan(finished.Placements));
+        SpareJobs.Put(finished);
         if (totalPrototypeCount > 0)
             OnDrawParamReady();
     }
@@ -75,24 +77,11 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
         if (!_add_schedule_job())
             return;
 
-        ReclaimAbandonedLists();
-        createJob = StartJob(RoomyList());
+        ReclaimAbandonedJobs();
+        createJob = SpareJobs.Take() ?? new PlacingJob();
+        createJob.Start(job);
         state = JobState.Running;
     }
-
-    /// <summary>A list with room for all of the job's instances, so that it never grows on the worker.</summary>
-    private List<LbDetailLayerCreateJob.Placement> RoomyList()
-    {
-        var placements = SpareLists.Take() ?? new List<LbDetailLayerCreateJob.Placement>(job.MostPlacements);
-        placements.EnsureCapacity(job.MostPlacements);
-        return placements;
-    }
-
-    private Task<List<LbDetailLayerCreateJob.Placement>> StartJob(List<LbDetailLayerCreateJob.Placement> placements) => Jobs.Run(() =>
-    {
-        job.Execute(placements);
-        return placements;
-    });
 
     /// <summary>
     /// Frees the job's slot. An unfinished job need not be waited for: it writes only to a list of its own, which is reclaimed later.
@@ -107,16 +96,15 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
         state = next;
     }
 
-    private static void ReclaimAbandonedLists()
+    private static void ReclaimAbandonedJobs()
     {
         var abandoned = Abandoned.Value;
         for (var index = abandoned.Count - 1; index >= 0; index--)
         {
-            if (!abandoned[index].IsCompleted)
+            if (!abandoned[index].IsDone)
                 continue;
 
-            if (abandoned[index].IsCompletedSuccessfully)
-                SpareLists.Put(abandoned[index].Result);
+            SpareJobs.Put(abandoned[index]);
             abandoned.RemoveAt(index);
         }
     }
@@ -146,5 +134,23 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
 
         return Matrix4x4.CreateRotationY(placement.Orientation * Scalar.DegToRad) * Matrix4x4.CreateScale(placement.Scale)
             * Matrix4x4.CreateTranslation(position);
+    }
+
+    /// <summary>Places the instances of one layer on a worker, into a list of its own.</summary>
+    private sealed class PlacingJob : ReusableJob
+    {
+        private LbDetailLayerCreateJob? _layer;
+
+        public List<LbDetailLayerCreateJob.Placement> Placements { get; } = [];
+
+        /// <summary>Makes room for all of the layer's instances first, so that the list never grows on the worker.</summary>
+        public void Start(LbDetailLayerCreateJob layer)
+        {
+            _layer = layer;
+            Placements.EnsureCapacity(layer.MostPlacements);
+            Start();
+        }
+
+        protected override void Run() => _layer!.Execute(Placements);
     }
 }

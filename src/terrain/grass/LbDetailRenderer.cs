@@ -17,7 +17,7 @@ public sealed class LbDetailRenderer
     private readonly byte[] densityData;
     private readonly int[] patchDataOffsets;
     private readonly LbDetailQuadTreeNode tree;
-    private readonly LbDetailPatch?[] patches;
+    private readonly LbDetailPatch[] patches;
     private readonly List<int> buildingPatches = [];
 
     /// <summary>The built patches: those in view, and those still fading out.</summary>
@@ -37,9 +37,10 @@ public sealed class LbDetailRenderer
         (densityData, patchDataOffsets) = data.DetailLayers.Read(bytes => (bytes, ReadOffsets(bytes, bnd)));
 
         tree = new LbDetailQuadTreeNode(int.Log2(patch_x), bnd, bnd);
-        patches = new LbDetailPatch?[patch_x * patch_z];
+        patches = new LbDetailPatch[patch_x * patch_z];
         currentVisible = new LbArray<int>(patches.Length);
         activePatches = new LbArray<int>(patches.Length);
+        CreatePatches();
     }
 
     /// <summary>Activates the patches that came into view and deactivates those that left it.</summary>
@@ -80,13 +81,13 @@ public sealed class LbDetailRenderer
         buildingPatches.Clear();
         // Their batches go back to a pool that outlives the terrain, so that the next level on it streams in without allocating.
         foreach (var patch in patches)
-            patch?.Clear();
+            patch.Clear();
     }
 
     public void DrawDebug()
     {
         foreach (var id in activePatches)
-            patches[id]!.DrawDebug();
+            patches[id].DrawDebug();
     }
 
     private int[] ReadOffsets(byte[] bytes, Bounds bnd)
@@ -102,7 +103,7 @@ public sealed class LbDetailRenderer
 
     private void ActivePatch(int pId)
     {
-        var patch = patches[pId] ??= CreatePatch(pId % patch_x, pId / patch_x);
+        var patch = patches[pId];
         patch.Activate();
         if (!patch.IsBuildDone)
             buildingPatches.Add(pId);
@@ -110,13 +111,20 @@ public sealed class LbDetailRenderer
 
     private void DeactivePatch(int pId)
     {
-        var patch = patches[pId]!;
+        var patch = patches[pId];
         patch.Deactivate();
         if (patch.IsBuildDone)
             return;
 
         patch.PushData();
         buildingPatches.Remove(pId);
+    }
+
+    /// <summary>All at once, while the terrain loads, so that a patch coming into view only has its grass placed.</summary>
+    private void CreatePatches()
+    {
+        for (var id = 0; id < patches.Length; id++)
+            patches[id] = CreatePatch(id % patch_x, id / patch_x);
     }
 
     private LbDetailPatchJobs CreatePatch(int px, int pz) =>
@@ -126,7 +134,7 @@ public sealed class LbDetailRenderer
     {
         for (var index = buildingPatches.Count - 1; index >= 0; index--)
         {
-            var patch = patches[buildingPatches[index]]!;
+            var patch = patches[buildingPatches[index]];
             patch.TickBuild();
             if (!patch.IsBuildDone)
                 continue;
@@ -140,7 +148,7 @@ public sealed class LbDetailRenderer
     {
         for (var index = drawablePatches.Count - 1; index >= 0; index--)
         {
-            var patch = patches[drawablePatches[index]]!;
+            var patch = patches[drawablePatches[index]];
             patch.Draw(camera, out var isInvisible);
             if (!isInvisible)
                 continue;

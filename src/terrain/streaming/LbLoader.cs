@@ -39,6 +39,9 @@ public sealed class LbLoader : Component
     /// <summary>About the most grass instances that a frame draws, for which room is made when the terrain loads.</summary>
     public int detailInstancesReserved { get; init; }
 
+    /// <summary>About the most batches of grass that a frame draws, for which room is made too.</summary>
+    public int detailDrawsReserved { get; init; }
+
     public bool showDebug { get; init; }
 
     /// <summary>How often the patches have been chosen so far.</summary>
@@ -83,9 +86,10 @@ public sealed class LbLoader : Component
         activeCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);
         deactiveCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);
         meshPool = new LbRuntimeMeshPool(header, new MeshDataResLoader());
+        ParseAllMeshes(tree, meshPool);
         vtCreator = VTCreatorGo.Get<IVTCreator>();
         detailRenderer = new LbDetailRenderer(header, tree.Bound, receiveShadow);
-        Graphics.Current.ReserveInstances(detailInstancesReserved);
+        Graphics.Current.ReserveInstances(detailInstancesReserved, detailDrawsReserved);
         projM = cullCamera.Projection(cullCamera.NearClip, cullCamera.FarClip);
         detailProjM = cullCamera.Projection(cullCamera.NearClip, detailDrawDistance);
         Runtime.Current.BeginFrameRendering += OnFrameRendering;
@@ -107,6 +111,13 @@ public sealed class LbLoader : Component
         {
             GiveUp(exception);
         }
+    }
+
+    /// <summary>Walking then parses nothing: a pack read in the middle of a level would stall a frame and make garbage.</summary>
+    private static void ParseAllMeshes(LbQuadTreeUtil tree, LbRuntimeMeshPool pool)
+    {
+        foreach (var node in tree.Nodes)
+            pool.PopMesh(node.meshIdx);
     }
 
     private void Cull(LbQuadTreeUtil tree, in Matrix4x4 world2Cam)

@@ -9,8 +9,8 @@ public sealed class LbPooledRenderMesh : ILbVirtualTexutreReceiver
     public const string DiffuseProperty = "_Diffuse";
     public const string NormalProperty = "_Normal";
 
-    private const int SmallestTexture = 128;
-    private const int LargestTexture = 2048;
+    public const int SmallestTexture = 128;
+    public const int LargestTexture = 2048;
     private const int NoTexture = -1;
 
     private static readonly Spares<LbPooledRenderMesh> _qPool = new();

@@ -8,11 +8,20 @@ public sealed class LbVTCreator : Behaviour, IVTCreator
 {
     private readonly Queue<LbVTCreateCmd> qVTCreateCmds = [];
     private readonly Dictionary<int, Queue<RuntimeBakeTexture[]>> texturePools = [];
+
+    /// <summary>Pairs made in advance, which are taken only when no pair that the device already holds is free.</summary>
+    private readonly Dictionary<int, Stack<RuntimeBakeTexture[]>> reserves = [];
     private readonly List<RuntimeBakeTexture> activeTextures = [];
     private readonly Queue<VTRenderJob> bakedJobs = [];
 
     public TextureQuality texQuality { get; init; } = TextureQuality.Full;
     public int maxBakeCountPerFrame { get; init; } = 8;
+
+    /// <summary>
+    /// Pairs of every size that are made when the terrain loads, so that patches which change size as the player walks seldom need a new
+    /// pair. They are plain objects until their first bake, which is when the device makes room for them.
+    /// </summary>
+    public int pairsReservedPerSize { get; init; }
 
     public void AppendCmd(LbVTCreateCmd cmd) => qVTCreateCmds.Enqueue(cmd);
 
@@ -33,6 +42,17 @@ public sealed class LbVTCreator : Behaviour, IVTCreator
         pool.Enqueue(pair);
     }
 
+    protected override void Awake()
+    {
+        for (var size = LbPooledRenderMesh.SmallestTexture; size <= LbPooledRenderMesh.LargestTexture; size *= 2)
+        {
+            var reserve = new Stack<RuntimeBakeTexture[]>(pairsReservedPerSize);
+            reserves.Add(size >> (int)texQuality, reserve);
+            while (reserve.Count < pairsReservedPerSize)
+                reserve.Push(NewPair(size >> (int)texQuality));
+        }
+    }
+
     protected override void Update()
     {
         DeliverBaked();
@@ -42,11 +62,13 @@ public sealed class LbVTCreator : Behaviour, IVTCreator
 
     protected override void OnDestroy()
     {
-        var pooled = texturePools.Values.SelectMany(pool => pool.SelectMany(pair => pair));
+        var pooled = texturePools.Values.SelectMany(pool => pool.SelectMany(pair => pair))
+            .Concat(reserves.Values.SelectMany(reserve => reserve.SelectMany(pair => pair)));
         foreach (var texture in pooled.Concat(activeTextures).Concat(bakedJobs.SelectMany(job => job.textures)))
             texture.Clear();
 
         texturePools.Clear();
+        reserves.Clear();
         activeTextures.Clear();
         bakedJobs.Clear();
         qVTCreateCmds.Clear();
@@ -87,12 +109,16 @@ public sealed class LbVTCreator : Behaviour, IVTCreator
         job.DoJob();
     }
 
+    private static RuntimeBakeTexture[] NewPair(int size) => [new RuntimeBakeTexture(size), new RuntimeBakeTexture(size)];
+
     private RuntimeBakeTexture[] PopTexture(int size)
     {
         size >>= (int)texQuality;
         if (!texturePools.TryGetValue(size, out var pool))
             texturePools.Add(size, pool = []);
-        return pool.TryDequeue(out var pair) ? pair : [new RuntimeBakeTexture(size), new RuntimeBakeTexture(size)];
+        if (pool.TryDequeue(out var pair))
+            return pair;
+        return reserves.GetValueOrDefault(size)?.TryPop(out var reserved) == true ? reserved : NewPair(size);
     }
 
     private void RestoreLostTargets()

@@ -8,7 +8,8 @@ public sealed class RuntimeBakeTexture : ILbVirtualTexture
 
     private static readonly PerRuntime<Mesh> s_FullscreenMesh = new(CreateFullscreenQuad);
 
-    private readonly CommandBuffer cmdBuffer = new(nameof(RuntimeBakeTexture));
+    /// <summary>One for all: a bake draws at once, and a buffer of each texture's own would grow anew with every texture made.</summary>
+    private static readonly PerRuntime<CommandBuffer> s_Baking = new(() => new CommandBuffer(nameof(RuntimeBakeTexture)));
     private readonly RenderTexture RTT;
     private Material[] layers = [];
     private Vector4 scaleOffset = new(1, 1, 0, 0);
@@ -43,18 +44,19 @@ public sealed class RuntimeBakeTexture : ILbVirtualTexture
 
     public void Bake()
     {
+        var cmdBuffer = s_Baking.Value;
         cmdBuffer.Clear();
         cmdBuffer.Target = RTT;
         foreach (var layer in layers)
             cmdBuffer.DrawMesh(s_FullscreenMesh.Value, Matrix4x4.Identity, layer.SetVector(ScaleOffsetProperty, scaleOffset));
         cmdBuffer.Execute();
+        cmdBuffer.Clear();
     }
 
     public void Clear()
     {
         RTT.Release();
         layers = [];
-        cmdBuffer.Clear();
     }
 
     /// <summary>Frees the device's copy of the shared quad; the next bake uploads it again.</summary>

@@ -4,6 +4,11 @@ public sealed class RagdollRigTests
 {
     private const int PartLayer = 8;
 
+    /// <summary>
+    /// What is left are the solver's first contacts, in a world that has had none. Building the bodies and joints as it falls takes 22 KB.
+    /// </summary>
+    private const long MostBytesOfAFall = 8 * 1024;
+
     private static readonly LayerMask Parts = LayerMask.Of(PartLayer);
 
     [Fact]
@@ -54,6 +59,20 @@ public sealed class RagdollRigTests
             Assert.InRange(scene.Skeleton[Bone.Hips].Position.Z, -4f, -0.7f);
             return scene.BonePositions();
         }
+    }
+
+    [Fact]
+    public void Falling_builds_no_bodies_or_joints_once_the_figure_has_been_set_up()
+    {
+        using var scene = new Range();
+        scene.Engine.Step(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        scene.Character.Add<EnableRagdollRequest>();
+        scene.Engine.Step(2);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostBytesOfAFall);
+        Assert.False(scene.Ragdoll.Head.IsSleeping);
     }
 
     [Fact]

@@ -58,5 +58,37 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_reusable_job_is_done_from_the_next_frame_runs_again_and_logs_its_failure()
+    {
+        _engine.Log.Expect("on purpose");
+        var job = new Counting();
+
+        job.Start();
+        Assert.Throws<InvalidOperationException>(job.Start);
+        Assert.False(job.IsDone);
+        _engine.Step();
+        Assert.Equal((true, 1), (job.IsDone, job.Runs));
+
+        job.Fails = true;
+        job.Start();
+        _engine.Step();
+        Assert.Equal((true, 2), (job.IsDone, job.Runs));
+        Assert.Single(_engine.Log.Errors);
+    }
+
     private sealed class Owner : Behaviour;
+
+    private sealed class Counting : ReusableJob
+    {
+        public int Runs { get; private set; }
+        public bool Fails { get; set; }
+
+        protected override void Run()
+        {
+            Runs++;
+            if (Fails)
+                throw new InvalidOperationException("on purpose");
+        }
+    }
 }

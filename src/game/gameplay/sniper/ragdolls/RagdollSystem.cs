@@ -4,7 +4,10 @@ public struct InitedRagdollMarker;
 
 public struct EnableRagdollRequest;
 
-/// <summary>Keeps a character's parts inert while it lives, and hands them over to physics when it is killed.</summary>
+/// <summary>
+/// Keeps a character's parts inert while it lives, and hands them over to physics when it is killed. Their bodies and joints are prepared
+/// when the character appears, so that a fall in the middle of play allocates nothing.
+/// </summary>
 public sealed class RagdollSystem : IRunSystem
 {
     private readonly Filter<RagdollProvider>.Without<InitedRagdollMarker> _ragdollFilter = null!;
@@ -25,6 +28,7 @@ public sealed class RagdollSystem : IRunSystem
             RagdollParts.MakeInert(part);
             if (character.Has<PlayerTagProvider>())
                 part.DetectCollisions = false;
+            part.Prepare();
         }
 
         character.Add<InitedRagdollMarker>();

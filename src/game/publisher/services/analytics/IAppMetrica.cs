@@ -18,5 +18,5 @@ internal sealed class LocalAppMetrica(EventJournal journal) : IAppMetrica
     public void ReportUserProfile(string attribute, double number) =>
         journal.Append(Service, "user_profile", new Dictionary<string, object> { [attribute] = number });
 
-    public void SendEventsBuffer() => Jobs.Run(journal.Flush).Forget();
+    public void SendEventsBuffer() => journal.ScheduleFlush();
 }
