@@ -201,6 +201,25 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_view_below_the_horizon_is_spared_the_sky_but_shows_its_colour_around_the_ground()
+    {
+        var horizon = Graphics.Current.Atmosphere.HorizonColor;
+        _camera.Transform.Position = Vector3.Up * 400;
+        var below = _renderer.Capture();
+        var drawsBelow = _renderer.Counters.DrawCalls;
+
+        _camera.Transform.SetPose(Vector3.Up * 2, Quaternion.Identity);
+        var across = _renderer.Capture();
+
+        Assert.True(IsNear(horizon, ColorAt(below, Vector2.One)));
+        Assert.False(IsNear(horizon, ColorAt(across, _engine.Runtime.ScreenSize - Vector2.One)));
+        Assert.True(_renderer.Counters.DrawCalls > drawsBelow);
+
+        static bool IsNear(Color expected, Color actual) =>
+            Vector3.Distance(expected.ToVector4().AsVector3(), actual.ToVector4().AsVector3()) < 2f / 255f;
+    }
+
+    [Fact]
     public void A_frame_without_shadows_does_not_keep_the_depth_of_the_last()
     {
         Graphics.Current.Quality = QualityLevel.Low;

@@ -71,6 +71,14 @@ internal sealed class Gpu
             Gl.Clear(buffers);
     }
 
+    /// <summary>Clears to a colour for this call alone: every other clear paints transparent black.</summary>
+    public void Clear(ClearBufferMask buffers, Color color)
+    {
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Clear(buffers);
+        Gl.ClearColor(0f, 0f, 0f, 0f);
+    }
+
     public void Switch(EnableCap capability, bool on)
     {
         if (on)
