@@ -68,6 +68,24 @@ public sealed class RenderingTests : IDisposable
         IEnumerable<bool> ShadowsInARow() => [.. new[] { -3f, 0f, 3f }.Select(z => ColorAt(new Vector3(2, 0, z)).R < 0.8f)];
     }
 
+    [Fact]
+    public void What_has_stood_still_keeps_its_shadow_until_it_moves()
+    {
+        var prop = Show(Box(Vector3.One, Red), new Vector3(0, 2, -3));
+        _renderer.Draw();
+        var whileNew = _renderer.Counters.Triangles;
+
+        for (var frame = 0; frame < 40; frame++)
+            _renderer.Draw();
+        Assert.True(_renderer.Counters.Triangles < whileNew);
+        Assert.Equal([true, false, false], ShadowsInARow());
+
+        prop.Transform.Position = new(0, 2, 3);
+        Assert.Equal([false, false, true], ShadowsInARow());
+
+        IEnumerable<bool> ShadowsInARow() => [.. new[] { -3f, 0f, 3f }.Select(z => ColorAt(new Vector3(2, 0, z)).R < 0.8f)];
+    }
+
     [Theory]
     [InlineData(QualityLevel.High, true)]
     [InlineData(QualityLevel.Low, false)]
