@@ -5,7 +5,11 @@ namespace Nightjar.Desktop;
 /// <summary>An OpenGL context with the shaders, meshes and textures that live in it, for all drawing passes to share.</summary>
 internal sealed class Gpu
 {
-    private const int TrianglesPerFlush = 8000;
+    /// <summary>
+    /// Each portion costs a software renderer some work of its own, so portions should be few, but not so few that its threads wait long
+    /// for the first: with half as many triangles to a portion, the busiest levels took about a quarter longer to draw.
+    /// </summary>
+    private const int TrianglesPerFlush = 16000;
 
     private readonly bool _isSoftware;
     private int _unflushedTriangles;
