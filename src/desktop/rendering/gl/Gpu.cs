@@ -21,6 +21,9 @@ internal sealed class Gpu
         Meshes = new GpuCache<Mesh, GpuMesh>(_ => new GpuMesh(this));
         Textures = new GpuCache<Engine.Texture, GpuTexture>(texture => new GpuTexture(this, texture));
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+
+        // Binds the entry point now: the first call of each allocates, and would do so in whatever frame first flushes.
+        Gl.Flush();
     }
 
     public GL Gl { get; }
