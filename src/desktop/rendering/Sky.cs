@@ -34,11 +34,16 @@ internal sealed class Sky(Gpu gpu, Painter painter)
     /// <summary>What the sky shows at the horizon and below it, for a clear that stands in for the sky.</summary>
     public static Color Below(Atmosphere atmosphere) => atmosphere.HorizonColor;
 
-    /// <summary>Draws the sky where the camera may see any of it above the horizon.</summary>
+    /// <summary>
+    /// Draws the sky where the camera may see any of it above the horizon. The clouds are shaped even when it cannot, so that the frame
+    /// that first looks up has no mesh to build.
+    /// </summary>
     public void Draw(Camera camera, Atmosphere atmosphere)
     {
+        if (_clouds?.Cover != atmosphere.CloudCover)
+            _clouds = (atmosphere.CloudCover, BuildClouds(atmosphere.CloudCover));
         if (IsInView(camera, atmosphere))
-            Draw(atmosphere);
+            Draw(atmosphere, _clouds.Value.Mesh);
     }
 
     /// <summary>Whether any ray through the picture comes near the horizon. All of them lie between the rays through its corners.</summary>
@@ -58,16 +63,13 @@ internal sealed class Sky(Gpu gpu, Painter painter)
         return false;
     }
 
-    private void Draw(Atmosphere atmosphere)
+    private void Draw(Atmosphere atmosphere, Mesh clouds)
     {
-        if (_clouds?.Cover != atmosphere.CloudCover)
-            _clouds = (atmosphere.CloudCover, BuildClouds(atmosphere.CloudCover));
-
         gpu.SetBlend(BlendMode.Opaque);
         gpu.SetCull(CullMode.None);
         gpu.SetDepth(DepthFunction.Lequal, writes: false);
         painter.Draw(new DrawItem(_box, _air.SetFloat("_Stars", atmosphere.Stars).SetKeyword("STARS", atmosphere.Stars > 0f)));
-        painter.Draw(new DrawItem(_clouds.Value.Mesh, _vapour.SetColor(Shaders.BaseColor, atmosphere.CloudColor)));
+        painter.Draw(new DrawItem(clouds, _vapour.SetColor(Shaders.BaseColor, atmosphere.CloudColor)));
     }
 
     private static Mesh BuildClouds(float cover)
