@@ -68,6 +68,24 @@ public sealed class RenderingTests : IDisposable
         IEnumerable<bool> ShadowsInARow() => [.. new[] { -3f, 0f, 3f }.Select(z => ColorAt(new Vector3(2, 0, z)).R < 0.8f)];
     }
 
+    [Fact]
+    public void What_has_stood_still_keeps_its_shadow_until_it_moves()
+    {
+        var prop = Show(Box(Vector3.One, Red), new Vector3(0, 2, -3));
+        _renderer.Draw();
+        var whileNew = _renderer.Counters.Triangles;
+
+        for (var frame = 0; frame < 40; frame++)
+            _renderer.Draw();
+        Assert.True(_renderer.Counters.Triangles < whileNew);
+        Assert.Equal([true, false, false], ShadowsInARow());
+
+        prop.Transform.Position = new(0, 2, 3);
+        Assert.Equal([false, false, true], ShadowsInARow());
+
+        IEnumerable<bool> ShadowsInARow() => [.. new[] { -3f, 0f, 3f }.Select(z => ColorAt(new Vector3(2, 0, z)).R < 0.8f)];
+    }
+
     [Theory]
     [InlineData(QualityLevel.High, true)]
     [InlineData(QualityLevel.Low, false)]
@@ -198,6 +216,25 @@ public sealed class RenderingTests : IDisposable
         _renderer.Draw();
 
         Assert.Matches("(?s)\"toon\".*error", Assert.Single(_engine.Log.Errors));
+    }
+
+    [Fact]
+    public void A_view_below_the_horizon_is_spared_the_sky_but_shows_its_colour_around_the_ground()
+    {
+        var horizon = Graphics.Current.Atmosphere.HorizonColor;
+        _camera.Transform.Position = Vector3.Up * 400;
+        var below = _renderer.Capture();
+        var drawsBelow = _renderer.Counters.DrawCalls;
+
+        _camera.Transform.SetPose(Vector3.Up * 2, Quaternion.Identity);
+        var across = _renderer.Capture();
+
+        Assert.True(IsNear(horizon, ColorAt(below, Vector2.One)));
+        Assert.False(IsNear(horizon, ColorAt(across, _engine.Runtime.ScreenSize - Vector2.One)));
+        Assert.True(_renderer.Counters.DrawCalls > drawsBelow);
+
+        static bool IsNear(Color expected, Color actual) =>
+            Vector3.Distance(expected.ToVector4().AsVector3(), actual.ToVector4().AsVector3()) < 2f / 255f;
     }
 
     [Fact]

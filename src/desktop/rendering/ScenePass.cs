@@ -39,11 +39,11 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
 
         target.Bind(size);
         painter.SetFrame(frame);
-        gpu.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gpu.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, Sky.Below(atmosphere));
         DrawSurfaces(_opaque);
         DrawSilhouettes();
         DrawSurfaces(_seeThrough);
-        _sky.Draw(atmosphere);
+        _sky.Draw(camera, atmosphere);
         DrawSurfaces(_transparent);
     }
 

@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Nightjar.Desktop;
 
 /// <summary>
-/// The scene's depth as the sun sees it. The scenery's part is kept from frame to frame, until the camera has wandered too far: most
-/// frames only rub out the things that move, and draw them again.
+/// The scene's depth as the sun sees it. The part of the scenery and of whatever has stood still for a while is kept from frame to frame,
+/// until the camera has wandered too far or one of them moves: most frames only rub out the things that move, and draw them again.
 /// </summary>
 internal sealed class ShadowMap(Gpu gpu, Painter painter)
 {
@@ -15,6 +15,12 @@ internal sealed class ShadowMap(Gpu gpu, Painter painter)
     private const float SlopeBias = 1.5f;
     private const float ConstantBias = 64f;
 
+    /// <summary>
+    /// How many frames in a row a thing must be drawn in one place before its shadow is kept. A thing that keeps moving never is, and one
+    /// that stops now and then costs a new map only when it has settled.
+    /// </summary>
+    private const int FramesToSettle = 30;
+
     private static readonly Bounds WholeMap = new(-Vector3.One, Vector3.One);
 
     private readonly GL _gl = gpu.Gl;
@@ -24,9 +30,13 @@ internal sealed class ShadowMap(Gpu gpu, Painter painter)
     /// <summary>Where the two maps differ, in clip space.</summary>
     private readonly List<Bounds> _smudges = [];
 
+    /// <summary>Since which frame each thing that may move has been drawn where it is now.</summary>
+    private readonly Dictionary<Placement, Stay> _stays = [];
+
     private ShadowVolume _volume;
-    private int _sceneryHash;
+    private int _keptHash;
     private ShadowReceivers _receivers;
+    private int _frame;
 
     /// <summary>Brings the map up to date, and tells the frame how to read it.</summary>
     /// <param name="camera">The camera of the frame.</param>
@@ -41,6 +51,7 @@ internal sealed class ShadowMap(Gpu gpu, Painter painter)
         gpu.SetDepth(DepthFunction.Less, writes: true);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(SlopeBias, ConstantBias);
+        TrackStillness();
         if (gpu.IsRehearsing)
             Rehearse(wanted, frame);
         else
@@ -50,49 +61,49 @@ internal sealed class ShadowMap(Gpu gpu, Painter painter)
         (frame.WorldToShadow, frame.ShadowTexel, frame.ShadowWindow) = (_volume.WorldToShadow, wanted.Texel, _volume.WindowOf(wanted));
     }
 
-    /// <summary>Counts the dearest frame that this view can have: one that draws the scenery anew.</summary>
+    /// <summary>Counts the dearest frame that this view can have: one that draws the kept part anew.</summary>
     private void Rehearse(in ShadowVolume volume, in FrameUniforms frame)
     {
         painter.SetFrame(frame with { ViewProjection = volume.WorldToShadow });
-        DrawCasters(scenery: true);
-        DrawCasters(scenery: false);
+        DrawCasters(kept: true);
+        DrawCasters(kept: false);
     }
 
     private void Update(in ShadowVolume wanted, in FrameUniforms frame)
     {
-        var sceneryHash = HashScenery();
-        var isStale = sceneryHash != _sceneryHash || !_volume.Covers(wanted);
+        var keptHash = HashKept();
+        var isStale = keptHash != _keptHash || !_volume.Covers(wanted);
         if (isStale)
-            (_volume, _sceneryHash) = (wanted, sceneryHash);
+            (_volume, _keptHash) = (wanted, keptHash);
 
         painter.SetFrame(frame with { ViewProjection = _volume.WorldToShadow });
         if (isStale)
-            DrawScenery();
+            DrawKept();
 
         foreach (var smudge in _smudges)
             _scenery.CopyTo(_everything, smudge);
         _smudges.Clear();
         _everything.Bind();
-        DrawCasters(scenery: false, _smudges);
+        DrawCasters(kept: false, _smudges);
     }
 
-    private void DrawScenery()
+    private void DrawKept()
     {
         _scenery.Bind();
         gpu.Clear(ClearBufferMask.DepthBufferBit);
-        DrawCasters(scenery: true);
+        DrawCasters(kept: true);
         _smudges.Clear();
         _smudges.Add(WholeMap);
     }
 
-    private void DrawCasters(bool scenery, List<Bounds>? drawn = null)
+    private void DrawCasters(bool kept, List<Bounds>? drawn = null)
     {
         var volume = new Frustum(painter.ViewProjection);
         foreach (ref readonly var item in painter.List.Items)
         {
-            if (item is not { CastsShadows: true, Bounds: { } bounds } || item.IsScenery != scenery || !volume.Intersects(bounds))
+            if (item is not { CastsShadows: true, Bounds: { } bounds } || IsKept(item) != kept || !volume.Intersects(bounds))
                 continue;
-            if (!scenery && !_receivers.MayBeShadedBy(bounds))
+            if (!kept && !_receivers.MayBeShadedBy(bounds))
                 continue;
 
             painter.Draw(item, Shader);
@@ -100,15 +111,55 @@ internal sealed class ShadowMap(Gpu gpu, Painter painter)
         }
     }
 
-    private int HashScenery()
+    private int HashKept()
     {
         var hash = new HashCode();
         foreach (ref readonly var item in painter.List.Items)
         {
-            if (item is { CastsShadows: true, IsScenery: true })
-                hash.Add((item.Mesh, item.Mesh.Version, item.LocalToWorld));
+            if (item.CastsShadows && IsKept(item))
+                hash.Add(new Placement(item));
         }
 
         return hash.ToHashCode();
     }
+
+    private void TrackStillness()
+    {
+        _frame++;
+        foreach (ref readonly var item in painter.List.Items)
+        {
+            if (!MayMove(item))
+                continue;
+
+            var place = new Placement(item);
+            var hasStayed = _stays.TryGetValue(place, out var stay) && stay.Seen == _frame - 1;
+            _stays[place] = hasStayed ? stay with { Seen = _frame } : new Stay(Since: _frame, Seen: _frame);
+        }
+
+        foreach (var (place, stay) in _stays)
+        {
+            if (stay.Seen != _frame)
+                _stays.Remove(place);
+        }
+    }
+
+    /// <summary>
+    /// Scenery never moves. A skinned thing moves within its bounds however still it stands, and an instanced one lasts a frame.
+    /// </summary>
+    private static bool MayMove(in DrawItem item) =>
+        item is { CastsShadows: true, IsScenery: false, Bounds: not null } && item.Bones.Equals(default(Range))
+        && item.Instances.Equals(default(Range));
+
+    private bool IsKept(in DrawItem item) =>
+        item.IsScenery || (MayMove(item) && _stays.TryGetValue(new Placement(item), out var stay) && _frame - stay.Since >= FramesToSettle);
+
+    /// <summary>Where a mesh is drawn, and which version of it.</summary>
+    private readonly record struct Placement(Mesh Mesh, int Version, Matrix4x4 LocalToWorld)
+    {
+        public Placement(in DrawItem item)
+            : this(item.Mesh, item.Mesh.Version, item.LocalToWorld) { }
+    }
+
+    /// <summary>The first and the last frame of a stay in one place.</summary>
+    private readonly record struct Stay(int Since, int Seen);
 }

@@ -2,9 +2,19 @@ using Silk.NET.OpenGL;
 
 namespace Nightjar.Desktop;
 
-/// <summary>Fills what the opaque scene left empty. The clouds are flat cut-outs, cheap to draw and sharp even in a scope.</summary>
+/// <summary>
+/// Fills what the opaque scene left empty. The clouds are flat cut-outs, cheap to draw and sharp even in a scope. Below the horizon the sky
+/// is the haze's colour alone, so a view that looks down at the ground needs none of it drawn: clearing to <see cref="Below"/> paints the
+/// same pixels.
+/// </summary>
 internal sealed class Sky(Gpu gpu, Painter painter)
 {
+    /// <summary>
+    /// How far below the horizon a view must stay for the sky to be left out, in degrees. The sun's disc reaches 2.6 degrees from its
+    /// centre, and that centre is never below the horizon when the sky is left out; stars and clouds stay above it.
+    /// </summary>
+    private const float ClearOfSunDisc = 3f;
+
     private const int MostClouds = 44;
     private const int PuffSides = 28;
     private const int CloudSeed = 11;
@@ -14,22 +24,52 @@ internal sealed class Sky(Gpu gpu, Painter painter)
 
     private static readonly Color Shaded = Color.Black;
     private static readonly Color Lit = Color.White;
+    private static readonly Vector2[] Corners = [new(-1f, -1f), new(1f, -1f), new(-1f, 1f), new(1f, 1f)];
 
     private readonly Mesh _box = new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).ToMesh("Sky");
     private readonly Material _air = new("sky");
     private readonly Material _vapour = new("clouds");
     private (float Cover, Mesh Mesh)? _clouds;
 
-    public void Draw(Atmosphere atmosphere)
+    /// <summary>What the sky shows at the horizon and below it, for a clear that stands in for the sky.</summary>
+    public static Color Below(Atmosphere atmosphere) => atmosphere.HorizonColor;
+
+    /// <summary>
+    /// Draws the sky where the camera may see any of it above the horizon. The clouds are shaped even when it cannot, so that the frame
+    /// that first looks up has no mesh to build.
+    /// </summary>
+    public void Draw(Camera camera, Atmosphere atmosphere)
     {
         if (_clouds?.Cover != atmosphere.CloudCover)
             _clouds = (atmosphere.CloudCover, BuildClouds(atmosphere.CloudCover));
+        if (IsInView(camera, atmosphere))
+            Draw(atmosphere, _clouds.Value.Mesh);
+    }
 
+    /// <summary>Whether any ray through the picture comes near the horizon. All of them lie between the rays through its corners.</summary>
+    private static bool IsInView(Camera camera, Atmosphere atmosphere)
+    {
+        if (atmosphere.DirectionToSunDisc.Y < 0f)
+            return true;
+
+        var (extents, turn) = (camera.HalfExtents, camera.Transform.Rotation);
+        var highest = -MathF.Sin(ClearOfSunDisc * Scalar.DegToRad);
+        foreach (var corner in Corners)
+        {
+            if (Vector3.Normalize(turn * new Vector3(corner * extents, 1f)).Y > highest)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Draw(Atmosphere atmosphere, Mesh clouds)
+    {
         gpu.SetBlend(BlendMode.Opaque);
         gpu.SetCull(CullMode.None);
         gpu.SetDepth(DepthFunction.Lequal, writes: false);
         painter.Draw(new DrawItem(_box, _air.SetFloat("_Stars", atmosphere.Stars).SetKeyword("STARS", atmosphere.Stars > 0f)));
-        painter.Draw(new DrawItem(_clouds.Value.Mesh, _vapour.SetColor(Shaders.BaseColor, atmosphere.CloudColor)));
+        painter.Draw(new DrawItem(clouds, _vapour.SetColor(Shaders.BaseColor, atmosphere.CloudColor)));
     }
 
     private static Mesh BuildClouds(float cover)

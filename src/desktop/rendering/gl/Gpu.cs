@@ -5,7 +5,11 @@ namespace Nightjar.Desktop;
 /// <summary>An OpenGL context with the shaders, meshes and textures that live in it, for all drawing passes to share.</summary>
 internal sealed class Gpu
 {
-    private const int TrianglesPerFlush = 8000;
+    /// <summary>
+    /// Each portion costs a software renderer some work of its own, so portions should be few, but not so few that its threads wait long
+    /// for the first: with half as many triangles to a portion, the busiest levels took about a quarter longer to draw.
+    /// </summary>
+    private const int TrianglesPerFlush = 16000;
 
     private readonly bool _isSoftware;
     private int _unflushedTriangles;
@@ -17,6 +21,9 @@ internal sealed class Gpu
         Meshes = new GpuCache<Mesh, GpuMesh>(_ => new GpuMesh(this));
         Textures = new GpuCache<Engine.Texture, GpuTexture>(texture => new GpuTexture(this, texture));
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+
+        // Binds the entry point now: the first call of each allocates, and would do so in whatever frame first flushes.
+        Gl.Flush();
     }
 
     public GL Gl { get; }
@@ -69,6 +76,14 @@ internal sealed class Gpu
         Gl.DepthMask(true);
         if (!IsRehearsing)
             Gl.Clear(buffers);
+    }
+
+    /// <summary>Clears to a colour for this call alone: every other clear paints transparent black.</summary>
+    public void Clear(ClearBufferMask buffers, Color color)
+    {
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Clear(buffers);
+        Gl.ClearColor(0f, 0f, 0f, 0f);
     }
 
     public void Switch(EnableCap capability, bool on)
