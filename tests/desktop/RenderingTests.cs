@@ -219,7 +219,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void A_view_below_the_horizon_is_spared_the_sky_but_shows_its_colour_around_the_ground()
+    public void A_view_below_the_horizon_is_spared_the_sky_but_shows_its_colour_around_the_ground_and_readies_it()
     {
         var horizon = Graphics.Current.Atmosphere.HorizonColor;
         _camera.Transform.Position = Vector3.Up * 400;
@@ -235,6 +235,23 @@ public sealed class RenderingTests : IDisposable
 
         static bool IsNear(Color expected, Color actual) =>
             Vector3.Distance(expected.ToVector4().AsVector3(), actual.ToVector4().AsVector3()) < 2f / 255f;
+    }
+
+    /// <summary>The first look up is often the raising of the rifle, which should not stall on compiling the sky.</summary>
+    [Fact]
+    public void A_sky_left_out_of_view_is_made_ready_so_that_the_first_look_up_builds_nothing()
+    {
+        Scene.Current.FindAll<MeshRenderer>().ForEach(ground => ground.Enabled = false);
+        _camera.Transform.Position = Vector3.Up * 400;
+        _renderer.Draw();
+        var (draws, objects) = (_renderer.Counters.DrawCalls, _renderer.Counters.Objects);
+
+        _camera.Transform.SetPose(Vector3.Up * 2, Quaternion.Identity);
+        _renderer.Draw();
+
+        Assert.Equal(0, draws);
+        Assert.True(_renderer.Counters.DrawCalls > 0);
+        Assert.Equal(objects, _renderer.Counters.Objects);
     }
 
     [Fact]

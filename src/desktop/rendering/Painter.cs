@@ -31,14 +31,19 @@ internal sealed class Painter(Gpu gpu)
     }
 
     /// <summary>Draws an item with its material's own shader.</summary>
-    public void Draw(in DrawItem item)
+    public void Draw(in DrawItem item) => Draw(item, item.Material.Shader, item.Material.Keywords, FeaturesOf(item));
+
+    /// <summary>Compiles what would draw a plain item and puts its mesh on the device, drawing nothing, so that its first draw costs no more than the next.</summary>
+    public void Prepare(in DrawItem item)
     {
-        var material = item.Material;
-        var features = When(item.ReceivesShadows && Graphics.Current.HasShadows, ShaderFeatures.Shadowed)
-            | When(material.GetTexture(Shaders.BaseMap) != null, ShaderFeatures.Textured)
-            | When(material.Has(BandSize), ShaderFeatures.Banded);
-        Draw(item, material.Shader, material.Keywords, features);
+        gpu.Shaders.Find(item.Material.Shader, item.Material.Keywords, FeaturesOf(item));
+        gpu.Meshes.Get(item.Mesh).Prepare(item.Mesh);
     }
+
+    private static ShaderFeatures FeaturesOf(in DrawItem item) =>
+        When(item.ReceivesShadows && Graphics.Current.HasShadows, ShaderFeatures.Shadowed)
+        | When(item.Material.GetTexture(Shaders.BaseMap) != null, ShaderFeatures.Textured)
+        | When(item.Material.Has(BandSize), ShaderFeatures.Banded);
 
     /// <summary>Draws an item with another shader, which reads the same material.</summary>
     public void Draw(in DrawItem item, string shader, string keywords = "", ShaderFeatures features = ShaderFeatures.None)

@@ -31,19 +31,32 @@ internal sealed class Sky(Gpu gpu, Painter painter)
     private readonly Material _vapour = new("clouds");
     private (float Cover, Mesh Mesh)? _clouds;
 
+    /// <summary>The clouds and the kind of sky that have been made ready, or drawn, and so have their program compiled and mesh uploaded.</summary>
+    private (Mesh? Clouds, bool HasStars) _ready;
+
     /// <summary>What the sky shows at the horizon and below it, for a clear that stands in for the sky.</summary>
     public static Color Below(Atmosphere atmosphere) => atmosphere.HorizonColor;
 
     /// <summary>
-    /// Draws the sky where the camera may see any of it above the horizon. The clouds are shaped even when it cannot, so that the frame
-    /// that first looks up has no mesh to build.
+    /// Draws the sky where the camera may see any of it above the horizon. When it cannot, new clouds and a new kind of sky are made ready
+    /// all the same, so that the frame that first looks up, often the one that raises the rifle, has no mesh to build or upload and no
+    /// program to compile.
     /// </summary>
     public void Draw(Camera camera, Atmosphere atmosphere)
     {
         if (_clouds?.Cover != atmosphere.CloudCover)
             _clouds = (atmosphere.CloudCover, BuildClouds(atmosphere.CloudCover));
+
+        var (air, vapour) = Items(atmosphere, _clouds.Value.Mesh);
         if (IsInView(camera, atmosphere))
-            Draw(atmosphere, _clouds.Value.Mesh);
+            Draw(air, vapour);
+        else if (_ready != (vapour.Mesh, atmosphere.Stars > 0f))
+        {
+            painter.Prepare(air);
+            painter.Prepare(vapour);
+        }
+
+        _ready = (vapour.Mesh, atmosphere.Stars > 0f);
     }
 
     /// <summary>Whether any ray through the picture comes near the horizon. All of them lie between the rays through its corners.</summary>
@@ -63,13 +76,17 @@ internal sealed class Sky(Gpu gpu, Painter painter)
         return false;
     }
 
-    private void Draw(Atmosphere atmosphere, Mesh clouds)
+    private (DrawItem Air, DrawItem Vapour) Items(Atmosphere atmosphere, Mesh clouds) => (
+        new DrawItem(_box, _air.SetFloat("_Stars", atmosphere.Stars).SetKeyword("STARS", atmosphere.Stars > 0f)),
+        new DrawItem(clouds, _vapour.SetColor(Shaders.BaseColor, atmosphere.CloudColor)));
+
+    private void Draw(in DrawItem air, in DrawItem vapour)
     {
         gpu.SetBlend(BlendMode.Opaque);
         gpu.SetCull(CullMode.None);
         gpu.SetDepth(DepthFunction.Lequal, writes: false);
-        painter.Draw(new DrawItem(_box, _air.SetFloat("_Stars", atmosphere.Stars).SetKeyword("STARS", atmosphere.Stars > 0f)));
-        painter.Draw(new DrawItem(clouds, _vapour.SetColor(Shaders.BaseColor, atmosphere.CloudColor)));
+        painter.Draw(air);
+        painter.Draw(vapour);
     }
 
     private static Mesh BuildClouds(float cover)

@@ -41,6 +41,9 @@ internal sealed unsafe class GpuMesh(Gpu gpu) : IDisposable
         gpu.DrawSections(sections);
     }
 
+    /// <summary>Does the work of a first <see cref="Draw"/> ahead of time.</summary>
+    public void Prepare(Mesh mesh) => Bind(mesh);
+
     /// <summary>Does the work of a first <see cref="DrawWithin"/> ahead of time.</summary>
     public MeshSections PrepareSections(Mesh mesh)
     {
