@@ -12,16 +12,23 @@ internal sealed class HillMaterials
     private static readonly Color Earth = Color.Hex(0xDCBA84);
     private static readonly Color Rock = Color.Hex(0xC4B9B0);
 
+    /// <summary>
+    /// The ground is drawn after the opaque things that stand on it, however wide it is: what they cover of it is then never shaded.
+    /// </summary>
+    private const int AfterWhatStandsOnIt = 1;
+
     private readonly PixelTexture _surface = HillFiles.Surface.Read(ToSurfaceTexture);
 
     /// <summary>Blends the layers as it draws, for the few frames until a patch has its textures.</summary>
-    public Material Unbaked() => WithGrain(WithLayers(new Material("terrain")));
+    public Material Unbaked() => WithGrain(WithLayers(Ground()));
 
-    public Material Baked() => WithGrain(new Material("terrain").SetKeyword("BAKED"));
+    public Material Baked() => WithGrain(Ground().SetKeyword("BAKED"));
 
     public Material[] DiffuseLayers() => [Layer("TURF", BlendMode.Opaque), Layer("EARTH", BlendMode.Alpha), Layer("ROCK", BlendMode.Alpha)];
 
     public Material[] NormalLayers() => [Layer("RELIEF", BlendMode.Opaque)];
+
+    private static Material Ground() => new("terrain") { Order = AfterWhatStandsOnIt };
 
     public void Release()
     {

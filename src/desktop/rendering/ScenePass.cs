@@ -11,9 +11,6 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
 
     private const float FarthestNearPlanePerFocus = 0.1f;
 
-    /// <summary>That of the hills' ground, which nearly everything stands in front of, however wide the scenery around it.</summary>
-    private const string GroundShader = "terrain";
-
     private readonly GL _gl = gpu.Gl;
     private readonly ShadowMap _shadowMap = new(gpu, painter);
     private readonly Sky _sky = new(gpu, painter);
@@ -71,8 +68,8 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
     }
 
     /// <summary>
-    /// Opaque items go front to back by the far side of their boxes, so that the smaller of two that overlap goes first, and the ground
-    /// goes after all of them: hidden pixels are then seldom shaded.
+    /// Opaque items go by their materials' order, and within it front to back by the far side of their boxes, so that the smaller of two
+    /// that overlap goes first: hidden pixels are then seldom shaded.
     /// </summary>
     private void QueueVisible(in FrameUniforms frame)
     {
@@ -96,9 +93,9 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
             var (order, distance) = (item.Material.Order, Vector3.Distance(frame.Eye, bounds.Center));
             var farSide = distance + bounds.Extents.Length();
             if (item.Material.IsTransparent)
-                _transparent.Add(new Queued(order, IsGround: false, -distance, index));
+                _transparent.Add(new Queued(order, -distance, index));
             else
-                (item.SeeThroughColor == null ? _opaque : _seeThrough).Add(new Queued(order, IsGround(item), farSide, index));
+                (item.SeeThroughColor == null ? _opaque : _seeThrough).Add(new Queued(order, farSide, index));
         }
     }
 
@@ -155,11 +152,8 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
         _gl.Disable(EnableCap.StencilTest);
     }
 
-    private static bool IsGround(in DrawItem item) => item.Material.Shader == GroundShader;
-
-    private readonly record struct Queued(int Order, bool IsGround, float Depth, int Index) : IComparable<Queued>
+    private readonly record struct Queued(int Order, float Depth, int Index) : IComparable<Queued>
     {
-        public int CompareTo(Queued other) =>
-            (Order, IsGround, Depth, Index).CompareTo((other.Order, other.IsGround, other.Depth, other.Index));
+        public int CompareTo(Queued other) => (Order, Depth, Index).CompareTo((other.Order, other.Depth, other.Index));
     }
 }
