@@ -12,7 +12,7 @@ public sealed class HillLandscape : Component
     private const float CullAspect = 2.4f;
 
     /// <summary>Of each size. Until its first bake a pair is two small objects, so a few to spare cost next to nothing.</summary>
-    private const int TexturePairsReserved = 8;
+    private const int TexturePairsReserved = 16;
 
     private static readonly LbLODPolicy Detail = new() { ScreenCover = [0.44f, 0.44f, 0.34f, 0f] };
     private static readonly PerRuntime<HillLandscape?> Shown = new(() => null);

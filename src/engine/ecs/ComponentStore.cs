@@ -11,6 +11,9 @@ internal abstract class ComponentStore
 
     public abstract void Copy(int entity, Entity receiver);
 
+    /// <summary>Makes room for entities up to that many, a whole number of pages, so that adding to one allocates nothing.</summary>
+    public virtual void Reserve(int capacity) => Growth.Ensure(ref _present, capacity);
+
     public virtual void Add(int entity)
     {
         Growth.Ensure(ref _present, entity + 1);
@@ -32,17 +35,29 @@ internal sealed class ComponentStore<T> : ComponentStore
 
     public override void Copy(int entity, Entity receiver) => receiver.Get<T>() = this[entity];
 
+    public override void Reserve(int capacity)
+    {
+        base.Reserve(capacity);
+        for (var page = 0; page < capacity / Page.Size; page++)
+            AddPage(page);
+    }
+
     public override void Add(int entity)
     {
         base.Add(entity);
-        Growth.Ensure(ref _pages, Page.NumberOf(entity) + 1);
-        _pages[Page.NumberOf(entity)] ??= new Page<T>();
+        AddPage(Page.NumberOf(entity));
     }
 
     public override void Remove(int entity)
     {
         base.Remove(entity);
         this[entity] = default;
+    }
+
+    private void AddPage(int number)
+    {
+        Growth.Ensure(ref _pages, number + 1);
+        _pages[number] ??= new Page<T>();
     }
 }
 

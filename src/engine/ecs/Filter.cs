@@ -39,6 +39,13 @@ public abstract class Filter
         return new Enumerator(this);
     }
 
+    /// <summary>Room for every entity of the world's capacity to match, so that appending one allocates nothing.</summary>
+    internal void Reserve(int capacity)
+    {
+        Growth.Ensure(ref _slots, capacity);
+        Growth.Ensure(ref _slotNumberOf, capacity);
+    }
+
     internal void Attach(World world, ComponentStore[] included, ComponentStore[] excluded)
     {
         (_world, Included, _excluded) = (world, included, excluded);

@@ -8,6 +8,9 @@ public sealed class World
     private static readonly MethodInfo StoreMethod =
         typeof(World).GetMethod(nameof(Store), BindingFlags.Instance | BindingFlags.NonPublic)!;
 
+    /// <summary>The components an entity's list of stores has room for at first.</summary>
+    private const int TypicalComponentCount = 16;
+
     private readonly Dictionary<Type, Filter> _filters = [];
     private readonly Stack<int> _free = new();
     private ComponentStore?[] _stores = [];
@@ -18,14 +21,20 @@ public sealed class World
 
     internal int SlotCount { get; private set; }
 
+    /// <summary>
+    /// The slots that every store and filter has room for, a page at a time. Room is made when an entity is made, mostly while a level
+    /// loads, so that the first time a component is added in play, to an entity old or new, allocates nothing.
+    /// </summary>
+    internal int Capacity { get; private set; }
+
     public Entity NewEntity()
     {
         if (!_free.TryPop(out var index))
         {
             index = SlotCount++;
-            Growth.Ensure(ref _generations, SlotCount);
-            Growth.Ensure(ref _storesOf, SlotCount);
-            _storesOf[index] = [];
+            if (SlotCount > Capacity)
+                Grow();
+            _storesOf[index] = new List<ComponentStore>(TypicalComponentCount);
         }
 
         return EntityAt(index);
@@ -55,6 +64,7 @@ public sealed class World
         var includeCount = (type.IsNested ? type.BaseType! : type).GenericTypeArguments.Length;
         var stores = Array.ConvertAll(type.GenericTypeArguments, StoreOf);
         filter = _filters[type] = (Filter)Activator.CreateInstance(type)!;
+        filter.Reserve(Capacity);
         filter.Attach(this, stores[..includeCount], stores[includeCount..]);
         return filter;
     }
@@ -70,7 +80,13 @@ public sealed class World
     {
         var kind = ComponentKind.Of<T>.Id;
         Growth.Ensure(ref _stores, kind + 1);
-        return (ComponentStore<T>)(_stores[kind] ??= new ComponentStore<T>());
+        if (_stores[kind] is ComponentStore<T> store)
+            return store;
+
+        store = new ComponentStore<T>();
+        store.Reserve(Capacity);
+        _stores[kind] = store;
+        return store;
     }
 
     internal ref T GetOrAdd<T>(int index)
@@ -110,6 +126,17 @@ public sealed class World
         stores.Clear();
         _generations[index]++;
         _free.Push(index);
+    }
+
+    private void Grow()
+    {
+        Capacity += Page.Size;
+        Growth.Ensure(ref _generations, Capacity);
+        Growth.Ensure(ref _storesOf, Capacity);
+        foreach (var store in _stores)
+            store?.Reserve(Capacity);
+        foreach (var filter in _filters.Values)
+            filter.Reserve(Capacity);
     }
 
     private static void TellWatchers(ComponentStore store, int index)

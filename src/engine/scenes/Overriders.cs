@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Nightjar.Engine;
@@ -5,15 +6,15 @@ namespace Nightjar.Engine;
 /// <summary>The types of behaviour that override any of some callbacks.</summary>
 internal sealed class Overriders(params string[] callbacks)
 {
-    private readonly Dictionary<Type, bool> _known = [];
+    /// <summary>For every run of the process: a type's methods do not change, and finding them makes garbage.</summary>
+    private static readonly ConcurrentDictionary<(Type Type, string Callbacks), bool> Known = [];
 
-    public bool Include(Behaviour behaviour)
-    {
-        var type = behaviour.GetType();
-        if (!_known.TryGetValue(type, out var overrides))
-            _known[type] = overrides = type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic).Any(IsOverride);
-        return overrides;
-    }
+    private readonly string _key = string.Join(',', callbacks);
 
-    private bool IsOverride(MethodInfo method) => method.DeclaringType != typeof(Behaviour) && callbacks.Contains(method.Name);
+    public bool Include(Behaviour behaviour) =>
+        Known.GetOrAdd((behaviour.GetType(), _key), static (entry, callbacks) => Overrides(entry.Type, callbacks), callbacks);
+
+    private static bool Overrides(Type type, string[] callbacks) =>
+        type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Any(method => method.DeclaringType != typeof(Behaviour) && callbacks.Contains(method.Name));
 }

@@ -44,12 +44,16 @@ public sealed class LbVTCreator : Behaviour, IVTCreator
 
     protected override void Awake()
     {
+        // The pools and the list of textures out on loan are made with room for every pair in reserve, so that walking fills them
+        // without growing them.
         for (var size = LbPooledRenderMesh.SmallestTexture; size <= LbPooledRenderMesh.LargestTexture; size *= 2)
         {
             var reserve = new Stack<RuntimeBakeTexture[]>(pairsReservedPerSize);
             reserves.Add(size >> (int)texQuality, reserve);
+            texturePools.Add(size >> (int)texQuality, new Queue<RuntimeBakeTexture[]>(pairsReservedPerSize));
             while (reserve.Count < pairsReservedPerSize)
                 reserve.Push(NewPair(size >> (int)texQuality));
+            activeTextures.Capacity += 2 * pairsReservedPerSize;
         }
     }
 

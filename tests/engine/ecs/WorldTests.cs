@@ -79,6 +79,31 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void The_first_component_of_a_kind_allocates_nothing_once_the_entities_exist()
+    {
+        static long AddingToEntities(World world)
+        {
+            var filter = world.GetFilter<Filter<A, B>>();
+            // More than one page of them.
+            var entities = new Entity[300];
+            for (var i = 0; i < entities.Length; i++)
+                entities[i] = world.NewEntity();
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var entity in entities)
+                With<B>(With<A>(entity));
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Equal(entities.Length, filter.Count);
+            return bytes;
+        }
+
+        AddingToEntities(new World());
+
+        Assert.Equal(0, AddingToEntities(_world));
+    }
+
+    [Fact]
     public void Nested_systems_are_injected_and_run_in_order_past_a_remover_and_an_exception()
     {
         using var engine = new HeadlessEngine();
