@@ -26,11 +26,15 @@ public readonly record struct Entity
         where T : struct => Get<T>();
 
     public bool Has<T>()
-        where T : struct => IsAlive && _world!.Store<T>().Has(Index);
+        where T : struct => IsAlive && _world!.FindStore<T>() is { } store && store.Has(Index);
 
     /// <summary>Deletes the component if it is there. Deleting an entity's last component destroys the entity.</summary>
     public void Delete<T>()
-        where T : struct => Owner.Delete(Index, _world!.Store<T>());
+        where T : struct
+    {
+        if (Owner.FindStore<T>() is { } store)
+            _world!.Delete(Index, store);
+    }
 
     public void Destroy() => Owner.Destroy(Index);
 

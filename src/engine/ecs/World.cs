@@ -11,9 +11,12 @@ public sealed class World
     /// <summary>The components an entity's list of stores has room for at first.</summary>
     private const int TypicalComponentCount = 16;
 
+    /// <summary>More kinds of component than the game has, so that the first of a kind in play never grows the list of stores.</summary>
+    private const int KindsRoomedFor = 512;
+
     private readonly Dictionary<Type, Filter> _filters = [];
     private readonly Stack<int> _free = new();
-    private ComponentStore?[] _stores = [];
+    private ComponentStore?[] _stores = new ComponentStore?[KindsRoomedFor];
     private int[] _generations = [];
     private List<ComponentStore>[] _storesOf = [];
 
@@ -74,6 +77,14 @@ public sealed class World
     internal int GenerationOf(int index) => _generations[index];
 
     internal List<ComponentStore> StoresOf(int index) => _storesOf[index];
+
+    /// <summary>The store of that kind, if anything has made it: asking whether an entity has a kind that no one uses makes nothing.</summary>
+    internal ComponentStore<T>? FindStore<T>()
+        where T : struct
+    {
+        var kind = ComponentKind.Of<T>.Id;
+        return kind < _stores.Length ? (ComponentStore<T>?)_stores[kind] : null;
+    }
 
     internal ComponentStore<T> Store<T>()
         where T : struct

@@ -12,7 +12,10 @@ internal sealed class TextLayout
     private const string SpriteTag = "<sprite=";
     private const float Tracking = 0.02f;
 
-    private readonly List<Mark> _marks = [];
+    /// <summary>The glyphs of a line of a tutorial card, so that most texts, however they change, never grow the list.</summary>
+    private const int TypicalMarks = 48;
+
+    private readonly List<Mark> _marks = new(TypicalMarks);
     private readonly List<float> _lineWidths = [];
 
     public ReadOnlySpan<Mark> Marks => CollectionsMarshal.AsSpan(_marks);
@@ -24,6 +27,7 @@ internal sealed class TextLayout
     public void Arrange(ReadOnlySpan<char> text, float wrapWidth)
     {
         _marks.Clear();
+        _marks.EnsureCapacity(text.Length);
         _lineWidths.Clear();
         Extent = default;
         foreach (var paragraph in text.Split('\n'))
