@@ -207,6 +207,32 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Releasing_one_of_several_meshes_leaves_the_others_drawn_from_their_own_copies()
+    {
+        _renderer.Draw();
+        var objectsBefore = _renderer.Counters.Objects;
+        var places = new[] { Vector3.Right * -3, Vector3.Zero, Vector3.Right * 3 };
+        var colors = new[] { Red, Green, new Color(0, 0, 1) };
+        var boxes = places.Select((place, i) => Show(Box(Vector3.One, colors[i]), place + Vector3.Up)).ToArray();
+        _renderer.Draw();
+        var objectsPerBox = (_renderer.Counters.Objects - objectsBefore) / boxes.Length;
+
+        boxes[0].SceneObject.SetActive(false);
+        boxes[0].Mesh!.Release();
+        _renderer.Draw();
+
+        var picture = _renderer.Capture();
+        for (var i = 1; i < boxes.Length; i++)
+        {
+            var seen = ColorAt(picture, _camera.WorldToScreen(places[i] + Vector3.Up * 1.5f).AsVector2());
+            float[] seenChannels = [seen.R, seen.G, seen.B], wanted = [colors[i].R, colors[i].G, colors[i].B];
+            Assert.Equal(Array.IndexOf(wanted, wanted.Max()), Array.IndexOf(seenChannels, seenChannels.Max()));
+        }
+
+        Assert.Equal(objectsBefore + 2 * objectsPerBox, _renderer.Counters.Objects);
+    }
+
+    [Fact]
     public void A_shader_that_does_not_compile_is_reported_once_with_its_log()
     {
         _engine.Log.Expect("does not compile");

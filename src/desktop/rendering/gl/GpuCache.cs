@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Nightjar.Desktop;
 
@@ -10,52 +10,62 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create)
     /// <summary>The collector may take minutes to notice a level that is gone, and a copy that is missed is simply made again.</summary>
     private const int MaxIdleFrames = 3600;
 
-    private readonly ConditionalWeakTable<TSource, Entry> _bySource = [];
-    private readonly List<Entry> _entries = [];
+    /// <summary>More copies than a level and the screens hold, so that streaming in more of them never grows the lists.</summary>
+    private const int RoomedFor = 4096;
+
+    private readonly Dictionary<long, int> _slotOf = new(RoomedFor);
+    private readonly List<Entry> _entries = new(RoomedFor);
 
     public TCopy Get(TSource source)
     {
-        if (!_bySource.TryGetValue(source, out var entry))
+        if (!_slotOf.TryGetValue(source.Id, out var slot))
         {
-            entry = new Entry(new WeakReference<TSource>(source), create(source));
-            _bySource.Add(source, entry);
-            _entries.Add(entry);
+            slot = _entries.Count;
+            _entries.Add(new Entry(source.Id, new WeakReference<TSource>(source), create(source)));
+            _slotOf.Add(source.Id, slot);
         }
 
+        ref var entry = ref CollectionsMarshal.AsSpan(_entries)[slot];
         entry.IdleFrames = 0;
         return entry.Copy;
     }
 
     public void Release(TSource source)
     {
-        if (_bySource.TryGetValue(source, out var entry))
-            Drop(entry);
+        if (_slotOf.TryGetValue(source.Id, out var slot))
+            Drop(slot);
     }
 
     /// <summary>Called once for each frame drawn.</summary>
     public void Sweep()
     {
-        for (var i = _entries.Count - 1; i >= 0; i--)
+        // Backwards, so that the entry a drop moves into a slot has been swept already.
+        for (var slot = _entries.Count - 1; slot >= 0; slot--)
         {
             // What was drawn into a render texture exists nowhere else.
-            var entry = _entries[i];
+            ref var entry = ref CollectionsMarshal.AsSpan(_entries)[slot];
             if (!entry.Source.TryGetTarget(out var source) || (++entry.IdleFrames > MaxIdleFrames && source is not RenderTexture))
-                Drop(entry);
+                Drop(slot);
         }
     }
 
-    private void Drop(Entry entry)
+    /// <summary>Fills the slot with the last entry, which keeps the list without gaps.</summary>
+    private void Drop(int slot)
     {
-        if (entry.Source.TryGetTarget(out var source))
-            _bySource.Remove(source);
-        _entries.Remove(entry);
-        entry.Copy.Dispose();
+        var (dropped, last) = (_entries[slot], _entries.Count - 1);
+        _slotOf.Remove(dropped.Id);
+        if (slot != last)
+        {
+            _entries[slot] = _entries[last];
+            _slotOf[_entries[slot].Id] = slot;
+        }
+
+        _entries.RemoveAt(last);
+        dropped.Copy.Dispose();
     }
 
-    private sealed class Entry(WeakReference<TSource> source, TCopy copy)
+    private record struct Entry(long Id, WeakReference<TSource> Source, TCopy Copy)
     {
-        public WeakReference<TSource> Source { get; } = source;
-        public TCopy Copy { get; } = copy;
         public int IdleFrames { get; set; }
     }
 }
