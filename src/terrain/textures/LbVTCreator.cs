@@ -117,12 +117,11 @@ public sealed class LbVTCreator : Behaviour, IVTCreator
 
     private RuntimeBakeTexture[] PopTexture(int size)
     {
+        // Every size has its pool and its reserve from the start.
         size >>= (int)texQuality;
-        if (!texturePools.TryGetValue(size, out var pool))
-            texturePools.Add(size, pool = []);
-        if (pool.TryDequeue(out var pair))
+        if (texturePools[size].TryDequeue(out var pair))
             return pair;
-        return reserves.GetValueOrDefault(size)?.TryPop(out var reserved) == true ? reserved : NewPair(size);
+        return reserves[size].TryPop(out var reserved) ? reserved : NewPair(size);
     }
 
     private void RestoreLostTargets()
