@@ -35,6 +35,8 @@ internal sealed class BakePass(Gpu gpu, Painter painter)
             gpu.Bind(target);
             _gl.GenerateMipmap(TextureTarget.Texture2D);
         }
+
+        gpu.AwaitDrawnTexture();
     }
 
     private void Attach(uint texture) =>

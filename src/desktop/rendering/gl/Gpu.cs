@@ -70,6 +70,17 @@ internal sealed class Gpu
             Gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, sectionCount);
     }
 
+    /// <summary>
+    /// Waits until what was drawn into a texture is done, on a software renderer. Left to itself, that renderer made every later draw
+    /// that samples such a texture wait for its threads, frame after frame: a hill's sixteen patches of ground spent 9 ms of a frame in
+    /// these waits, where one wait right after each bake costs a fraction of a millisecond in the frame that bakes.
+    /// </summary>
+    public void AwaitDrawnTexture()
+    {
+        if (_isSoftware)
+            Gl.Finish();
+    }
+
     public void Clear(ClearBufferMask buffers)
     {
         // OpenGL clears only what may be written, and the canvas has left depth writing off.
