@@ -22,8 +22,9 @@ internal sealed class Gpu
         Textures = new GpuCache<Engine.Texture, GpuTexture>(texture => new GpuTexture(this, texture));
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
 
-        // Binds the entry point now: the first call of each allocates, and would do so in whatever frame first flushes.
+        // Binds the entry points now: the first call of each allocates, and would do so in whatever frame first flushes or bakes.
         Gl.Flush();
+        Gl.Finish();
     }
 
     public GL Gl { get; }
