@@ -73,8 +73,8 @@ internal sealed class Gpu
 
     /// <summary>
     /// Waits until what was drawn into a texture is done, on a software renderer. Left to itself, that renderer made every later draw
-    /// that samples such a texture wait for its threads, frame after frame: a hill's sixteen patches of ground spent 9 ms of a frame in
-    /// these waits, where one wait right after each bake costs a fraction of a millisecond in the frame that bakes.
+    /// that samples such a texture wait for its threads, frame after frame: the sixteen or so patches of a hill's ground spent 9 to 15 ms
+    /// of a frame in these waits, where one wait right after each bake costs under a millisecond in the frame that bakes.
     /// </summary>
     public void AwaitDrawnTexture()
     {
