@@ -54,9 +54,9 @@ internal static class LevelEndLayout
             reasonText = well.FlatText("", At.Fill(290, 24, 36, 24), 44, Color.White, Anchor.Left),
             reasons = new()
             {
-                ["player_busted"] = "You were spotted. Keep out of the guards' view cones.",
-                ["victim_killed"] = "You hit a hostage. Shoot only the marked targets.",
-                ["out_of_ammo"] = "You ran out of bullets. Pick up spares on the way.",
+                [LevelFailReasons.PlayerBusted] = "You were spotted. Keep out of the guards' view cones.",
+                [LevelFailReasons.VictimKilled] = "You hit a hostage. Shoot only the marked targets.",
+                [LevelFailReasons.OutOfAmmo] = "You ran out of bullets. Pick up spares on the way.",
             },
             mainMenuButton = card.IconButton(Icons.Home, At.Bottom(-300, 104, 132, 124), Theme.Plain).PopsIn(),
             restartButton = card.Button("Try again", At.Bottom(84, 104, 564, 124), Theme.Main, Icons.Retry).PopsIn(),

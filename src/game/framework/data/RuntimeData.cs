@@ -29,7 +29,7 @@ public sealed class RuntimeData : BaseData
     public int PlayerCurrentCaseKeysAmount;
     public float PlayerMovementSpeed;
 
-    /// <summary>What analytics is told about a failed level.</summary>
+    /// <summary>What analytics is told about a failed level: one of <see cref="LevelFailReasons"/>.</summary>
     public string CurrentLevelFailReason = "";
 
     /// <summary>A shot has been heard in this level.</summary>

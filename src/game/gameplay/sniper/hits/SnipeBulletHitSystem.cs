@@ -108,7 +108,7 @@ public sealed class SnipeBulletHitSystem : IRunSystem
         victim.ShoveFrom(point, StaticData.EnemyBodyMask);
         Bleed(hit, point);
 
-        _gameData.RuntimeData.CurrentLevelFailReason = "victim_killed";
+        _gameData.RuntimeData.CurrentLevelFailReason = LevelFailReasons.VictimKilled;
         _world.RequestState(GameState.GameOver);
         _analyticService.LogEventWithAllData("shot_kill_victim");
         _cameraService.SetCamera(CameraType.SnipeKillCamera, hit.Transform);

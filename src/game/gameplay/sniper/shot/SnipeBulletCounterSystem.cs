@@ -39,7 +39,7 @@ public sealed class SnipeBulletCounterSystem : IRunSystem
         if (!_missFilter.IsEmpty && RuntimeData.PlayerCurrentBulletsAmount == 0 && RuntimeData.CurrentGameState.IsInPlay())
         {
             _world.RequestState(GameState.GameOver);
-            RuntimeData.CurrentLevelFailReason = "out_of_ammo";
+            RuntimeData.CurrentLevelFailReason = LevelFailReasons.OutOfAmmo;
         }
     }
 

@@ -3,7 +3,6 @@ namespace Client;
 /// <summary>A view that has held the player long enough raises the alarm, and from then on the level is lost.</summary>
 public sealed class EnemyDetectionSystem : IRunSystem
 {
-    public const string FailReason = "player_busted";
     public const float TurnSeconds = 0.2f;
     public const float AlarmSeconds = 0.3f;
 
@@ -36,7 +35,7 @@ public sealed class EnemyDetectionSystem : IRunSystem
             watcher.Get<EnemyShootRequest>().ShootTarget = target.SceneObject;
         _world.NewEntity().StartTimer<TimerToGameOver>(AlarmSeconds + (canShoot ? _gameData.BalanceData.TimeForKillCamera : 0f));
 
-        _gameData.RuntimeData.CurrentLevelFailReason = FailReason;
+        _gameData.RuntimeData.CurrentLevelFailReason = LevelFailReasons.PlayerBusted;
         _audioService.Play(AudioSound.DetectionSirenSound);
     }
 }

@@ -24,7 +24,7 @@ public sealed class ZombieEnemyHitPlayerSystem : IRunSystem
             _world.NewEntity().StartTimer<TimerToGameOver>(_gameData.BalanceData.TimeForKillCamera + EnemyDetectionSystem.AlarmSeconds);
 
             // Or the failure would be logged under the reason of an earlier one.
-            _gameData.RuntimeData.CurrentLevelFailReason = EnemyDetectionSystem.FailReason;
+            _gameData.RuntimeData.CurrentLevelFailReason = LevelFailReasons.PlayerBusted;
             zombie.Delete<HitTarget>();
         }
     }
