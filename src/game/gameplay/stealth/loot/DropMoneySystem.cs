@@ -24,7 +24,11 @@ public struct CreateEarnViewRequest
     public Vector3 Offset;
 }
 
-/// <summary>Splits a reward into coins that scatter, fly to their owner and pay on arrival. Nothing asks for a drop at present.</summary>
+/// <summary>
+/// Splits a reward into coins that scatter, fly to their owner and pay on arrival. No drop is made at present: the one system that asks
+/// for drops, <see cref="InteractionRewardSystem"/>, waits for an <see cref="InteractionDoneEvent"/> that no interaction posts, and the
+/// coins' timer, throw and flight are in no pipeline.
+/// </summary>
 public sealed class DropMoneySystem : IRunSystem
 {
     private const float ArrivalDistance = 0.1f;
