@@ -39,7 +39,7 @@ public sealed class DetectionTests
             Assert.Equal(game.IsDetected, guard.Has<DetectionState>());
         }
 
-        Assert.Equal(game.Data.BalanceData.EnemyPlayerDetectionTimer * 60, glimpses, tolerance: 2);
+        Assert.Equal(game.Data.BalanceData.EnemyPlayerDetectionTimer / game.Engine.FrameSeconds, glimpses, tolerance: 2);
     }
 
     [Fact]

@@ -27,7 +27,11 @@ public sealed class BalanceData : BaseDataSO
     // Time
     public InteractionTime InteractionTimeDictonary = [];
 
-    /// <summary>How long a view cone must hold the player to catch them.</summary>
+    /// <summary>
+    /// How long a view cone must hold the player to catch them. A cone looks only every 0.2 s (<c>SearchPeriod</c> in
+    /// <see cref="FieldOfViewSystem"/>): the delay starts at the first look that finds the player, and the player is held until a look
+    /// misses them. So a guard catches whoever stays in view for this long, give or take a look.
+    /// </summary>
     public float EnemyPlayerDetectionTimer;
     public float TimeToDropMoney;
     public float TimeToDespawnDeadBody;
