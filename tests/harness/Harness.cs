@@ -6,8 +6,6 @@ namespace Nightjar.Testing;
 /// <summary>The whole game, with its real content and no window. It is worked through the pointer alone, as a player works it.</summary>
 public sealed class Harness : IDisposable
 {
-    private const int LevelsPerPack = 5;
-
     private static readonly LevelPack[] BakedCampaign = [.. Campaign.Packs.Select(pack => pack.KeepingBakes())];
 
     private readonly Game _game;
@@ -120,9 +118,13 @@ public sealed class Harness : IDisposable
             "IsGameLaunchedBefore": false,
             "CurrentLevelPackIndex": {level.Pack},
             "CurrentLevelIndex": {level.Index},
-            "EventLevelIndex": {level.Pack * LevelsPerPack + level.Index}
+            "EventLevelIndex": {LevelsBefore(level)}
             """);
     }
+
+    /// <summary>How many levels of the campaign a player has won to reach this one; a trial level counts as a campaign level.</summary>
+    private static int LevelsBefore((int Pack, int Index) level) =>
+        Campaign.Packs.Take(level.Pack).Sum(pack => pack.Levels.Count) + level.Index;
 
     /// <summary>A level's own markers open its steps again when it starts.</summary>
     private void CompleteTutorials()
