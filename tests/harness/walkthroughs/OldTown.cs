@@ -5,9 +5,7 @@ public static partial class Walkthroughs
     private static Action<Harness>[] OldTown =>
     [
         marketDay => marketDay
-            .Walk((2.6, 4.2))
-            .WaitForGuard(1, near: (-1.5, 8.4), heading: 270)
-            .Walk((0.2, 19.5), (3.6, 1.6))
+            .Walk((2.6, 4.2), (0.2, 19.5), (3.6, 1.6))
             .Shoot(target: 0),
 
         narrowLane => narrowLane

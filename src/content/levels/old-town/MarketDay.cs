@@ -3,8 +3,9 @@ namespace Nightjar.Content;
 public static partial class OldTown
 {
     /// <summary>
-    /// Walk, take the key, open the case, shoot. One guard keeps to his garden, to be looked at; the other walks the cross street and then
-    /// the lane behind the stalls, to be let by on the way to the key. His round is long, so there is time to be back before he is.
+    /// Walk, take the key, open the case, shoot. Two guards walk from the start, to be looked at, and neither sees the way that the hints
+    /// show, so whoever follows them wins however long they read first: one keeps to his garden behind the hedge, and the other walks the
+    /// lane behind the stalls and looks down the cross street from its end, his cone stopping a metre short of the way up the middle.
     /// </summary>
     private static void MarketDay(Level level)
     {
@@ -34,7 +35,7 @@ public static partial class OldTown
 
         level.Player(at: (0, 0));
         level.Guard(patrol: [(-5.8, 21), (-5.8, 12)]);
-        level.Guard(patrol: [(-8.3, -2), (-8.3, 8.4), (6, 8.4), (-8.3, 8.4)]);
+        level.Guard(patrol: [(-8.3, -2), (-8.3, 8.4), (-6.6, 8.4)]);
         level.Crowd([(2.9, 14), (2.9, 20), (8.2, 20), (8.2, 14)], count: 2);
         level.Bystander((-5.2, 1.6), facing: -90, Controllers.Talking);
         level.Money(at: (2.6, 4.2));
