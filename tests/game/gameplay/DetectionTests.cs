@@ -4,6 +4,9 @@ namespace Nightjar.Game.Tests;
 
 public sealed class DetectionTests
 {
+    /// <summary>Where a bullet was last seen in the frame before it hit: the hit distance and one frame's flight.</summary>
+    private const float BulletReach = 0.71f + 0.9f;
+
     [Fact]
     public void Two_guards_who_see_the_player_at_once_shoot_and_the_level_fails_once()
     {
@@ -19,6 +22,29 @@ public sealed class DetectionTests
         Assert.Equal(["player_busted", "level_failed"], Yard.Events().SkipWhile(name => name != "level_start").Skip(1));
         Assert.Equal(1, game.Data.PlayerData.NumberOfFailsPerLevel.Values.Sum());
         Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void Three_guards_who_fire_together_send_three_bullets_and_each_one_arrives()
+    {
+        using var game = Yard.With(level =>
+        {
+            level.Sentry((-1.5, 9), facing: 180);
+            level.Sentry((0, 9), facing: 180);
+            level.Sentry((1.5, 9), facing: 180);
+        });
+        var flights = new Dictionary<Entity, (SceneObject Bullet, float Distance)>();
+        game.Engine.Stepped += () =>
+        {
+            foreach (var bullet in game.All<EnemyBulletMarker>())
+                flights[bullet] = (bullet.SceneObject, Vector3.Distance(bullet.Position, game.Player.Position + EnemyShootSystem.ChestOffset));
+        };
+
+        game.Walk((0, 3.4)).WaitUntil(() => game.State == GameState.GameOver).Wait(1);
+
+        Assert.Equal(3, flights.Values.Select(flight => flight.Bullet).Distinct().Count());
+        Assert.All(flights.Values, flight => Assert.InRange(flight.Distance, 0f, BulletReach));
+        Assert.Empty(game.All<EnemyBulletMarker>());
     }
 
     [Fact]
