@@ -69,6 +69,50 @@ public sealed class DetectionTests
     }
 
     [Fact]
+    public void A_guard_whose_view_loses_the_player_in_the_run_that_its_delay_ends_can_still_see_them_later()
+    {
+        // Two searches of 0.2 s, each a frame late to start again: the delay ends in the run of the second, which has lost the player.
+        using var game = Yard.With(level => level.Sentry((0, 9), facing: 180));
+        var guard = game.Guard(0);
+        game.Data.BalanceData.EnemyPlayerDetectionTimer = 0.43f;
+        var isLostAsTheDelayEnds = false;
+        game.Engine.Stepped += () => isLostAsTheDelayEnds |=
+            guard.Has<TimerDoneEvent<TimerToDetectionPlayer>>() && guard.Get<FieldOfViewProvider>().VisibleTargets.Count == 0;
+        game.Walk((0, 1));
+
+        game.Player.Transform.Position = new Vector3(0, 0, 5);
+        game.WaitUntil(guard.Has<DetectionState>).Engine.Step(20);
+        game.Player.Transform.Position = new Vector3(0, 0, 1);
+        game.Wait(1);
+
+        Assert.True(isLostAsTheDelayEnds);
+        Assert.False(game.IsDetected || guard.Has<DetectionState>());
+        game.Player.Transform.Position = new Vector3(0, 0, 5);
+        game.WaitUntil(() => game.IsDetected, seconds: 2);
+    }
+
+    [Fact]
+    public void A_player_who_hides_after_the_last_search_is_not_caught_by_the_list_it_made()
+    {
+        using var game = Yard.With(level =>
+        {
+            level.Sentry((0, 9), facing: 180);
+            level.Bush((0, 5.5));
+        });
+        var guard = game.Guard(0);
+        game.Data.BalanceData.EnemyPlayerDetectionTimer = 0.15f; // less than a search
+        game.Walk((0, 1));
+
+        game.Player.Transform.Position = new Vector3(0, 0, 4);
+        game.WaitUntil(guard.Has<DetectionState>).Engine.Step(1);
+        game.Player.Transform.Position = new Vector3(0, 0, 5.5f);
+        game.WaitUntil(game.Player.Has<HidedMarker>, seconds: 0.1);
+
+        Assert.NotEmpty(guard.Get<FieldOfViewProvider>().VisibleTargets);
+        Assert.False(game.Wait(1).IsDetected);
+    }
+
+    [Fact]
     public void A_cone_ends_at_a_wall_and_the_guard_sees_just_what_it_covers()
     {
         using var game = Yard.With(level =>
