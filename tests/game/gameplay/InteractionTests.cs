@@ -141,6 +141,29 @@ public sealed class InteractionTests
     }
 
     [Fact]
+    public void Coming_out_of_a_bush_on_the_way_out_of_a_booth_does_not_show_the_player_before_the_booth_does()
+    {
+        // The player goes into the bush behind the booth on the way in, when it is ignored, and out of it on the way out.
+        using var game = Yard.With(level =>
+        {
+            level.Booth((0, 5));
+            level.Bush((0, 5.6));
+        });
+        var (hasHidden, isShownEarly) = (false, false);
+        game.Engine.Stepped += () =>
+        {
+            hasHidden |= game.Player.Has<HidedMarker>();
+            isShownEarly |= hasHidden && game.Player.Has<InInteraction>() && game.Player.SceneObject.Layer == Layers.Player;
+        };
+
+        game.Walk((0, 4.3)).Unhide().Wait(0.5);
+
+        Assert.True(hasHidden);
+        Assert.False(isShownEarly, "shown while still in the booth");
+        Assert.Equal(Layers.Player, game.Player.SceneObject.Layer);
+    }
+
+    [Fact]
     public void The_player_crouches_near_a_guard_and_stands_up_when_the_last_one_dies()
     {
         using var game = Yard.With(level => level.Sentry((0, 9), facing: 0));
