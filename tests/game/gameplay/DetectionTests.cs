@@ -48,6 +48,20 @@ public sealed class DetectionTests
     }
 
     [Fact]
+    public void A_guard_with_no_muzzle_showing_fires_from_where_he_stands()
+    {
+        using var game = Yard.With(level => level.Sentry((4, 9), facing: 180));
+        var guard = game.Guard(0);
+        guard.Get<WeaponProvider>().StartBulletPoints.ForEach(muzzle => muzzle.SceneObject.SetActive(false));
+        Vector3? firedFrom = null;
+        game.Engine.Stepped += () => firedFrom ??= game.All<EnemyBulletMarker>().Select(bullet => (Vector3?)bullet.Position).FirstOrDefault();
+
+        game.Walk((4, 3.4)).WaitUntil(() => firedFrom != null);
+
+        Assert.InRange(Vector3.Distance(firedFrom!.Value, guard.Position), 0f, 1f);
+    }
+
+    [Fact]
     public void A_glimpse_is_forgiven_and_the_guard_is_not_blinded_by_it_whenever_it_ends()
     {
         // One frame longer each time, so that one of the glimpses ends in the very frame in which the delay does.
