@@ -105,13 +105,18 @@ public sealed class DetectionTests
         game.WaitUntil(() => game.IsDetected, seconds: 2);
     }
 
-    [Fact]
-    public void A_player_who_hides_after_the_last_search_is_not_caught_by_the_list_it_made()
+    [Theory]
+    [InlineData("bush")]
+    [InlineData("exit")]
+    public void A_player_who_hides_or_leaves_after_the_last_search_is_not_caught_by_the_list_it_made(string way)
     {
         using var game = Yard.With(level =>
         {
             level.Sentry((0, 9), facing: 180);
-            level.Bush((0, 5.5));
+            if (way == "bush")
+                level.Bush((0, 5.5));
+            else
+                level.Exit((0, 5.5));
         });
         var guard = game.Guard(0);
         game.Data.BalanceData.EnemyPlayerDetectionTimer = 0.15f; // less than a search
@@ -120,7 +125,7 @@ public sealed class DetectionTests
         game.Player.Transform.Position = new Vector3(0, 0, 4);
         game.WaitUntil(guard.Has<DetectionState>).Engine.Step(1);
         game.Player.Transform.Position = new Vector3(0, 0, 5.5f);
-        game.WaitUntil(game.Player.Has<HidedMarker>, seconds: 0.1);
+        game.WaitUntil(() => game.Player.SceneObject.Layer == Layers.HiddenPlayer, seconds: 0.1);
 
         Assert.NotEmpty(guard.Get<FieldOfViewProvider>().VisibleTargets);
         Assert.False(game.Wait(1).IsDetected);
