@@ -17,6 +17,23 @@ public sealed class LoadingTests
         Assert.False(screen.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void A_pause_while_a_first_launch_loads_saves_and_still_goes_straight_into_the_first_level()
+    {
+        using var game = Harness.Launch();
+        game.Wait(0.5);
+        Assert.False(game.HasLoaded);
+
+        game.Engine.Runtime.Pause(this);
+        game.Engine.Runtime.Resume(this);
+        game.WaitUntil(() => game.HasLoaded && (game.State == GameState.Lobby || game.Player.IsAlive));
+
+        var save = Path.Combine(game.Engine.DataDirectory, "SaveData", "Data.PlayerData.json");
+        Assert.StartsWith("""{"IsGameLaunchedBefore":true,""", File.ReadAllText(save));
+        Assert.Equal((GameState.LevelStart, (0, 0)), (game.State, game.Level));
+        Assert.False(game.Ui.DailyRewardScreen.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, 3, true)]
     [InlineData(99, 3, false)]

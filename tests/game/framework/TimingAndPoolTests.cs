@@ -57,4 +57,27 @@ public sealed class TimingAndPoolTests : IDisposable
 
         Entity Spawn() => factory.Spawn(template, Vector3.One, Quaternion.Identity, parent: null);
     }
+
+    [Fact]
+    public void A_parked_object_that_is_despawned_again_is_still_handed_out_once()
+    {
+        // As at the start, when every parked object gets an entity of its own, and a clean-up could take those too.
+        var template = new Template("Spark", root => Nightjar.Content.Wiring.MakeEntity(root));
+        _game.Data.StaticData.PrefabData.PoolPrefabData = new() { [template] = 2 };
+        var pools = new PoolService(_game.Data);
+        var factory = new PrefabFactory(_game.World, defaultParent: null, pools, new CleanService(pools));
+        foreach (var parked in Scene.Current.FindAll<MonoEntity>(includeInactive: true))
+        {
+            if (!parked.SceneObject.TryGet(out PoolObject? pooled) || pooled.PrefabRef != template)
+                continue;
+
+            var entity = _game.World.NewEntity();
+            parked.Provide(entity);
+            factory.Despawn(entity);
+        }
+
+        var handedOut = Enumerable.Range(0, 3).Select(_ => factory.Spawn(template, Vector3.One, Quaternion.Identity, parent: null).SceneObject);
+
+        Assert.Equal(3, handedOut.Distinct().Count());
+    }
 }

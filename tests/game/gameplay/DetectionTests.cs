@@ -4,6 +4,9 @@ namespace Nightjar.Game.Tests;
 
 public sealed class DetectionTests
 {
+    /// <summary>Where a bullet was last seen in the frame before it hit: the hit distance and one frame's flight.</summary>
+    private const float BulletReach = 0.71f + 0.9f;
+
     [Fact]
     public void Two_guards_who_see_the_player_at_once_shoot_and_the_level_fails_once()
     {
@@ -19,6 +22,43 @@ public sealed class DetectionTests
         Assert.Equal(["player_busted", "level_failed"], Yard.Events().SkipWhile(name => name != "level_start").Skip(1));
         Assert.Equal(1, game.Data.PlayerData.NumberOfFailsPerLevel.Values.Sum());
         Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void Three_guards_who_fire_together_send_three_bullets_and_each_one_arrives()
+    {
+        using var game = Yard.With(level =>
+        {
+            level.Sentry((-1.5, 9), facing: 180);
+            level.Sentry((0, 9), facing: 180);
+            level.Sentry((1.5, 9), facing: 180);
+        });
+        var flights = new Dictionary<Entity, (SceneObject Bullet, float Distance)>();
+        game.Engine.Stepped += () =>
+        {
+            foreach (var bullet in game.All<EnemyBulletMarker>())
+                flights[bullet] = (bullet.SceneObject, Vector3.Distance(bullet.Position, game.Player.Position + EnemyShootSystem.ChestOffset));
+        };
+
+        game.Walk((0, 3.4)).WaitUntil(() => game.State == GameState.GameOver).Wait(1);
+
+        Assert.Equal(3, flights.Values.Select(flight => flight.Bullet).Distinct().Count());
+        Assert.All(flights.Values, flight => Assert.InRange(flight.Distance, 0f, BulletReach));
+        Assert.Empty(game.All<EnemyBulletMarker>());
+    }
+
+    [Fact]
+    public void A_guard_with_no_muzzle_showing_fires_from_where_he_stands()
+    {
+        using var game = Yard.With(level => level.Sentry((4, 9), facing: 180));
+        var guard = game.Guard(0);
+        guard.Get<WeaponProvider>().StartBulletPoints.ForEach(muzzle => muzzle.SceneObject.SetActive(false));
+        Vector3? firedFrom = null;
+        game.Engine.Stepped += () => firedFrom ??= game.All<EnemyBulletMarker>().Select(bullet => (Vector3?)bullet.Position).FirstOrDefault();
+
+        game.Walk((4, 3.4)).WaitUntil(() => firedFrom != null);
+
+        Assert.InRange(Vector3.Distance(firedFrom!.Value, guard.Position), 0f, 1f);
     }
 
     [Fact]
@@ -40,6 +80,55 @@ public sealed class DetectionTests
         }
 
         Assert.Equal(game.Data.BalanceData.EnemyPlayerDetectionTimer / game.Engine.FrameSeconds, glimpses, tolerance: 2);
+    }
+
+    [Fact]
+    public void A_guard_whose_view_loses_the_player_in_the_run_that_its_delay_ends_can_still_see_them_later()
+    {
+        // Two searches of 0.2 s, each a frame late to start again: the delay ends in the run of the second, which has lost the player.
+        using var game = Yard.With(level => level.Sentry((0, 9), facing: 180));
+        var guard = game.Guard(0);
+        game.Data.BalanceData.EnemyPlayerDetectionTimer = 0.43f;
+        var isLostAsTheDelayEnds = false;
+        game.Engine.Stepped += () => isLostAsTheDelayEnds |=
+            guard.Has<TimerDoneEvent<TimerToDetectionPlayer>>() && guard.Get<FieldOfViewProvider>().VisibleTargets.Count == 0;
+        game.Walk((0, 1));
+
+        game.Player.Transform.Position = new Vector3(0, 0, 5);
+        game.WaitUntil(guard.Has<DetectionState>).Engine.Step(20);
+        game.Player.Transform.Position = new Vector3(0, 0, 1);
+        game.Wait(1);
+
+        Assert.True(isLostAsTheDelayEnds);
+        Assert.False(game.IsDetected || guard.Has<DetectionState>());
+        game.Player.Transform.Position = new Vector3(0, 0, 5);
+        game.WaitUntil(() => game.IsDetected, seconds: 2);
+    }
+
+    [Theory]
+    [InlineData("bush")]
+    [InlineData("exit")]
+    public void A_player_who_hides_or_leaves_after_the_last_search_is_not_caught_by_the_list_it_made(string way)
+    {
+        using var game = Yard.With(level =>
+        {
+            level.Sentry((0, 9), facing: 180);
+            if (way == "bush")
+                level.Bush((0, 5.5));
+            else
+                level.Exit((0, 5.5));
+        });
+        var guard = game.Guard(0);
+        game.Data.BalanceData.EnemyPlayerDetectionTimer = 0.15f; // less than a search
+        game.Walk((0, 1));
+
+        game.Player.Transform.Position = new Vector3(0, 0, 4);
+        game.WaitUntil(guard.Has<DetectionState>).Engine.Step(1);
+        game.Player.Transform.Position = new Vector3(0, 0, 5.5f);
+        game.WaitUntil(() => game.Player.SceneObject.Layer == Layers.HiddenPlayer, seconds: 0.1);
+
+        Assert.NotEmpty(guard.Get<FieldOfViewProvider>().VisibleTargets);
+        Assert.False(game.Wait(1).IsDetected);
     }
 
     [Fact]

@@ -118,6 +118,52 @@ public sealed class InteractionTests
     }
 
     [Fact]
+    public void A_player_who_walks_from_one_bush_into_another_that_touches_it_stays_hidden()
+    {
+        using var game = Yard.With(level =>
+        {
+            level.Bush((0, 4));
+            level.Bush((0, 5.2));
+        });
+        var (isWatching, wasSeen) = (false, false);
+        game.Engine.Stepped += () => wasSeen |= isWatching && game.Player.SceneObject.Layer != Layers.HiddenPlayer;
+
+        game.Walk((0, 4));
+        isWatching = true;
+        game.Walk((0, 5.2), (0, 4), (0, 5.2));
+        isWatching = false;
+
+        Assert.False(wasSeen, "seen between the bushes");
+        Assert.True(game.Player.Has<HidedMarker>());
+        game.Walk((0, 8));
+        Assert.Equal(Layers.Player, game.Player.SceneObject.Layer);
+        Assert.DoesNotContain(game.All<HideZoneProvider>(), bush => bush.Has<HidedMarker>());
+    }
+
+    [Fact]
+    public void Coming_out_of_a_bush_on_the_way_out_of_a_booth_does_not_show_the_player_before_the_booth_does()
+    {
+        // The player goes into the bush behind the booth on the way in, when it is ignored, and out of it on the way out.
+        using var game = Yard.With(level =>
+        {
+            level.Booth((0, 5));
+            level.Bush((0, 5.6));
+        });
+        var (hasHidden, isShownEarly) = (false, false);
+        game.Engine.Stepped += () =>
+        {
+            hasHidden |= game.Player.Has<HidedMarker>();
+            isShownEarly |= hasHidden && game.Player.Has<InInteraction>() && game.Player.SceneObject.Layer == Layers.Player;
+        };
+
+        game.Walk((0, 4.3)).Unhide().Wait(0.5);
+
+        Assert.True(hasHidden);
+        Assert.False(isShownEarly, "shown while still in the booth");
+        Assert.Equal(Layers.Player, game.Player.SceneObject.Layer);
+    }
+
+    [Fact]
     public void The_player_crouches_near_a_guard_and_stands_up_when_the_last_one_dies()
     {
         using var game = Yard.With(level => level.Sentry((0, 9), facing: 0));

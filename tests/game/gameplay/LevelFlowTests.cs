@@ -19,6 +19,26 @@ public sealed class LevelFlowTests
         Assert.Equal(possible, drawn.Distinct().Order());
     }
 
+    [Theory]
+    [InlineData(GameState.LevelComplete, GameState.GameOver)]
+    [InlineData(GameState.GameOver, GameState.AtSniperPosition)]
+    [InlineData(GameState.GameOver, GameState.GameOver)]
+    public void An_ended_attempt_is_neither_revived_nor_ended_again_by_what_it_had_set_going(GameState end, GameState late)
+    {
+        using var game = Yard.With(_ => { });
+        game.Walk((0, 1));
+
+        game.World.RequestState(end);
+        game.World.RequestState(late);
+        game.Wait(0.5);
+
+        var isLost = end == GameState.GameOver;
+        Assert.Equal(end, game.State);
+        Assert.Equal((isLost, !isLost), (game.Ui.LevelFailedScreen.SceneObject.ActiveSelf, game.IsWon));
+        Assert.False(game.Ui.SnipeJoystick.SceneObject.ActiveSelf);
+        Assert.Equal(isLost ? 1 : 0, game.Data.PlayerData.NumberOfFailsPerLevel.Values.Sum());
+    }
+
     [Fact]
     public void Patrols_pause_and_turn_while_pedestrians_and_cars_keep_to_their_ways()
     {

@@ -63,6 +63,19 @@ public sealed class FortuneWheelTests : BetweenLevels
     }
 
     [Fact]
+    public void A_wheel_that_is_shown_again_while_it_turns_offers_no_second_spin()
+    {
+        Resume().Wait(2).OpenWheel().Wait(1).Click(Wheel.spinButton).Wait(0.3);
+
+        Game.World.NewEntityWith<ShowFortuneWheelScreenUiRequest>();
+        Game.Wait(0.2);
+
+        Assert.False(IsEnabled(Wheel.spinButton));
+        Game.WaitUntil(() => Player.FortuneWheelCounter > 0).Wait(2);
+        Assert.Equal(1, Player.FortuneWheelCounter);
+    }
+
+    [Fact]
     public void A_spin_that_is_cut_short_or_a_video_that_is_skipped_uses_nothing()
     {
         Resume().Wait(2).OpenWheel().Wait(1).Click(Wheel.spinButton).BackToLobby(Wheel.hideScreenButton).Wait(4);

@@ -18,6 +18,24 @@ public sealed class SettingsTests : BetweenLevels
     }
 
     [Fact]
+    public void Clicks_that_come_faster_than_the_setting_changes_leave_each_toggle_showing_what_it_will_be()
+    {
+        // The pointer brings one change a frame, so this calls the buttons as its clicks do, several in one frame.
+        Resume().Click(Ui.GameScreen.showSettingScreenButton).Wait(0.5);
+        IPointerHandler sound = Settings.soundButton.SceneObject.Get<Button>();
+        IPointerHandler vibration = Settings.vibrationButton.SceneObject.Get<Button>();
+
+        sound.OnPointerClick();
+        sound.OnPointerClick();
+        vibration.OnPointerClick();
+        vibration.OnPointerClick();
+        vibration.OnPointerClick();
+        Game.Wait(0.1);
+
+        AssertShown(sound: true, vibration: false);
+    }
+
+    [Fact]
     public void The_main_menu_button_leaves_a_level_and_also_a_page_of_the_lobby()
     {
         FirstLaunch().Click(Ui.GameScreen.showSettingScreenButton).BackToLobby(Settings.mainMenuButton);

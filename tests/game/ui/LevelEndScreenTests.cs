@@ -14,9 +14,10 @@ public sealed class LevelEndScreenTests : ScreenFixture
     {
         Won.SetShowState(true);
         Engine.Wait(1);
-        var next = Won.getRewardAndGoToNextLevelButton.SceneObject.PixelCenter();
+        var next = Won.getRewardAndGoToNextLevelButton.SceneObject;
 
-        Engine.Click(next).Click(next).Wait(0.5);
+        // The second click finds the button where the leaving screen has shrunk it to.
+        Engine.Click(next.PixelCenter()).Click(next.PixelCenter()).Wait(0.5);
 
         Assert.Equal(("Level 1", "100", FirstReward), (Won.levelText.Text, Won.rewardMoneyText.Text, Earned));
         Assert.Equal((1, 1), (Data.PlayerData.EventLevelIndex, Data.PlayerData.CurrentLevelIndex));

@@ -51,12 +51,18 @@ public static class GameRules
     private static IEnumerable<Rule> Stage(Harness game)
     {
         var (players, levels) = (game.World.GetFilter<Filter<PlayerTagProvider>>(), game.World.GetFilter<Filter<CurrentLevelTag>>());
-        bool IsCameraRight() => game.State switch
+        // The camera that entering each state switches to, or one that a moment of that state switches to for a while.
+        bool IsCameraRight() => (game.State, game.Cameras.CurrentCameraType) switch
         {
-            GameState.Lobby => game.Cameras.CurrentCameraType == CameraType.LobbyCamera,
-            GameState.LevelStart => game.Cameras.CurrentCameraType == CameraType.StartLevelCamera,
-            GameState.AtSniperPosition => game.Cameras.CurrentCameraType == CameraType.FPCamera,
-            _ => game.Cameras.CurrentCameraType is not (CameraType.LobbyCamera or CameraType.StartLevelCamera),
+            (GameState.Lobby, var camera) => camera == CameraType.LobbyCamera,
+            (GameState.LevelStart, var camera) => camera == CameraType.StartLevelCamera,
+            (GameState.Stealth, var camera) => camera is CameraType.TPCamera or CameraType.StealthKillCamera
+                or CameraType.OpenRifleCaseCamera or CameraType.TutorialHideCamera or CameraType.SnipeKillCamera,
+            (GameState.InSniperScope, var camera) => camera is CameraType.SnipingCamera or CameraType.SelfieCamera1
+                or CameraType.SelfieCamera2 or CameraType.FollowBulletCamera or CameraType.FollowBulletCamera2
+                or CameraType.SnipeKillCamera or CameraType.ExplosionCamera,
+            (GameState.AtSniperPosition or GameState.GameOver or GameState.LevelComplete, var camera) => camera == CameraType.FPCamera,
+            _ => true,
         };
 
         yield return new Rule(IsCameraRight, () => $"{game.Cameras.CurrentCameraType} is left on in {game.State}.", Moment);

@@ -15,6 +15,12 @@ public sealed class GameData : Behaviour
 
     private bool _isLoaded;
 
+    /// <summary>
+    /// Whether the save, as it was read at the start, had never been written. A save while the game still loads, on a pause, does
+    /// not make this start any less a first launch.
+    /// </summary>
+    public bool IsFirstLaunch { get; private set; }
+
     public void ManualStart()
     {
         Log.Info(Utility.GetDataPath());
@@ -63,6 +69,7 @@ public sealed class GameData : Behaviour
         }
 
         SaveRepair.Apply(this, taskSlots);
+        IsFirstLaunch = !PlayerData.IsGameLaunchedBefore;
         _isLoaded = true;
     }
 }

@@ -5,6 +5,7 @@ public sealed class PoolService
 
     private readonly Dictionary<Template, Queue<SceneObject>> _pools = [];
     private readonly Dictionary<Template, Transform> _poolParents = [];
+    private readonly HashSet<SceneObject> _parked = [];
 
     public PoolService(GameData gameData)
     {
@@ -30,14 +31,16 @@ public sealed class PoolService
             CreateNewObjectInPool(template);
 
         var sceneObject = _pools[template].Dequeue();
+        _parked.Remove(sceneObject);
         sceneObject.Transform.SetParent(null);
         sceneObject.SetActive(true);
         return sceneObject;
     }
 
+    /// <summary>Parks an object. One that is parked already stays where it is in the queue, so that it is never handed out twice.</summary>
     public void PutGameObjectToPool(SceneObject sceneObject)
     {
-        if (!sceneObject.TryGet(out PoolObject? pooled))
+        if (!sceneObject.TryGet(out PoolObject? pooled) || !_parked.Add(sceneObject))
             return;
 
         sceneObject.Transform.SetParent(_poolParents[pooled.PrefabRef]);
@@ -51,6 +54,7 @@ public sealed class PoolService
         var sceneObject = template.Instantiate(ParkingPlace, Quaternion.Identity, _poolParents[template]);
         sceneObject.Add(new PoolObject { PrefabRef = template });
         _pools[template].Enqueue(sceneObject);
+        _parked.Add(sceneObject);
         return sceneObject;
     }
 }

@@ -16,7 +16,7 @@ public sealed class DailyRewardSystem : IInitSystem, IRunSystem
 
     public void Init()
     {
-        if (IsDue(_gameData.PlayerData, _timeManagerService))
+        if (!_gameData.IsFirstLaunch && IsDue(_gameData.PlayerData, _timeManagerService))
             _gameUi.SetShowStateDailyRewardScreen(true);
     }
 

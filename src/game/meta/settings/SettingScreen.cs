@@ -1,6 +1,6 @@
 /// <summary>
-/// Sound, vibration and the way out of a level. A toggle only asks for its setting to be flipped, so at the click it shows the opposite
-/// of what the record still says.
+/// Sound, vibration and the way out of a level. A toggle only asks for its setting to be flipped, so it shows what the record will say
+/// once the flips still on their way have been applied.
 /// </summary>
 public sealed class SettingScreen : BaseScreen
 {
@@ -57,7 +57,7 @@ public sealed class SettingScreen : BaseScreen
     private void StartSettingsForSound()
     {
         soundHandlePosition = uiSoundRectTransform.AnchoredPosition;
-        OnShowScreen += () => ShowSound(GameData.PlayerData.IsSoundOn);
+        OnShowScreen += UpdateSoundButtonView;
         soundButton.OnClickEvent += () => EcsWorld.NewEntityWith<SetSoundStateUiRequest>();
         soundButton.OnClickEvent += UpdateSoundButtonView;
     }
@@ -65,14 +65,22 @@ public sealed class SettingScreen : BaseScreen
     private void StartSettingsForVibration()
     {
         vibrationHandlePosition = uiVibrationRectTransform.AnchoredPosition;
-        OnShowScreen += () => ShowVibration(GameData.PlayerData.IsVibrationOn);
+        OnShowScreen += UpdateVibrationButtonView;
         vibrationButton.OnClickEvent += () => EcsWorld.NewEntityWith<SetVibrationStateUiRequest>();
         vibrationButton.OnClickEvent += UpdateVibrationButtonView;
     }
 
-    private void UpdateSoundButtonView() => ShowSound(!GameData.PlayerData.IsSoundOn);
+    private void UpdateSoundButtonView() =>
+        ShowSound(WillBe<SetSoundStateUiRequest, SetSoundStateRequest>(GameData.PlayerData.IsSoundOn));
 
-    private void UpdateVibrationButtonView() => ShowVibration(!GameData.PlayerData.IsVibrationOn);
+    private void UpdateVibrationButtonView() =>
+        ShowVibration(WillBe<SetVibrationStateUiRequest, SetVibrationStateRequest>(GameData.PlayerData.IsVibrationOn));
+
+    /// <summary>Each flip asked for goes from the button's request to the system's before the record changes.</summary>
+    private bool WillBe<TUiRequest, TRequest>(bool isOn)
+        where TUiRequest : struct
+        where TRequest : struct =>
+        isOn ^ ((EcsWorld.GetFilter<Filter<TUiRequest>>().Count + EcsWorld.GetFilter<Filter<TRequest>>().Count) % 2 == 1);
 
     private void ShowSound(bool isOn)
     {

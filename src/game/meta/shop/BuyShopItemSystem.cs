@@ -15,7 +15,7 @@ public sealed class BuyShopItemSystem : IInitSystem, IRunSystem
     {
         // At every start: a first launch that was closed on the loading screen has been saved without them.
         Player.IsItemPurchased[DefaultSkinPurchaseId] = Player.IsItemPurchased[DefaultRiflePurchaseId] = true;
-        if (Player.IsGameLaunchedBefore)
+        if (!_gameData.IsFirstLaunch)
             return;
 
         Player.ItemSelected[ItemType.PlayerSkin] = Player.ItemSelected[ItemType.SnipeRifle] = 0;

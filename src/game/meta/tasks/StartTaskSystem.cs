@@ -9,7 +9,7 @@ public sealed class StartTaskSystem : IInitSystem, IRunSystem
 
     public void Init()
     {
-        if (!_gameData.PlayerData.IsGameLaunchedBefore)
+        if (_gameData.IsFirstLaunch)
             _world.NewEntityWith<StartDailyTasksRequest>();
     }
 

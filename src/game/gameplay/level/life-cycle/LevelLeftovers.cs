@@ -15,7 +15,8 @@ public sealed class LevelLeftovers(
     {
         CancelCountdowns();
         DropRequests();
-        prefabFactory.DespawnAll(world.GetFilter<Filter<BulletProvider>>());
+        // Only the bullets in play: a parked one has had an entity since the start, and is in its pool already.
+        prefabFactory.DespawnAll(world.GetFilter<Filter<BulletProvider, FromThisLevelTag>>());
         prefabFactory.DespawnAll(world.GetFilter<Filter<CurrentTargetPointTag>>());
         HideControls();
 

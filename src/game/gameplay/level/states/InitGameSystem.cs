@@ -13,7 +13,7 @@ public sealed class InitGameSystem : IInitSystem
         var player = _gameData.PlayerData;
         _gameUi.GameScreen.SetShowState(true);
         _audioService.Play(AudioSound.MusicSound);
-        if (player.IsGameLaunchedBefore)
+        if (!_gameData.IsFirstLaunch)
             _world.RequestState(GameState.Lobby);
 
         _world.NewEntityWith<EquipCurrentPlayerSkinRequest>();

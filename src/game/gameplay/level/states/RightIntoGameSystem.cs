@@ -8,7 +8,7 @@ public sealed class RightIntoGameSystem : IInitSystem
 
     public void Init()
     {
-        if (!_gameData.PlayerData.IsGameLaunchedBefore)
+        if (_gameData.IsFirstLaunch)
             _world.NewEntityWith<SpawnLevelUiRequest>();
     }
 }

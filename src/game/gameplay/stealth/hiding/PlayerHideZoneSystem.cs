@@ -13,7 +13,13 @@ public sealed class PlayerHideZoneSystem : IRunSystem
     private readonly GameData _gameData = null!;
     private readonly World _world = null!;
     private readonly Filter<PlayerTagProvider, HideZoneRequest>.Without<HidedMarker> _enterFilter = null!;
+    private readonly Filter<PlayerTagProvider, HideZoneRequest, InHideZoneMarker> _enterAnotherFilter = null!;
     private readonly Filter<PlayerTagProvider, UnhideZoneRequest> _leaveFilter = null!;
+    private readonly Filter<HideZoneProvider, HidedMarker>.Without<UnhideZoneRequest> _occupiedBushFilter = null!;
+    private readonly Filter<HideZoneProvider, HideZoneRequest>.Without<UnhideZoneRequest> _enteredBushFilter = null!;
+
+    /// <summary>Bushes can touch: the player who leaves one may still stand in another.</summary>
+    private bool IsInAnotherBush => !_occupiedBushFilter.IsEmpty || !_enteredBushFilter.IsEmpty;
 
     public void Run()
     {
@@ -28,10 +34,13 @@ public sealed class PlayerHideZoneSystem : IRunSystem
             player.Add<InHideZoneMarker>();
         }
 
+        foreach (var player in _enterAnotherFilter)
+            player.Delete<HideZoneRequest>();
+
         foreach (var player in _leaveFilter)
         {
             player.Delete<UnhideZoneRequest>();
-            if (!player.Has<InHideZoneMarker>())
+            if (!player.Has<InHideZoneMarker>() || IsInAnotherBush)
                 continue;
 
             Show(player, _gameData.StaticData.GetPlayerLayer, isInBush: false);

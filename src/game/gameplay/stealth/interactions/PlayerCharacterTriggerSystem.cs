@@ -17,8 +17,13 @@ public sealed class PlayerCharacterTriggerSystem : IRunSystem
 
         foreach (var player in _enterFilter)
         {
-            if (!player.Has<HidedMarker>() && !player.Has<InInteraction>())
-                Enter(new Contact(player, player.Get<OnTriggerEnterEvent>().Collider.SceneObject));
+            var contact = new Contact(player, player.Get<OnTriggerEnterEvent>().Collider.SceneObject);
+            if (player.Has<InInteraction>())
+                continue;
+            if (!player.Has<HidedMarker>())
+                Enter(contact);
+            else if (player.Has<InHideZoneMarker>())
+                contact.MarkBoth<HideZoneRequest>(Tags.HideZoneTriggerTag); // a bush that touches the one the player hides in
         }
 
         foreach (var player in _exitFilter)
