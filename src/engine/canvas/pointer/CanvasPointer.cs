@@ -38,7 +38,7 @@ public sealed class CanvasPointer
     internal void OnBlockerShown()
     {
         var position = Input.Pointer.Position;
-        if (Pressed == null || ElementAt(position) is not { } above || above.Transform.IsWithin(Pressed.Transform))
+        if (Pressed == null || !Input.Pointer.IsHeld || ElementAt(position) is not { } above || above.Transform.IsWithin(Pressed.Transform))
             return;
 
         CancelClick();
