@@ -18,6 +18,17 @@ public sealed class WorldCanvas : Canvas
 
     internal override bool TryPlace(out Placement placement)
     {
+        if (!TryProject(out placement))
+            return false;
+
+        if (Runtime.Current.ClearAreas.Count > 0)
+            placement = MovedClear(placement, Runtime.Current.ClearAreas);
+        return true;
+    }
+
+    /// <summary>Where it stands in the picture, before it moves for anything.</summary>
+    private bool TryProject(out Placement placement)
+    {
         placement = default;
         if (Camera.Main is not { } camera || !camera.CullingMask.Contains(SceneObject.Layer))
             return false;
@@ -29,15 +40,22 @@ public sealed class WorldCanvas : Canvas
         var pixelsPerMetre = Runtime.Current.ScreenSize.Y / (2 * camera.HalfExtents.Y * point.Z);
         var scale = MathF.Min(pixelsPerMetre / UnitsPerMetre, LargestScale * ScreenCanvas.PixelsPerUnit) * Transform.WorldScale.Y;
         placement = new Placement(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(point.AsVector2()), Vector2.Zero);
-        if (Runtime.Current.ClearAreas.Count > 0)
-            placement = MovedClear(placement, Runtime.Current.ClearAreas);
         return true;
     }
 
-    /// <summary>Up from an area in the lower half of the screen, and down from one in the upper half.</summary>
+    /// <summary>
+    /// Up from an area in the lower half of the screen, and down from one in the upper half. The panels of one owner move as one, so
+    /// that they keep their order and none comes to lie on another.
+    /// </summary>
     private Placement MovedClear(Placement placement, List<ClearOfWorldPanels> areas)
     {
-        var drawn = Extent(SceneObject, placement, PixelRect.Empty);
+        var drawn = PixelRect.Empty;
+        foreach (var sibling in Transform.Parent is { } owner ? owner.Children : [Transform])
+        {
+            if (sibling.SceneObject.Find<WorldCanvas>() is { IsActiveAndEnabled: true } panel && panel.TryProject(out var projected))
+                drawn = Extent(sibling.SceneObject, projected, drawn);
+        }
+
         var (middle, gap, shift) = (Runtime.Current.ScreenSize.Y / 2, ClearGap * ScreenCanvas.PixelsPerUnit, 0f);
         foreach (var area in areas)
         {
