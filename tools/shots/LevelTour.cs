@@ -14,6 +14,7 @@ internal static class LevelTour
     {
         [CameraType.TPCamera] = ("stealth", 3.5),
         [CameraType.StealthKillCamera] = ("knife", 0.7),
+        [CameraType.OpenRifleCaseCamera] = ("case", 0.6),
         [CameraType.FPCamera] = ("rifle", 0.75),
         [CameraType.SnipingCamera] = ("scope", 0.3),
         [CameraType.SelfieCamera2] = ("shooter", 0.15),

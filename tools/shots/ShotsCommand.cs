@@ -38,6 +38,7 @@ internal static class ShotsCommand
             return;
 
         LevelTour.ShootScreens(photographer);
+        CloseQuarters.Shoot(photographer);
         MenuTour.Shoot(photographer);
         DormantTour.Shoot(photographer);
     }

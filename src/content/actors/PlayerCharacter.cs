@@ -75,8 +75,8 @@ public static class PlayerCharacter
     private static void AddMarkers(SceneObject root, Humanoid body)
     {
         root.AddChild("Ring").AsSign().Add(new MeshRenderer(Ring, Glowing) { CastsShadows = false });
-        foreach (var look in body.Looks)
-            look.Get<SkinnedMeshRenderer>().SeeThroughColor = Marker.WithAlpha(0.6f);
+        MeshRenderer[] looks = [.. body.Looks.Select(look => look.Get<SkinnedMeshRenderer>())];
+        root.Add(new Silhouette(looks, body.Skeleton[Bone.Head], Marker.WithAlpha(0.6f)));
 
         var arrow = root.AddChild("Arrow", active: false);
         var model = arrow.AddModel(GoalModels.Arrow, ArrowOffset);

@@ -51,6 +51,7 @@ public sealed class Runtime : IDisposable
     internal Roster<Tween> Tweens { get; } = new();
     internal Roster<Animator> Animators { get; } = new();
     internal List<Canvas> Canvases { get; } = [];
+    internal List<ClearOfWorldPanels> ClearAreas { get; } = [];
     internal CanvasPointer CanvasPointer { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal NavigationWorld Navigation { get; } = new();

@@ -2,14 +2,19 @@ namespace Nightjar.Content.Tests;
 
 public sealed class CampaignTests
 {
-    /// <summary>The same as <c>tools play</c>, and again on a slow machine with a person's reactions.</summary>
+    /// <summary>
+    /// The same as <c>tools play</c>, and again on a slow machine with a person's reactions in a window of the oldest shape. No sign that
+    /// stands in a level is ever hidden under a hint.
+    /// </summary>
     [Theory]
-    [InlineData(1, 60, 0)]
-    [InlineData(2, 30, 0.5)]
+    [InlineData(1, 60, 0, 1280, 720)]
+    [InlineData(2, 30, 0.5, 1024, 768)]
     public void Every_level_is_won_in_order_from_a_fresh_save_and_play_goes_on_into_a_drawn_pack(
-        long seed, int framesPerSecond, double reactionSeconds)
+        long seed, int framesPerSecond, double reactionSeconds, int width, int height)
     {
-        using var game = Harness.Start(engine: new HeadlessEngine(seed) { FrameSeconds = 1.0 / framesPerSecond });
+        var engine = new HeadlessEngine(seed) { FrameSeconds = 1.0 / framesPerSecond, Runtime = { ScreenSize = new(width, height) } };
+        using var game = Harness.Start(engine: engine);
+        var watch = new PanelWatch(game);
         game.ReactionSeconds = reactionSeconds;
 
         foreach (var level in Campaign.Levels)
@@ -20,6 +25,7 @@ public sealed class CampaignTests
         }
 
         Assert.InRange(game.Level.Pack, 1, Campaign.Packs.Count - 2);
+        Assert.True(watch.Faults.Count == 0, string.Join(Environment.NewLine, watch.Faults.Distinct().Take(20)));
     }
 
     /// <summary>The box yard's walk waits on what its guards do, so a quicker or a slower person wins it the same way.</summary>

@@ -46,8 +46,12 @@ internal sealed class Footing
 
     public bool Touches(Collider trigger) => Places.Exists(place => IsTouching(place + Vector3.Up * (Rig.Height / 2), trigger));
 
+    /// <summary>Where the player can stand and be in the trigger.</summary>
+    public IEnumerable<Vector3> PlacesIn(Collider trigger) => Places.Where(place => IsTouching(place + Vector3.Up * (Rig.Height / 2), trigger));
+
     private static bool IsTouching(Vector3 waist, Collider trigger) => Vector3.Distance(waist, trigger.ClosestPoint(waist)) < Girth;
 
-    private bool HasRoom(Vector3 place) =>
+    /// <summary>Whether the player fits there, standing.</summary>
+    public bool HasRoom(Vector3 place) =>
         FeltHeights.All(height => Physics.OverlapSphere(place + Vector3.Up * height, Girth, _felt, InTheWay) == 0);
 }

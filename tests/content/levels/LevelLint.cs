@@ -9,10 +9,21 @@ internal sealed class LevelLint(Harness game)
     private const int FewestCrowdWaypoints = 4;
     private const double WatchSeconds = 45;
 
+    /// <summary>Room beyond the player's body where he stands to open a case, whose camera comes close: an arm's swing and a sleeve.</summary>
+    private const float ElbowRoom = 0.3f;
+
+    /// <summary>A solid no wider than this either way, and taller than the player's waist, is a post: a lamp, a pole, a trunk.</summary>
+    private const float PostWidth = 1f;
+
+    private static readonly InteractionType[] StoodOn = [InteractionType.TakeBullet, InteractionType.TakeMoney, InteractionType.TakeCaseKey];
+
     /// <summary>Every half second over a patrol's longest round, so that no gap in the watch lets a straight walk through.</summary>
     private static readonly double[] StartDelays = [.. Enumerable.Range(0, 61).Select(step => step * 0.5)];
 
+    private static readonly LayerMask Props = LayerMask.Of(Layers.Cover, Layers.Obstacle);
+
     private readonly List<string> _faults = [];
+    private readonly Collider[] _felt = new Collider[8];
 
     public List<string> FindFaults()
     {
@@ -77,6 +88,35 @@ internal sealed class LevelLint(Harness game)
 
         if (game.Goal() is { IsAlive: true } goal)
             floors.ForEach(floor => CheckWayOn(floor, goal));
+        CheckStandingRoom(floors);
+    }
+
+    /// <summary>
+    /// The player stands on each pickup, and where a script puts him; and nothing stands through him in the close view of the case
+    /// opening, however he came to it.
+    /// </summary>
+    private void CheckStandingRoom(List<Footing> floors)
+    {
+        var feeler = floors[0];
+        foreach (var point in game.All<InteractionProvider>().Where(point => StoodOn.Contains(point.Get<InteractionProvider>().InteractionType)))
+            Require(feeler.HasRoom(point.Position), point, "the player cannot stand on it");
+        foreach (var ladder in game.All<ClimbUpProvider>())
+            Require(feeler.HasRoom(ladder.Get<ClimbUpProvider>().StartPoint.Position), ladder, "the player is put inside something at its foot");
+        foreach (var point in game.All<SniperPointProvider>().Where(point => point.Trigger.ActiveSelf))
+            Require(feeler.HasRoom(point.Position), point, "the player is put inside something on it");
+
+        foreach (var rifleCase in game.All<CaseProvider>())
+        {
+            var places = floors.SelectMany(floor => floor.PlacesIn(rifleCase.Trigger.Get<Collider>()));
+            foreach (var post in places.SelectMany(PostsAtTheShoulder).Distinct())
+                Require(false, rifleCase, $"a post at {(Spot)post.Bounds.Center.XZ} stands at the shoulder of the player who opens it");
+        }
+    }
+
+    private List<Collider> PostsAtTheShoulder(Vector3 place)
+    {
+        var count = Physics.OverlapSphere(place + Vector3.Up * Rig.ShoulderHeight, Actor.Radius + ElbowRoom, _felt, Props);
+        return [.. _felt.Take(count).Where(solid => solid.Bounds.Size is { X: < PostWidth, Z: < PostWidth } && solid.Bounds.Max.Y > place.Y + Rig.Height / 2)];
     }
 
     /// <summary>There is no way down a ladder, so the keys lie on the goal's floor and every other floor leads up.</summary>

@@ -48,6 +48,36 @@ public sealed class CanvasDrawingTests : CanvasFixture
         Assert.Single(Quads());
     }
 
+    [Theory]
+    [InlineData(1920, 1080, -2.5f)]
+    [InlineData(1440, 1080, -2.5f)]
+    [InlineData(1920, 1080, 2.5f)]
+    [InlineData(1440, 1080, 2.5f)]
+    public void World_panels_move_as_one_towards_the_middle_from_under_a_card_that_keeps_clear_of_them_and_back_when_it_goes(
+        int width, int height, float panelHeight)
+    {
+        Engine.Runtime.ScreenSize = new Vector2(width, height);
+        var camera = new SceneObject("Camera").Add(new Camera());
+        var owner = new SceneObject("Owner") { Transform = { Position = new(1, panelHeight, 10) } };
+        var sign = Box(owner.AddChild("Panel").Add(new WorldCanvas()).SceneObject, 200, 80, offset: new(0, 30));
+        var companion = Box(owner.AddChild("Other panel", new Vector3(0, -1.5f * panelHeight, 0)).Add(new WorldCanvas()).SceneObject, 60, 60);
+        var (own, others) = (Drawn(sign), Drawn(companion));
+        var card = Box(Root, 700, 120);
+        card.Get<CanvasRect>().MoveToPixel(own.Center + new Vector2(150, 20));
+        card.Add(new ClearOfWorldPanels());
+
+        var (moved, clear) = (Drawn(sign), Drawn(card));
+        var isLow = camera.WorldToScreen(owner.Transform.Position).Y < height / 2f;
+        Assert.Equal(isLow, panelHeight < 0);
+        Assert.Equal(own.Center.X, moved.Center.X, 0.01f);
+        var gap = WorldCanvas.ClearGap * ScreenCanvas.PixelsPerUnit;
+        Assert.Equal(isLow ? clear.Top + gap : clear.Bottom - gap, isLow ? moved.Bottom : moved.Top, 0.01f);
+        Assert.Equal(moved.Center.Y - own.Center.Y, Drawn(companion).Center.Y - others.Center.Y, 0.01f);
+
+        card.SetActive(false);
+        Assert.Equal(own, Drawn(sign));
+    }
+
     [Fact]
     public void Long_text_wraps_and_shrinks_into_its_rectangle()
     {
@@ -121,5 +151,12 @@ public sealed class CanvasDrawingTests : CanvasFixture
     {
         _list.Rebuild(Engine.Runtime);
         return [.. _list.Vertices.ToArray().Chunk(CanvasDrawList.VerticesPerQuad)];
+    }
+
+    private static (Vector2 Center, float Bottom, float Top) Drawn(SceneObject element)
+    {
+        var placement = Placement.Of(element);
+        var half = placement.Size.Y / 2 * placement.ToPixels.M22;
+        return (placement.PixelCenter, placement.PixelCenter.Y - half, placement.PixelCenter.Y + half);
     }
 }

@@ -62,6 +62,29 @@ public sealed class DetectionTests
     }
 
     [Fact]
+    public void A_stick_held_when_the_level_is_lost_lets_go_under_the_failed_screen_and_stays_gone_while_still_held()
+    {
+        using var game = Yard.With(level => level.Sentry((0, 9), facing: 180));
+        var (stick, grip) = (game.Ui.MovementJoystick, game.Engine.Runtime.ScreenSize * new Vector2(0.8f, 0.3f));
+        game.Walk((0, 1)).Engine.Input.PressPointer(grip);
+
+        for (var step = 0; !game.Ui.LevelFailedScreen.SceneObject.ActiveSelf; step++)
+        {
+            Assert.True(step < 600, "the level was not lost");
+            game.Engine.Input.MovePointer(grip + new Vector2(step % 2, 120));
+            game.Engine.Step();
+        }
+
+        Assert.True(stick.SceneObject.ActiveSelf);
+        Assert.False(stick.IsPointerDown);
+        for (var step = 0; step < 30; step++, game.Engine.Step())
+        {
+            game.Engine.Input.MovePointer(grip + new Vector2(step * 4, 120));
+            Assert.False(stick.Background.SceneObject.ActiveInHierarchy, "the stick's ring is drawn beside the failed screen");
+        }
+    }
+
+    [Fact]
     public void A_glimpse_is_forgiven_and_the_guard_is_not_blinded_by_it_whenever_it_ends()
     {
         // One frame longer each time, so that one of the glimpses ends in the very frame in which the delay does.

@@ -29,7 +29,7 @@ public static partial class OldTown
         level.Place(Plants.BlossomTree, (-7.4, 22));
         level.Hedge((-3.3, 10), (-3.3, 24.8));
         level.Hedge((-9, 9.6), (-2.9, 9.6));
-        level.Row(Street.Lamp, (2.4, 1), (2.4, 23), count: 3);
+        level.Row(Street.Lamp, (2.4, -1.5), (2.4, 23), count: 3);
         level.Row(Plants.FlowerPot, (-1.6, 24.3), (1.6, 24.3), count: 2);
         level.Line(Town.Bunting, (-9, 7), (9, 8));
 

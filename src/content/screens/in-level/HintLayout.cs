@@ -1,6 +1,9 @@
 namespace Nightjar.Content;
 
-/// <summary>The card that explains each tutorial step: below the player on foot, where it hides no guard, and above the rifle.</summary>
+/// <summary>
+/// The card that explains each tutorial step: below the player on foot, where it hides no guard, and above the rifle. The signs that stand
+/// in the level move out from under it.
+/// </summary>
 internal static class HintLayout
 {
     /// <summary>From the bottom of the screen.</summary>
@@ -34,6 +37,7 @@ internal static class HintLayout
             var holder = screen.Box("Holder", step is Tutorials.AimAssist or Tutorials.Aim or Tutorials.Shoot
                 ? At.Top(24, -100, CardWidth, CardHeight)
                 : At.Bottom(24, LowCardTop - CardHeight / 2, CardWidth, CardHeight));
+            holder.Add(new ClearOfWorldPanels());
             var card = holder.Panel("Card", At.Fill(), Theme.Paper, radius: 40).PopsIn(0.15f);
             var medal = card.Panel("Medal", At.Left(22, 4, 140, 146), Theme.Plain, radius: 70);
             medal.Icon(icon, At.Square(104, y: 5)).SceneObject.Pulses(0.06f);

@@ -31,6 +31,21 @@ public sealed class CanvasPointer
     /// <summary>Keeps the coming release from counting as a click, because the player did not make it.</summary>
     internal void CancelClick() => _mayClick = false;
 
+    /// <summary>
+    /// A backdrop that opens under a pointer held on something beneath it takes the press: what it covers gets a release that does not
+    /// click, and no more drags until the pointer is let go.
+    /// </summary>
+    internal void OnBlockerShown()
+    {
+        var position = Input.Pointer.Position;
+        if (Pressed == null || !Input.Pointer.IsHeld || ElementAt(position) is not { } above || above.Transform.IsWithin(Pressed.Transform))
+            return;
+
+        CancelClick();
+        Send(position, static call => call.Handler.OnPointerUp(call.Position));
+        Pressed = null;
+    }
+
     internal void Dispatch(PointerState pointer)
     {
         Hovered = ElementAt(pointer.Position);

@@ -1,0 +1,74 @@
+namespace Nightjar.Content.Tests;
+
+/// <summary>Notes every sign standing in the level that lies under a hint card on the screen, as often as a player would notice.</summary>
+internal sealed class PanelWatch
+{
+    private const int FramesApart = 6;
+
+    private readonly Harness _game;
+    private readonly List<SceneObject> _cards;
+    private List<WorldCanvas> _panels = [];
+    private Entity _level;
+    private int _frame;
+
+    public PanelWatch(Harness game)
+    {
+        _game = game;
+        _cards = [.. game.Ui.Tutorials.Values.Select(hint => hint.SceneObject.Transform.Children[0].SceneObject)];
+        game.Engine.Stepped += Look;
+    }
+
+    public List<string> Faults { get; } = [];
+
+    /// <summary>The panels seen out of their own places, moved out from under a card.</summary>
+    public HashSet<SceneObject> Moved { get; } = [];
+
+    private void Look()
+    {
+        if (++_frame % FramesApart != 0 || !_game.HasLoaded)
+            return;
+
+        if (_game.Data.RuntimeData.CurrentLevelEntity != _level)
+            (_level, _panels) = (_game.Data.RuntimeData.CurrentLevelEntity, Scene.Current.FindAll<WorldCanvas>(includeInactive: true));
+        foreach (var panel in _panels.Where(panel => panel.IsActiveAndEnabled && Camera.Main != null))
+        {
+            var own = Camera.Main!.WorldToScreen(panel.Transform.Position);
+            if (Vector2.Distance(new Vector2(own.X, own.Y), Placement.Of(panel.SceneObject).PixelCenter) > 1f)
+                Moved.Add(panel.SceneObject);
+        }
+
+        foreach (var card in _cards.Where(card => card.ActiveInHierarchy && card.Find<CanvasGroup>() is not { Alpha: <= 0f }))
+        {
+            var (low, high) = Corners(Placement.Of(card));
+            foreach (var panel in _panels.Where(panel => panel.IsActiveAndEnabled && Placement.Of(panel.SceneObject).ToPixels != default))
+            {
+                if (Under(panel.SceneObject, low, high) is { } covered)
+                    Faults.Add($"{_game.Level} at {_game.Player.Position.XZ:0.0}: \"{covered}\" of {panel.SceneObject} lies under {card.Transform.Parent!.SceneObject}");
+            }
+        }
+    }
+
+    private static SceneObject? Under(SceneObject element, Vector2 low, Vector2 high)
+    {
+        foreach (var child in element.Transform.Children)
+        {
+            if (!child.SceneObject.ActiveSelf)
+                continue;
+            if (child.SceneObject.Find<Graphic>() != null && Overlap(Corners(Placement.Of(child.SceneObject)), (low, high)))
+                return child.SceneObject;
+            if (Under(child.SceneObject, low, high) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    private static bool Overlap((Vector2 Low, Vector2 High) a, (Vector2 Low, Vector2 High) b) =>
+        Vector2.LessThanAll(a.Low, b.High) && Vector2.LessThanAll(b.Low, a.High);
+
+    private static (Vector2 Low, Vector2 High) Corners(Placement placement)
+    {
+        var (a, b) = (Vector2.Transform(-placement.Size / 2, placement.ToPixels), Vector2.Transform(placement.Size / 2, placement.ToPixels));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+}
