@@ -22,6 +22,7 @@ internal sealed class LevelLint(Harness game)
         CheckPaths();
         CheckShopLists();
         CheckGoal();
+        CheckEndViews();
         WatchFromTheStart();
         if (game.Level.Pack > 0)
         {
@@ -114,6 +115,34 @@ internal sealed class LevelLint(Harness game)
         Require(points.Count == (targets.Count > 0 ? 1 : 0), game.Player, "a level with targets has one sniper point, and no other has");
         Require(targets.Count <= InitLevelSystem.StartBullets, game.Player, "there are more targets than bullets");
         Require(game.Goal().IsAlive, game.Player, "there is no case, rifle or exit to make for");
+    }
+
+    /// <summary>
+    /// A level ends in the first-person view from wherever the player stands, facing any way: in a booth, at a pickup, at the case or the
+    /// exit. From each, that view looks into open air rather than into a model. From the sniper point, where a won level ends with the
+    /// rifle up, it stays on the target.
+    /// </summary>
+    private void CheckEndViews()
+    {
+        var points = game.All<InteractionProvider>().Select(point => (point, point.Trigger.Transform.Position.WithY(point.Position.Y)))
+            .Concat(game.All<HidePlaceProvider>().Select(booth => (booth, booth.Get<HidePlaceProvider>().InHidePoint.Position)));
+        foreach (var (point, foot) in points)
+        {
+            foreach (var heading in (float[])[0f, 90f, 180f, 270f])
+            {
+                var facing = Quaternion.Euler(0f, heading, 0f);
+                var (offset, turn) = ClearEye.ChooseView(foot, facing, Cameras.Eye);
+                var view = (Lens: foot + facing * offset, Ahead: facing * turn * Vector3.Forward);
+                Require(ClearEye.LooksIntoOpenAir(view.Lens, view.Ahead), point, $"a level lost there facing {heading} ends on a solid");
+            }
+        }
+
+        foreach (var point in game.All<SniperPointProvider>())
+        {
+            var target = game.All<ShootTargetTagProvider>().FirstOrDefault();
+            var aim = target.IsAlive ? Quaternion.LookRotation((target.Position - point.Position).WithY(0f)) : Quaternion.Identity;
+            Require(ClearEye.ChooseView(point.Position, aim, Cameras.Eye) == (Cameras.Eye, Quaternion.Identity), point, "a won level ends off the target");
+        }
     }
 
     /// <summary>Long enough for every patrol and every strolling target to have gone its round.</summary>
