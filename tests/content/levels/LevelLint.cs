@@ -9,6 +9,12 @@ internal sealed class LevelLint(Harness game)
     private const int FewestCrowdWaypoints = 4;
     private const double WatchSeconds = 45;
 
+    /// <summary>How far short of a bush a player is, in metres, when he decides to go in.</summary>
+    private const float ShortOfTheBush = 3f;
+
+    /// <summary>Where the following camera stands from the player.</summary>
+    private static readonly Vector3 FollowingCamera = new(0f, 11.2f, -8.4f);
+
     /// <summary>Every half second over a patrol's longest round, so that no gap in the watch lets a straight walk through.</summary>
     private static readonly double[] StartDelays = [.. Enumerable.Range(0, 61).Select(step => step * 0.5)];
 
@@ -23,6 +29,7 @@ internal sealed class LevelLint(Harness game)
         CheckShopLists();
         CheckGoal();
         CheckEndViews();
+        CheckHideSigns();
         WatchFromTheStart();
         if (game.Level.Pack > 0)
         {
@@ -142,6 +149,23 @@ internal sealed class LevelLint(Harness game)
             var target = game.All<ShootTargetTagProvider>().FirstOrDefault();
             var aim = target.IsAlive ? Quaternion.LookRotation((target.Position - point.Position).WithY(0f)) : Quaternion.Identity;
             Require(ClearEye.ChooseView(point.Position, aim, Cameras.Eye) == (Cameras.Eye, Quaternion.Identity), point, "a won level ends off the target");
+        }
+    }
+
+    /// <summary>Every bush shows its HIDE board to the camera over a player who comes up to it from the south, before he steps in.</summary>
+    private void CheckHideSigns()
+    {
+        foreach (var bush in game.All<HideZoneProvider>())
+        {
+            var boards = bush.Get<HideZoneProvider>().BushModelMeshRenderer.FindAll(model => model.Mesh == HidingModels.HideSign.Mesh);
+            Require(boards.Count == 1, bush, "it carries no HIDE board");
+            foreach (var board in boards)
+            {
+                var mark = board.Bounds.Center.WithY(board.Bounds.Max.Y - 0.2f);
+                var lens = bush.Position + FollowingCamera - Vector3.Forward * ShortOfTheBush;
+                var isHidden = Physics.Raycast(new Ray(lens, mark - lens), out _, Vector3.Distance(lens, mark), LayerMask.Of(Layers.Ground, Layers.Cover));
+                Require(!isHidden, bush, "its HIDE board is out of the camera's sight");
+            }
         }
     }
 
