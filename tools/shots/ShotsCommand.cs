@@ -38,6 +38,7 @@ internal static class ShotsCommand
             return;
 
         LevelTour.ShootScreens(photographer);
+        TutorialTour.Shoot(photographer);
         MenuTour.Shoot(photographer);
         DormantTour.Shoot(photographer);
     }
