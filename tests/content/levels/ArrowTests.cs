@@ -29,6 +29,30 @@ public sealed class ArrowTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(10)));
     }
 
+    /// <summary>Every hint that tells the player to follow the arrow has the arrow on the screen, from the start of its level to the win.</summary>
+    [Theory]
+    [MemberData(nameof(FirstPack))]
+    public void Each_hint_that_names_the_arrow_shows_it_as_the_level_is_played(int index)
+    {
+        using var game = Harness.Start(level: (0, index));
+        var faults = new List<string>();
+        game.Engine.Stepped += () =>
+        {
+            foreach (var (hint, screen) in game.Ui.Tutorials)
+            {
+                var namesTheArrow = screen.SceneObject.FindAllInChildren<Label>().Exists(text => text.Text.Contains("arrow"));
+                if (screen.SceneObject.ActiveInHierarchy && namesTheArrow && GoalOfArrow(game) is { } goal)
+                    CheckArrow(game, hint, goal, faults);
+            }
+        };
+
+        game.Win();
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct().Take(10)));
+    }
+
+    public static TheoryData<int> FirstPack() => [.. Enumerable.Range(0, Campaign.Packs[0].Levels.Count)];
+
     /// <summary>The case lies behind the start, and the key beyond a wall ahead.</summary>
     private static void WalledKey(Level level)
     {
@@ -90,6 +114,11 @@ public sealed class ArrowTests
         if (goal.DistanceTo(arrow.Transform.Position.XZ) < OverTheGoal)
             faults.Add($"{where}: the arrow stands over its goal");
     }
+
+    /// <summary>Where the arrow leads in the end, past the corners on the way.</summary>
+    private static Spot? GoalOfArrow(Harness game) => game.Player.Get<NavigationArrowProvider>().ToPoint is { } point
+        ? (point.SceneObject.TryGet<WayGuide>(out var guide) ? guide.Goal : point).Position.XZ
+        : null;
 
     private static SceneObject ArrowOf(Harness game) => game.Player.Transform.FindDescendant("Arrow")!.SceneObject;
 }
