@@ -38,6 +38,11 @@ internal static class LevelTour
         game.Walk((3, 3), (0, 8)).WaitUntil(() => game.State == GameState.GameOver);
         photographer.Take(game.Wait(LongestEnding).Engine, "screen-failed");
 
+        // Caught in the doorway of a booth, with the eye inside it.
+        game.Retry().Walk((2.4, 2), (2.4, 7.8)).WaitForGuard(0, near: (-0.7, 12.5), heading: 180).Walk((3.2, 9));
+        game.WaitUntil(() => game.State == GameState.GameOver);
+        photographer.Take(game.Wait(LongestEnding).Engine, "screen-failed-in-booth");
+
         game.Retry().Win();
         photographer.Take(game.Wait(LongestEnding).Engine, "screen-complete");
 

@@ -12,7 +12,7 @@ internal static class MenuTour
 
     private const string SomeDaysIn = """
         "Money":1840,"EventLevelIndex":3,"CurrentLevelIndex":3,"DailyRewardCounter":2,"DailyRewardTimeKey":"0","IsVibrationOn":false,
-        "TasksData":[{"Id":0,"IsCompleted":true,"CurrentValue":5},{"Id":2,"CurrentValue":150},{"Id":8}]
+        "TasksData":[{"Id":0,"IsCompleted":true,"CurrentValue":7},{"Id":2,"CurrentValue":150},{"Id":8}]
         """;
 
     public static void Shoot(Photographer photographer)
@@ -28,7 +28,8 @@ internal static class MenuTour
 
         Take("daily-reward").BackToLobby(ui.DailyRewardScreen.getButton);
         Take("lobby").OpenShop().SelectItem(SomeSkin);
-        Take("shop-skins").Click(ui.ShopItemScreen.moneyBuyButton).SelectItem(SomeRifle);
+        Take("shop-skins").Click(ui.ShopItemScreen.moneyBuyButton).Click(ui.ShopItemScreen.tabButtons[1]);
+        Take("shop-rifles-tab").SelectItem(SomeRifle);
         Take("shop-rifles").CloseShop().OpenTasks();
         Take("daily-tasks").BackToLobby(ui.DailyTasksScreen.hideScreenButton).OpenWheel();
         Take("wheel").Spin();

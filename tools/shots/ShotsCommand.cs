@@ -39,6 +39,7 @@ internal static class ShotsCommand
 
         LevelTour.ShootScreens(photographer);
         CloseQuarters.Shoot(photographer);
+        TutorialTour.Shoot(photographer);
         MenuTour.Shoot(photographer);
         DormantTour.Shoot(photographer);
     }

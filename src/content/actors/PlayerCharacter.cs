@@ -6,9 +6,6 @@ public static class PlayerCharacter
     private const float Mass = 70f;
     private const float ArrowScale = 1.35f;
 
-    /// <summary>Far enough ahead to show over the head when it points away from the camera.</summary>
-    private static readonly Vector3 ArrowOffset = new(0f, 0.5f, 2.3f);
-
     private static readonly Color Marker = Color.Hex(0x35D6FF);
     private static readonly Color ArrowBehindThings = Color.Hex(0xFFD23C).WithAlpha(0.8f);
     private static readonly Material Glowing = Material.Unlit(Marker.WithAlpha(0.85f));
@@ -79,10 +76,11 @@ public static class PlayerCharacter
         root.Add(new Silhouette(looks, body.Skeleton[Bone.Head], Marker.WithAlpha(0.6f)));
 
         var arrow = root.AddChild("Arrow", active: false);
-        var model = arrow.AddModel(GoalModels.Arrow, ArrowOffset);
+        var model = arrow.AddModel(GoalModels.Arrow);
         model.Transform.LocalScale = new Vector3(ArrowScale);
         model.Get<MeshRenderer>().SeeThroughColor = ArrowBehindThings;
         root.Add(new NavigationArrowMonoProvider { Value = new() { ArrowGameObject = arrow.AsSign() } });
+        arrow.Add(new ArrowLead(model.Transform, root.Get<MonoEntity>()));
     }
 
     private static void BuildHands(SceneObject root)

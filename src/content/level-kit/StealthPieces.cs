@@ -59,11 +59,11 @@ public static class StealthPieces
             level.Piece("Exit", at, turn, Goals.BuildExit);
         }
 
-        /// <summary>A step of the tutorial, with the place that the arrow points at. Only for the first pack.</summary>
+        /// <summary>A step of the tutorial, with the place that the arrow leads to, round whatever is in the way. Only for the first pack.</summary>
         public void Hint(Tutorials step, Spot? goTo = null) => level.Piece($"Hint {step}", goTo ?? default, turn: 0f, marker =>
             marker.MakeEntity().Add(new TutorialMonoProvider
             {
-                Value = new() { Tutorial = step, LevelNum = level.Index, GoToPoint = goTo == null ? null : marker.Transform },
+                Value = new() { Tutorial = step, LevelNum = level.Index, GoToPoint = goTo == null ? null : GuideTo(marker) },
             }));
 
         private void Pickup(Template pickup, Spot at)
@@ -71,5 +71,12 @@ public static class StealthPieces
             var position = level.Locate(at);
             level.Piece(root => pickup.Instantiate(position, Quaternion.Identity, root.Transform));
         }
+    }
+
+    private static Transform GuideTo(SceneObject goal)
+    {
+        var guide = goal.AddChild("Way");
+        guide.Add(new WayGuide(goal.Transform));
+        return guide.Transform;
     }
 }

@@ -85,6 +85,7 @@ public static class Cameras
     private static Behaviour? OperatorOf(CameraType role, RigCamera camera) => role switch
     {
         CameraType.TPCamera => new KeepOverLevel(camera),
+        CameraType.FPCamera => new ClearEye(camera),
         CameraType.StealthKillCamera => new ClearView(camera, Attacker, KnifedGuard) { AlsoInTheWay = BushesAndPickups },
         CameraType.OpenRifleCaseCamera => new ClearView(camera, OverTheCase) { AlsoInTheWay = Layers.AnyPlayer },
         CameraType.SnipeKillCamera => new ClearView(camera, FallingBody),

@@ -2,7 +2,7 @@ namespace Nightjar.Content;
 
 /// <summary>
 /// Keeps a following camera on what matters. It stops short of the level's sides, where half its picture would be roofs and the awnings
-/// would hide the player. And since it shows little to the south, it draws back while the player faces that way.
+/// would hide the player. And since it shows little to the south, it draws back while the player, or the tutorial's arrow, faces that way.
 /// </summary>
 public sealed class KeepOverLevel(RigCamera camera) : Behaviour
 {
@@ -13,6 +13,7 @@ public sealed class KeepOverLevel(RigCamera camera) : Behaviour
     private readonly (Vector3 Place, Vector3 Aim) _usual = (camera.Offset, camera.LookOffset);
     private PlayingArea? _level;
     private float _drawBack;
+    private (Transform? Player, ArrowLead? Arrow) _arrow;
 
     protected override void LateUpdate()
     {
@@ -21,7 +22,9 @@ public sealed class KeepOverLevel(RigCamera camera) : Behaviour
         if (_level == null || !camera.Follow.Exists())
             return;
 
-        _drawBack = float.Lerp(DrawBackFor(camera.Follow, _level.Area), _drawBack, MathF.Exp(-Time.DeltaTime / DrawBackSeconds));
+        var north = MathF.Min(camera.Follow.Forward.Z, ArrowOf(camera.Follow) is { IsActiveAndEnabled: true } arrow ? arrow.Transform.Forward.Z : 1f);
+        var drawBack = DrawBackFor(camera.Follow.Position, north, _level.Area);
+        _drawBack = float.Lerp(drawBack, _drawBack, MathF.Exp(-Time.DeltaTime / DrawBackSeconds));
         var shift = new Vector3(SideStepFor(camera.Follow.Position.X, _level.Area), 0f, -_drawBack);
         (camera.Offset, camera.LookOffset) = (_usual.Place + shift, _usual.Aim + shift);
     }
@@ -32,6 +35,14 @@ public sealed class KeepOverLevel(RigCamera camera) : Behaviour
         return Math.Clamp(player, area.West + inset, area.East - inset) - player;
     }
 
-    private static float DrawBackFor(Transform player, Area area) =>
-        MathF.Max(0f, MathF.Min(-player.Forward.Z * LongestDrawBack, player.Position.Z - area.South));
+    private ArrowLead? ArrowOf(Transform player)
+    {
+        if (_arrow.Player != player)
+            _arrow = (player, player.SceneObject.FindInChildren<ArrowLead>(includeInactive: true));
+        return _arrow.Arrow;
+    }
+
+    /// <param name="north">How far north the player, or what leads him, faces: from -1 for due south to 1.</param>
+    private static float DrawBackFor(Vector3 player, float north, Area area) =>
+        MathF.Max(0f, MathF.Min(-north * LongestDrawBack, player.Z - area.South));
 }

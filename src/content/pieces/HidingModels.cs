@@ -8,6 +8,11 @@ public static class HidingModels
     private const float DoorWidth = 1.12f;
     private const float Front = -BoothWidth / 2;
 
+    // The bush's sign: a board above the leaves, a little to the front, leant back to face a camera that looks down on it.
+    private const float SignHeight = 1.85f;
+    private const float SignSetBack = -0.25f;
+    private const float SignTilt = 35f;
+
     private static readonly Color BoothBlue = Color.Hex(0x2F86E8);
     private static readonly Color BushGreen = Color.Hex(0x9ADE45).Glowing(0.3f);
 
@@ -27,6 +32,21 @@ public static class HidingModels
         DrawLeafRing(mesh, count: 8, new(0, 0.75f, 0.2f), new(0, 1.25f, 0.75f), BushGreen);
         DrawLeafRing(mesh, count: 5, new(0, 0.95f, 0), new(0, 1.48f, 0.36f), BushGreen.Shade(1.1f));
         mesh.Buds(new(0, 0.55f, 0), new(0.85f, 0.78f, 0.85f), count: 9, size: 0.085f, Paint.White);
+    });
+
+    /// <summary>
+    /// The booth's "HIDE", on a board that stands up out of a hiding bush, so that a bush reads as cover before anyone steps in. It stands
+    /// facing -Z, and above the height of a head.
+    /// </summary>
+    public static Prop HideSign { get; } = new("Hide sign", mesh =>
+    {
+        mesh.Post(new(0, 0.9f, SignSetBack), 0.035f, SignHeight - 0.9f, Paint.White, sides: 6);
+        using (mesh.At(new(0, SignHeight, SignSetBack), Quaternion.Euler(SignTilt, 0, 0)))
+        {
+            mesh.Box(Vector3.Zero, new(1.16f, 0.48f, 0.07f), Paint.White, bevel: 0.03f);
+            mesh.Panel(new(0, 0, -0.04f), 1.06f, 0.38f, BoothBlue);
+            mesh.Write("HIDE", new(-0.02f, 0, -0.046f), 0.25f, Paint.White);
+        }
     });
 
     private static void DrawLeafRing(MeshBuilder mesh, int count, Vector3 root, Vector3 tip, Color color) => mesh.Radial(count, i =>

@@ -16,8 +16,14 @@ public static class HidingPlaces
     {
         bush.MakeEntity().AddTrigger(GameContent.Tags.HideZoneTriggerTag, Wiring.Column(BushReach));
         var leaves = bush.AddChild("Leaves").Add(new SkinnedMeshRenderer(HidingModels.Bush.Mesh, Material.Toon()));
+
+        // The sign faces the camera whichever way the bush is turned, and turns see-through with the leaves when the player is in.
+        var sign = bush.AddChild("Hide sign");
+        sign.Transform.Rotation = Quaternion.Identity;
+        var board = sign.Add(new SkinnedMeshRenderer(HidingModels.HideSign.Mesh, Material.Toon()));
+
         var rustle = bush.AddLeafRustle(Leaf, BushReach);
-        bush.Add(new HideZoneMonoProvider { Value = new() { BushModelMeshRenderer = [leaves], BushVFX = rustle } });
+        bush.Add(new HideZoneMonoProvider { Value = new() { BushModelMeshRenderer = [leaves, board], BushVFX = rustle } });
     }
 
     public static void BuildBooth(SceneObject booth)

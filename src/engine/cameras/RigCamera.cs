@@ -50,6 +50,9 @@ public sealed class RigCamera : Component
     /// <summary>The same for the point that it looks at. With the two equal, a camera bound to the world never turns.</summary>
     public float LookLag { get; init; }
 
+    /// <summary>With <see cref="CameraAim.CopyRotation"/>, a turn on top of the target's own, in the target's axes.</summary>
+    public Quaternion Turn { get; set; } = Quaternion.Identity;
+
     /// <summary>The lag of <see cref="CameraAim.CopyRotation"/>, in sixtieths of a second: 1 smooths a drag without being felt.</summary>
     public float RotationDamping { get; set; }
 
@@ -84,7 +87,7 @@ public sealed class RigCamera : Component
     {
         var follow = Usable(Follow, starting);
         if (follow != null && Aim == CameraAim.CopyRotation)
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, follow.Rotation, Share(RotationDamping * DampingUnit));
+            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, follow.Rotation * Turn, Share(RotationDamping * DampingUnit));
         if (follow != null)
             Transform.Position = Vector3.Lerp(Transform.Position, PointBy(follow, Offset), Share(FollowLag));
 

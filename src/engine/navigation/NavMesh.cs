@@ -14,6 +14,9 @@ public sealed class NavMesh
 
     private const int MostSlides = 3;
 
+    [ThreadStatic]
+    private static PathFinder? t_finder;
+
     /// <summary>Three to a triangle, anticlockwise.</summary>
     private readonly NavEdge[] _edges;
 
@@ -37,6 +40,14 @@ public sealed class NavMesh
         return Locate(from, reach) is { } start && Locate(to, reach) is { } goal && new PathFinder().Find(this, start, goal, corners)
             ? corners.ConvertAll(corner => corner.AtHeight(IslandAt(start).Height))
             : null;
+    }
+
+    /// <summary>The same corners as <see cref="FindPath(Vector3, Vector3, float)"/>, on the ground, into a list that the caller keeps.</summary>
+    /// <remarks>It allocates nothing once its buffers have grown, so it can serve a query made in every frame, on the main thread.</remarks>
+    public bool FindPath(Vector3 from, Vector3 to, List<Vector2> corners, float reach = 0.5f)
+    {
+        corners.Clear();
+        return Locate(from, reach) is { } start && Locate(to, reach) is { } goal && (t_finder ??= new()).Find(this, start, goal, corners);
     }
 
     internal NavIsland IslandAt(NavPoint point) => _islands[_islandOf[point.Triangle]];

@@ -17,6 +17,12 @@ internal sealed class LevelLint(Harness game)
 
     private static readonly InteractionType[] StoodOn = [InteractionType.TakeBullet, InteractionType.TakeMoney, InteractionType.TakeCaseKey];
 
+    /// <summary>How far short of a bush a player is, in metres, when he decides to go in.</summary>
+    private const float ShortOfTheBush = 3f;
+
+    /// <summary>Where the following camera stands from the player.</summary>
+    private static readonly Vector3 FollowingCamera = new(0f, 11.2f, -8.4f);
+
     /// <summary>Every half second over a patrol's longest round, so that no gap in the watch lets a straight walk through.</summary>
     private static readonly double[] StartDelays = [.. Enumerable.Range(0, 61).Select(step => step * 0.5)];
 
@@ -33,6 +39,8 @@ internal sealed class LevelLint(Harness game)
         CheckPaths();
         CheckShopLists();
         CheckGoal();
+        CheckEndViews();
+        CheckHideSigns();
         WatchFromTheStart();
         if (game.Level.Pack > 0)
         {
@@ -154,6 +162,51 @@ internal sealed class LevelLint(Harness game)
         Require(points.Count == (targets.Count > 0 ? 1 : 0), game.Player, "a level with targets has one sniper point, and no other has");
         Require(targets.Count <= InitLevelSystem.StartBullets, game.Player, "there are more targets than bullets");
         Require(game.Goal().IsAlive, game.Player, "there is no case, rifle or exit to make for");
+    }
+
+    /// <summary>
+    /// A level ends in the first-person view from wherever the player stands, facing any way: in a booth, at a pickup, at the case or the
+    /// exit. From each, that view looks into open air rather than into a model. From the sniper point, where a won level ends with the
+    /// rifle up, it stays on the target.
+    /// </summary>
+    private void CheckEndViews()
+    {
+        var points = game.All<InteractionProvider>().Select(point => (point, point.Trigger.Transform.Position.WithY(point.Position.Y)))
+            .Concat(game.All<HidePlaceProvider>().Select(booth => (booth, booth.Get<HidePlaceProvider>().InHidePoint.Position)));
+        foreach (var (point, foot) in points)
+        {
+            foreach (var heading in (float[])[0f, 90f, 180f, 270f])
+            {
+                var facing = Quaternion.Euler(0f, heading, 0f);
+                var (offset, turn) = ClearEye.ChooseView(foot, facing, Cameras.Eye);
+                var view = (Lens: foot + facing * offset, Ahead: facing * turn * Vector3.Forward);
+                Require(ClearEye.LooksIntoOpenAir(view.Lens, view.Ahead), point, $"a level lost there facing {heading} ends on a solid");
+            }
+        }
+
+        foreach (var point in game.All<SniperPointProvider>())
+        {
+            var target = game.All<ShootTargetTagProvider>().FirstOrDefault();
+            var aim = target.IsAlive ? Quaternion.LookRotation((target.Position - point.Position).WithY(0f)) : Quaternion.Identity;
+            Require(ClearEye.ChooseView(point.Position, aim, Cameras.Eye) == (Cameras.Eye, Quaternion.Identity), point, "a won level ends off the target");
+        }
+    }
+
+    /// <summary>Every bush shows its HIDE board to the camera over a player who comes up to it from the south, before he steps in.</summary>
+    private void CheckHideSigns()
+    {
+        foreach (var bush in game.All<HideZoneProvider>())
+        {
+            var boards = bush.Get<HideZoneProvider>().BushModelMeshRenderer.FindAll(model => model.Mesh == HidingModels.HideSign.Mesh);
+            Require(boards.Count == 1, bush, "it carries no HIDE board");
+            foreach (var board in boards)
+            {
+                var mark = board.Bounds.Center.WithY(board.Bounds.Max.Y - 0.2f);
+                var lens = bush.Position + FollowingCamera - Vector3.Forward * ShortOfTheBush;
+                var isHidden = Physics.Raycast(new Ray(lens, mark - lens), out _, Vector3.Distance(lens, mark), LayerMask.Of(Layers.Ground, Layers.Cover));
+                Require(!isHidden, bush, "its HIDE board is out of the camera's sight");
+            }
+        }
     }
 
     /// <summary>Long enough for every patrol and every strolling target to have gone its round.</summary>

@@ -13,6 +13,9 @@ public sealed class DailyTasksTests : BetweenLevels
         Game.BackToLobby(Ui.LevelCompleteScreen.mainMenuButton).OpenTasks().Wait(1);
         Assert.Equal([true, true, false], Tasks.taskPanels.Select(panel => panel.checkImageGo.ActiveSelf));
         Assert.False(IsEnabled(Tasks.getRewardButton));
+        var earning = Records.TasksData[Player.TasksData[1].Id].GoalValue;
+        Assert.True(Player.TasksData[1].CurrentValue > earning, "the level paid no more than the last step");
+        Assert.Equal($"{earning}/{earning}", Tasks.taskPanels[1].progressCounterText.Text);
 
         Game.BackToLobby(Tasks.hideScreenButton).Click(Lobby.watchMagicAdButton).Engine.WatchAdvert().Wait(1.1);
         Assert.True(Lobby.dailyTasksTimer._signImage.Enabled);

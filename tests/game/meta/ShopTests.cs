@@ -4,6 +4,7 @@ public sealed class ShopTests : BetweenLevels
 {
     private const int Skin = 2;
     private const int Rifle = 10;
+    private const int DefaultRifle = 9;
 
     private ShopItemScreen Shop => Ui.ShopItemScreen;
 
@@ -23,6 +24,25 @@ public sealed class ShopTests : BetweenLevels
         AssertEveryViewShows(Skin, Rifle);
         Game.OpenShop().SelectItem(0).Click(Shop.equipButton).CloseShop();
         PlayAndAssertEveryViewShows(0, Rifle);
+    }
+
+    [Fact]
+    public void The_large_picture_shows_the_open_tabs_equipped_item_until_another_is_picked_there()
+    {
+        Resume("\"Money\":5000").OpenShop();
+        ShopItemData? shown = null;
+        Shop.ItemPresented += item => shown = item;
+
+        Game.SelectItem(Skin);
+        Assert.Equal((Item(Skin), true), (shown, Shop.moneyBuyButton.SceneObject.ActiveInHierarchy));
+
+        Game.Click(Shop.tabButtons[1]);
+        Assert.Equal((Item(DefaultRifle), false), (shown, Shop.moneyBuyButton.SceneObject.ActiveInHierarchy));
+
+        Game.SelectItem(Rifle).Click(Shop.tabButtons[0]);
+        Assert.Equal(Item(0), shown);
+        Game.Click(Shop.tabButtons[1]);
+        Assert.Equal((Item(Rifle), true), (shown, Shop.moneyBuyButton.SceneObject.ActiveInHierarchy));
     }
 
     [Fact]

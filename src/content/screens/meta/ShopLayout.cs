@@ -27,7 +27,8 @@ internal static class ShopLayout
         var present = Showcase(card);
         var action = card.Box("Action", At.BottomLeft(ShowcaseX, 104, ShowcaseWidth, 120)).PopsIn();
         var hint = action.Well("Hint", At.Fill(4)).FlatText("Pick an item to try it", At.Fill(16), 32, Theme.SoftText);
-        var (buy, equip) = (ShowcaseButton(action, "BUY", Theme.Main), ShowcaseButton(action, "EQUIP", Theme.Plain));
+        var choice = action.Box("Choice", At.Fill());
+        var (buy, equip) = (ShowcaseButton(choice, "BUY", Theme.Main), ShowcaseButton(choice, "EQUIP", Theme.Plain));
         var byType = items.ToLookup(item => item.ItemType);
         var (skinsTab, skins) = Tab(card, "SKINS", Icons.Shirt, 0, byType[ItemType.PlayerSkin], columns: 5);
         var (riflesTab, rifles) = Tab(card, "RIFLES", Icons.Rifle, 1, byType[ItemType.SnipeRifle], columns: 3);
@@ -47,6 +48,9 @@ internal static class ShopLayout
         });
         shop.ItemPresented += present;
         shop.ItemPresented += item => hint.Text = item.IsEquipped ? "Equipped" : "";
+
+        // The buttons are about the item picked last, which the other tab does not show.
+        shop.ItemPresented += item => choice.SetActive(item == shop.CurrentItem);
         return shop;
     }
 

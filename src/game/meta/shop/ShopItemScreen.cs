@@ -16,8 +16,16 @@ public sealed class ShopItemScreen : BaseScreen
     /// <summary>None until a cell is pressed.</summary>
     private ShopItemData? currentShopItemData;
 
-    /// <summary>Raised with the item that the buy and equip buttons are about, or the equipped skin before there is one.</summary>
+    private int _openTab;
+
+    /// <summary>
+    /// Raised with the item to show large: the one that the buy and equip buttons are about while its tab is open, and otherwise the
+    /// equipped item of the open tab.
+    /// </summary>
     public event Action<ShopItemData>? ItemPresented;
+
+    /// <summary>The item that the buy and equip buttons are about, if one has been picked.</summary>
+    public ShopItemData? CurrentItem => currentShopItemData;
 
     public void SelectCell(ShopItemData shopItemData)
     {
@@ -30,6 +38,8 @@ public sealed class ShopItemScreen : BaseScreen
     {
         foreach (var (index, tab) in tabs.Index())
             tab.Content.SetActive(index == tabNum);
+        _openTab = tabNum;
+        Present();
     }
 
     public void InitTab(int tabNum)
@@ -44,7 +54,7 @@ public sealed class ShopItemScreen : BaseScreen
         UpdateItemsInfo();
         if (currentShopItemData != null)
             UpdateButtonsForThisCell(currentShopItemData);
-        ItemPresented?.Invoke(currentShopItemData ?? buttons.First(cell => cell.shopItemData.IsEquipped).shopItemData);
+        Present();
     }
 
     public void UpdateItemsInfo() => buttons.ForEach(cell => cell.UpdateInfo());
@@ -55,6 +65,16 @@ public sealed class ShopItemScreen : BaseScreen
         equipButton.SceneObject.SetActive(shopItemData is { IsOwned: true, IsEquipped: false });
         moneyBuyButton.SetInteractable(shopItemData.CanBuyIt());
         priceText.Text = $"<sprite=0> {Utility.FormatMoney(shopItemData.Price)} BUY";
+    }
+
+    private void Present()
+    {
+        if (ItemPresented == null)
+            return;
+
+        var cells = tabs.Count > _openTab && tabs[_openTab].Buttons.Count > 0 ? tabs[_openTab].Buttons : buttons;
+        var isPickedHere = currentShopItemData != null && cells.Exists(cell => cell.shopItemData == currentShopItemData);
+        ItemPresented(isPickedHere ? currentShopItemData! : cells.First(cell => cell.shopItemData.IsEquipped).shopItemData);
     }
 
     public void BuyCurrentSelectedItem()

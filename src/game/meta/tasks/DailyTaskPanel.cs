@@ -12,7 +12,10 @@ public sealed class DailyTaskPanel : Component
     {
         taskDescriptionText.Text = taskData.TaskDescriptionText;
         checkImageGo.SetActive(taskGoalData.IsCompleted);
-        progressCounterText.Text = $"{taskGoalData.CurrentValue}/{taskData.GoalValue}";
-        progressBarImage.FillAmount = (float)taskGoalData.CurrentValue / taskData.GoalValue;
+
+        // The count goes on past the goal, but a task that is done reads as done: 400/400, not 620/400.
+        var shown = Math.Min(taskGoalData.CurrentValue, taskData.GoalValue);
+        progressCounterText.Text = $"{shown}/{taskData.GoalValue}";
+        progressBarImage.FillAmount = (float)shown / taskData.GoalValue;
     }
 }

@@ -1,0 +1,25 @@
+using Nightjar.Content;
+using Nightjar.Testing;
+
+namespace Nightjar.Tools;
+
+/// <summary>Photographs the tutorial's arrow where a newcomer needs it: beside the key, after it, and round a wall.</summary>
+internal static class TutorialTour
+{
+    private const double SecondsToRead = 2;
+
+    public static void Shoot(Photographer photographer)
+    {
+        using (var marketDay = Harness.Start((0, 0), photographer.NewEngine()))
+        {
+            marketDay.Walk((2.6, 4.2)).WaitForGuard(1, near: (-1.5, 8.4), heading: 270).Walk((0.2, 16.5));
+            photographer.Take(marketDay.Wait(SecondsToRead).Engine, "hint-key-ahead");
+            marketDay.Walk((0.2, 19.5));
+            photographer.Take(marketDay.Wait(SecondsToRead).Engine, "hint-case-behind");
+        }
+
+        using var narrowLane = Harness.Start((0, 1), photographer.NewEngine());
+        narrowLane.Walk((2.4, 2), (2.4, 7.8), (3.2, 9)).WaitForGuard(0, near: (0, 8), heading: 180).Unhide();
+        photographer.Take(narrowLane.Wait(SecondsToRead).Engine, "hint-exit-round-the-wall");
+    }
+}
