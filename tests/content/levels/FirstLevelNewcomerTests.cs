@@ -37,17 +37,20 @@ public sealed class FirstLevelNewcomerTests
         Assert.True(lost.Count == 0, string.Join(Environment.NewLine, lost));
     }
 
-    /// <summary>Walks to each place that a hint's arrow points at, in the order of the steps, and then takes the shot.</summary>
+    /// <summary>Walks to each place that a hint's arrow leads to, in the order of the steps, and then takes the shot.</summary>
     private static void FollowTheHints(Harness game)
     {
         var places = game.All<TutorialProvider>()
             .Select(marker => marker.Get<TutorialProvider>())
             .Where(hint => hint.GoToPoint != null)
             .OrderBy(hint => hint.Tutorial)
-            .Select(hint => (Spot)hint.GoToPoint!.Position.XZ);
+            .Select(hint => (Spot)Goal(hint.GoToPoint!).Position.XZ);
         foreach (var place in places)
             game.Walk(place);
 
         game.Shoot(target: 0).WaitUntil(() => game.IsWon, seconds: 10);
     }
+
+    /// <summary>The arrow points at the next corner of the way; the goal is where that way ends.</summary>
+    private static Transform Goal(Transform point) => point.SceneObject.TryGet<WayGuide>(out var guide) ? guide.Goal : point;
 }
