@@ -25,7 +25,7 @@ internal static class CloseQuarters
         game.Walk((3.9, 7.1)).Push(-Vector2.UnitY, seconds: 1);
         photographer.Take(game.Wait(Settled).Engine, "close-behind-cart");
 
-        game.Walk((2.6, 4.2)).WaitForGuard(1, near: (-1.5, 8.4), heading: 270).Walk((0.2, 19.5), (1.6, 1.2));
+        game.Walk((2.6, 4.2), (0.2, 19.5), (1.6, 1.2));
         TakeOnce(photographer, game, () => game.Cameras.CurrentCameraType == CameraType.OpenRifleCaseCamera, "close-case-from-west");
         game.Walk((3.6, 1.6));
     }

@@ -12,7 +12,7 @@ internal static class TutorialTour
     {
         using (var marketDay = Harness.Start((0, 0), photographer.NewEngine()))
         {
-            marketDay.Walk((2.6, 4.2)).WaitForGuard(1, near: (-1.5, 8.4), heading: 270).Walk((0.2, 16.5));
+            marketDay.Walk((2.6, 4.2), (0.2, 16.5));
             photographer.Take(marketDay.Wait(SecondsToRead).Engine, "hint-key-ahead");
             marketDay.Walk((0.2, 19.5));
             photographer.Take(marketDay.Wait(SecondsToRead).Engine, "hint-case-behind");
