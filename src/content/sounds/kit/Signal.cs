@@ -38,19 +38,27 @@ internal sealed partial class Signal(float seconds)
     });
 
     /// <summary>A struck body, as the sum of its ringing modes. It lasts until the slowest has died away.</summary>
-    public static Signal Struck(float hertz, params (float Ratio, float Level, float Decay)[] modes)
+    public static Signal Struck(float hertz, params (float Ratio, float Level, float Decay)[] modes) =>
+        Struck(hertz, float.PositiveInfinity, modes);
+
+    /// <summary>
+    /// The same, cut off after <paramref name="heard"/> seconds: the start of the whole ring, sample for sample, for a note that is
+    /// stopped before it dies away, with nothing made of what would be thrown away.
+    /// </summary>
+    public static Signal Struck(float hertz, float heard, params (float Ratio, float Level, float Decay)[] modes)
     {
         const float DecaysToSilence = 6f;
-        var signal = new Signal(modes.Max(mode => mode.Decay) * DecaysToSilence);
+        var signal = new Signal(MathF.Min(modes.Max(mode => mode.Decay) * DecaysToSilence, heard));
         foreach (var (ratio, level, decay) in modes)
-            signal.Plus(Sine(decay * DecaysToSilence, _ => hertz * ratio).Decay(decay), level);
+            signal.Plus(Sine(MathF.Min(decay * DecaysToSilence, heard), _ => hertz * ratio).Decay(decay), level);
         return signal;
     }
 
     /// <summary>A plucked string: harmonics shaped by where it is plucked, the higher ones dying sooner.</summary>
-    public static Signal Plucked(float hertz, float decay, int harmonics, float pluckPoint)
+    /// <param name="heard">Where a stopped note is cut off, as in <see cref="Struck(float, float, ValueTuple{float, float, float}[])"/>.</param>
+    public static Signal Plucked(float hertz, float decay, int harmonics, float pluckPoint, float heard = float.PositiveInfinity)
     {
-        return Struck(hertz, [.. Enumerable.Range(1, harmonics).Select(Harmonic)]);
+        return Struck(hertz, heard, [.. Enumerable.Range(1, harmonics).Select(Harmonic)]);
 
         (float, float, float) Harmonic(int n) => (n, MathF.Sin(MathF.PI * n * pluckPoint) / n, decay / MathF.Sqrt(n));
     }
@@ -72,8 +80,14 @@ internal sealed partial class Signal(float seconds)
     public Signal Swell(float attack, float release) =>
         Shape(time => Scalar.SmoothStep(0f, attack, time) * Scalar.SmoothStep(seconds, seconds - release, time));
 
-    /// <summary>Stops a ringing note, as a hand on the string does.</summary>
-    public Signal DampedAfter(float held, float release) =>
+    /// <summary>
+    /// Stops a ringing note, as a hand on the string does. <paramref name="ring"/> is given how long the note is heard, and need make no
+    /// more of the ring than that.
+    /// </summary>
+    public static Signal Damped(float held, float release, Func<float, Signal> ring) =>
+        ring(held + release).DampedAfter(held, release);
+
+    private Signal DampedAfter(float held, float release) =>
         new Signal(MathF.Min(seconds, held + release)).Plus(this).Shape(time => Scalar.SmoothStep(held + release, held, time));
 
     public Signal Tremolo(float hertz, float depth) => Shape(time => 1f - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * hertz * time)));
