@@ -8,6 +8,9 @@ internal sealed partial class Signal(float seconds)
 {
     public const float Rate = AudioClip.SampleRate;
 
+    /// <summary>How long anything hit takes to reach its loudest.</summary>
+    private const float StrikeAttack = 0.0005f;
+
     public float[] Samples { get; } = new float[(int)(seconds * Rate)];
 
     /// <summary>A frequency that falls (or rises) from one value and settles on another.</summary>
@@ -50,7 +53,7 @@ internal sealed partial class Signal(float seconds)
         const float DecaysToSilence = 6f;
         var signal = new Signal(MathF.Min(modes.Max(mode => mode.Decay) * DecaysToSilence, heard));
         foreach (var (ratio, level, decay) in modes)
-            signal.Plus(Sine(MathF.Min(decay * DecaysToSilence, heard), _ => hertz * ratio).Decay(decay), level);
+            signal.AddMode(hertz * ratio, level, decay, (int)(MathF.Min(decay * DecaysToSilence, heard) * Rate));
         return signal;
     }
 
@@ -73,7 +76,7 @@ internal sealed partial class Signal(float seconds)
     public Signal Shape(Func<float, float> level) => Map((time, sample) => sample * level(time));
 
     /// <summary>The envelope of anything hit: a rise, then an exponential fall.</summary>
-    public Signal Decay(float decay, float attack = 0.0005f) =>
+    public Signal Decay(float decay, float attack = StrikeAttack) =>
         Shape(time => time < attack ? time / attack : MathF.Exp((attack - time) / decay));
 
     /// <summary>The envelope of anything held: a smooth rise at the start and a smooth fall to the end.</summary>
@@ -100,6 +103,23 @@ internal sealed partial class Signal(float seconds)
     }
 
     public static float Peak(float[] samples) => MathF.Max(samples.Max(), -samples.Min());
+
+    /// <summary>
+    /// Adds a decaying sine, as <see cref="Sine"/>, <see cref="Decay"/> and <see cref="Plus"/> would, sample for sample, without a
+    /// buffer of its own: a string's dozen harmonics would otherwise each need one as long as the note.
+    /// </summary>
+    private void AddMode(float hertz, float level, float decay, int frames)
+    {
+        var (phase, step) = (0.0, hertz / Rate);
+        for (var i = 0; i < Math.Min(Samples.Length, frames); i++)
+        {
+            var time = i / Rate;
+            phase += step;
+            phase -= Math.Floor(phase);
+            var envelope = time < StrikeAttack ? time / StrikeAttack : MathF.Exp((StrikeAttack - time) / decay);
+            Samples[i] += MathF.Sin(MathF.Tau * (float)phase) * envelope * level;
+        }
+    }
 
     private static Signal Oscillator(float seconds, Func<float, float> hertz, Func<float, float, float> wave)
     {
