@@ -12,7 +12,10 @@ internal static class BenchCommand
     public static Command Create()
     {
         var json = new Option<string>("--json") { Description = "Also writes the figures to this file.", HelpName = "FILE" };
-        var command = new Command("bench", "Measures speed, memory and drawing by playing every level. Takes a few minutes.") { json };
+        var command = new Command("bench", "Measures speed, memory and drawing by playing every level. Takes a few minutes.")
+        {
+            json, MemoryBench.CampaignCommand(),
+        };
         command.SetAction(parsed => ExitCode.Of(() => Run(parsed.GetValue(json))));
         return command;
     }

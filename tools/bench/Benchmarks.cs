@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Nightjar.Content;
 using Nightjar.Desktop;
 using Nightjar.Testing;
@@ -9,7 +8,7 @@ namespace Nightjar.Tools;
 internal static class Benchmarks
 {
     /// <summary>In the order they run: the times of spawning are taken first, while the process is as cold as a player's.</summary>
-    public static IEnumerable<Reading> Run() => new[] { Timing, Drawing, Allocation, Scaling, Leaks }.SelectMany(group => group());
+    public static IEnumerable<Reading> Run() => new[] { Timing, Drawing, Allocation, Scaling, Leaks, MemoryBench.Run }.SelectMany(group => group());
 
     private static IEnumerable<Reading> Timing()
     {
@@ -30,9 +29,6 @@ internal static class Benchmarks
         yield return Reading.Worst("max_triangles", limit: 250_000, views, view => view.Triangles);
         yield return Reading.Worst("terrain_texture_mb", limit: 128, views, view => view.TextureBytesInHills / Reading.BytesPerMegabyte);
         yield return Reading.Worst("render_ms", limit: null, views, view => view.RenderMilliseconds);
-
-        using var process = Process.GetCurrentProcess();
-        yield return new Reading("peak_rss_mb", process.PeakWorkingSet64 / Reading.BytesPerMegabyte, Where: "after drawing every level");
     }
 
     private static IEnumerable<Reading> Allocation()

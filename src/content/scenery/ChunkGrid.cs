@@ -11,8 +11,18 @@ internal sealed class ChunkGrid(string name, float cellSize, bool castsShadows)
         return _cells.TryGetValue(cell, out var mesh) ? mesh : _cells[cell] = new MeshBuilder();
     }
 
-    /// <summary>Details are added over their background. Drawn first instead, they spare the shading of what they hide.</summary>
-    public IEnumerable<SceneryChunk> ToChunks() =>
-        _cells.Where(cell => cell.Value.TriangleCount > 0)
-            .Select(cell => new SceneryChunk(cell.Value.ReverseDrawingOrder().ToMesh($"{name} {cell.Key}"), castsShadows));
+    /// <summary>
+    /// Details are added over their background. Drawn first instead, they spare the shading of what they hide. The builders are let go
+    /// of, since a spawned level's pieces keep its plan, and with it this grid, for as long as the level is loaded.
+    /// </summary>
+    public List<SceneryChunk> ToChunks()
+    {
+        List<SceneryChunk> chunks =
+        [
+            .. _cells.Where(cell => cell.Value.TriangleCount > 0)
+                .Select(cell => new SceneryChunk(cell.Value.ReverseDrawingOrder().ToMesh($"{name} {cell.Key}"), castsShadows)),
+        ];
+        _cells.Clear();
+        return chunks;
+    }
 }

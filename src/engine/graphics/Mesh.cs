@@ -41,7 +41,20 @@ public sealed class Mesh(string name) : GraphicsResource
         _vertices.AddRange(vertices);
         _indices.Clear();
         _indices.AddRange(indices);
+        return Changed();
+    }
 
+    /// <summary>The same from a builder's blocks, into lists of just the size needed.</summary>
+    internal Mesh Set(BlockList<Vertex> vertices, BlockList<int> indices)
+    {
+        vertices.CopyTo(_vertices);
+        indices.CopyTo(_indices);
+        return Changed();
+    }
+
+    private Mesh Changed()
+    {
+        var vertices = Vertices;
         var bounds = vertices.IsEmpty ? default : new Bounds(vertices[0].Position, vertices[0].Position);
         foreach (ref readonly var vertex in vertices)
             bounds = bounds.Including(vertex.Position);

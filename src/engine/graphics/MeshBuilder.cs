@@ -1,15 +1,13 @@
-using System.Runtime.InteropServices;
-
 namespace Nightjar.Engine;
 
 /// <summary>
 /// Gathers coloured faces into a <see cref="Mesh"/>; <see cref="FlatShapes"/> and <see cref="RoundShapes"/> add whole solids.
-/// Plain data: a worker job may use one.
+/// Plain data: a worker job may use one. What it gathers is kept in blocks, and copied once into the mesh.
 /// </summary>
 public sealed class MeshBuilder
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly BlockList<Vertex> _vertices = new();
+    private readonly BlockList<int> _indices = new();
     private readonly List<BoneWeight> _boneWeights = [];
     private Space _space = new(Matrix4x4.Identity);
 
@@ -79,8 +77,6 @@ public sealed class MeshBuilder
     public MeshBuilder Append(Mesh mesh)
     {
         var first = VertexCount;
-        _vertices.EnsureCapacity(first + mesh.Vertices.Length);
-        _indices.EnsureCapacity(_indices.Count + mesh.Indices.Length);
         foreach (var vertex in mesh.Vertices)
             AddVertex(vertex);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -101,7 +97,7 @@ public sealed class MeshBuilder
     public Mesh ToMesh(string name, Matrix4x4[]? bindPoses = null)
     {
         var mesh = bindPoses == null ? new Mesh(name) : new Mesh(name) { BindPoses = bindPoses, BoneWeights = [.. PaddedBoneWeights()] };
-        return mesh.Set(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
+        return mesh.Set(_vertices, _indices);
     }
 
     private int AddVertex(Vertex vertex)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nightjar.Engine.Tests;
 
 public sealed class MeshBuilderTests
@@ -71,4 +73,38 @@ public sealed class MeshBuilderTests
         Assert.Equal([0, 0, 0, 1, 1, 1], mesh.BoneWeights.Select(weight => weight.First));
         Assert.Equal([0, 1, 2, 3, 4, 5], mesh.Indices.ToArray());
     }
+
+    /// <summary>Far more than one block of vertices or indices holds, so that every way the builder grows is crossed.</summary>
+    [Fact]
+    public void A_large_mesh_comes_out_whole_and_in_order_and_reversed_faces_still_face_the_same_way()
+    {
+        const int Triangles = 20_000;
+        var builder = new MeshBuilder();
+        for (var i = 0; i < Triangles; i++)
+            builder.Triangle(new Vector3(i, 0, 0), new Vector3(i, 1, 0), new Vector3(i + 1, 0, 0), Paint);
+
+        var mesh = builder.ToMesh("forwards");
+        var reversed = builder.ReverseDrawingOrder().ToMesh("backwards");
+
+        Assert.Equal(Enumerable.Range(0, 3 * Triangles).Select(i => (float)(i / 3 + (i % 3 == 2 ? 1 : 0))), mesh.Vertices.ToArray().Select(vertex => vertex.Position.X));
+        Assert.Equal(Enumerable.Range(0, 3 * Triangles), mesh.Indices.ToArray());
+        Assert.Equal(Enumerable.Range(0, 3 * Triangles).Reverse().Chunk(3).SelectMany(face => face.Reverse()), reversed.Indices.ToArray());
+        Assert.Equal(new Bounds(Vector3.Zero, new Vector3(Triangles, 1, 0)), mesh.Bounds);
+    }
+
+    /// <summary>A list grown by doubling would leave outgrown copies of about the mesh's size again, all on the large-object heap.</summary>
+    [Fact]
+    public void Building_a_large_mesh_allocates_its_geometry_once_for_the_builder_and_once_for_the_mesh()
+    {
+        const int Triangles = 20_000;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var builder = new MeshBuilder();
+        for (var i = 0; i < Triangles; i++)
+            builder.Triangle(new Vector3(i, 0, 0), new Vector3(i, 1, 0), new Vector3(i + 1, 0, 0), Paint);
+        var mesh = builder.ToMesh("strip");
+
+        var geometry = mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + mesh.Indices.Length * sizeof(int);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, geometry, 2.2 * geometry);
+    }
 }
+

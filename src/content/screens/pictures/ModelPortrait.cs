@@ -1,10 +1,12 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Nightjar.Content;
 
 /// <summary>
 /// Draws a model as a cut-out picture in the style of the icons: toon bands and an ink outline. It needs no graphics device, and any
-/// thread may use it.
+/// thread may use it. Its samples, some fifteen megabytes for the larger pictures, are borrowed from a pool and given back, so that a
+/// shop full of pictures does not leave as many dead arrays on the large-object heap.
 /// </summary>
 public sealed class ModelPortrait
 {
@@ -23,22 +25,39 @@ public sealed class ModelPortrait
 
     private readonly int _width;
     private readonly int _height;
+    private readonly int _count;
     private readonly float[] _depth;
     private readonly Color[] _color;
 
     private ModelPortrait(int width, int height)
     {
         (_width, _height) = (width * Samples, height * Samples);
-        _depth = new float[_width * _height];
-        _color = new Color[_depth.Length];
-        Array.Fill(_depth, float.PositiveInfinity);
+        _count = _width * _height;
+        _depth = ArrayPool<float>.Shared.Rent(_count);
+        _color = ArrayPool<Color>.Shared.Rent(_count);
+        _depth.AsSpan(0, _count).Fill(float.PositiveInfinity);
+        _color.AsSpan(0, _count).Clear();
     }
 
     private float OutlineWidth => OutlineShare * Math.Max(_width, _height);
 
     /// <summary>The model, turned by <paramref name="turn"/>, seen along +Z without perspective and as large as fits.</summary>
     public static Sprite Of(string name, int width, int height, Quaternion turn, Func<Mesh> model) =>
-        new(name, () => new ModelPortrait(width, height).Draw(model(), turn), (float)width / height);
+        new(name, () => Paint(width, height, turn, model()), (float)width / height);
+
+    private static PixelTexture Paint(int width, int height, Quaternion turn, Mesh model)
+    {
+        var portrait = new ModelPortrait(width, height);
+        try
+        {
+            return portrait.Draw(model, turn);
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(portrait._depth);
+            ArrayPool<Color>.Shared.Return(portrait._color);
+        }
+    }
 
     private static float Cross(Vector3 from, Vector3 to, float x, float y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
@@ -106,7 +125,7 @@ public sealed class ModelPortrait
     {
         var (reach, step) = ((int)(OutlineWidth / 3f), CreaseShare * Math.Max(_width, _height));
         var rows = reach * _width;
-        for (var i = rows; i < _depth.Length - rows; i++)
+        for (var i = rows; i < _count - rows; i++)
         {
             var nearest = MathF.Min(MathF.Min(_depth[i - reach], _depth[i + reach]), MathF.Min(_depth[i - rows], _depth[i + rows]));
             if (_color[i].A > 0f && _depth[i] - nearest > step)
@@ -118,18 +137,22 @@ public sealed class ModelPortrait
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawOutline()
     {
-        var distance = Array.ConvertAll(_depth, depth => float.IsFinite(depth) ? 0f : float.MaxValue);
-        for (var i = _width + 1; i < distance.Length; i++)
+        var distance = ArrayPool<float>.Shared.Rent(_count);
+        for (var i = 0; i < _count; i++)
+            distance[i] = float.IsFinite(_depth[i]) ? 0f : float.MaxValue;
+        for (var i = _width + 1; i < _count; i++)
             Spread(i, -1);
-        for (var i = distance.Length - _width - 2; i >= 0; i--)
+        for (var i = _count - _width - 2; i >= 0; i--)
             Spread(i, 1);
 
         var width = OutlineWidth;
-        for (var i = 0; i < distance.Length; i++)
+        for (var i = 0; i < _count; i++)
         {
             if (distance[i] > 0f)
                 _color[i] = Theme.Ink.WithAlpha(Scalar.Clamp01(width - distance[i]));
         }
+
+        ArrayPool<float>.Shared.Return(distance);
 
         void Spread(int i, int way)
         {

@@ -11,11 +11,16 @@ internal sealed class Mix
     private const int LayerFadeFrames = 200;
     private const float FadeOutShare = 0.12f;
 
-    private readonly Vector2[] _frames;
+    /// <summary>The clip's own interleaved samples, which gather the dry layers until mastering turns them into the finished sound.</summary>
+    private readonly float[] _frames;
+
     private readonly float[] _toRoom;
     private readonly bool _loops;
 
-    private Mix(int frames, bool loops) => (_frames, _toRoom, _loops) = (new Vector2[frames], new float[frames], loops);
+    private Mix(float[] samples, bool loops) =>
+        (_frames, _toRoom, _loops) = (samples, new float[samples.Length / AudioClip.Channels], loops);
+
+    private int FrameCount => _toRoom.Length;
 
     /// <summary>How long the room rings.</summary>
     public float RoomSeconds { get; set; } = 0.4f;
@@ -25,7 +30,7 @@ internal sealed class Mix
 
     public static AudioClip Clip(string name, float seconds, Action<Mix> compose, bool loops = false) => new(name, seconds, samples =>
     {
-        var mix = new Mix(samples.Length / AudioClip.Channels, loops);
+        var mix = new Mix(samples, loops);
         compose(mix);
         mix.Master(samples);
     });
@@ -41,12 +46,13 @@ internal sealed class Mix
         var gain = level / Signal.Peak(samples);
         var (right, left) = MathF.SinCos((pan + 1f) * MathF.PI / 4f);
         var start = (int)(at * Signal.Rate);
-        var length = _loops ? samples.Length : Math.Min(samples.Length, _frames.Length - start);
+        var length = _loops ? samples.Length : Math.Min(samples.Length, FrameCount - start);
         for (var i = 0; i < length; i++)
         {
             var sample = samples[i] * gain * MathF.Min(1f, (float)(samples.Length - i) / LayerFadeFrames);
-            var frame = (start + i) % _frames.Length;
-            _frames[frame] += new Vector2(left, right) * sample;
+            var frame = (start + i) % FrameCount;
+            _frames[frame * AudioClip.Channels] += left * sample;
+            _frames[frame * AudioClip.Channels + 1] += right * sample;
             _toRoom[frame] += sample * room;
         }
     }
@@ -78,20 +84,22 @@ internal sealed class Mix
         var room = new Reverb(RoomSeconds);
         var offset = Vector2.Zero;
 
-        // A loop starts with the room already ringing from its own end.
+        // A loop starts with the room already ringing from its own end. That run-up writes nothing: its frames are mastered again.
         var runUp = _loops ? (int)(2 * RoomSeconds * Signal.Rate) : 0;
-        for (var i = -runUp; i < _frames.Length; i++)
+        for (var i = -runUp; i < FrameCount; i++)
         {
-            var frame = i < 0 ? i + _frames.Length : i;
-            var sound = _frames[frame] + room.Next(_toRoom[frame]);
+            var frame = i < 0 ? i + FrameCount : i;
+            var dry = new Vector2(_frames[frame * AudioClip.Channels], _frames[frame * AudioClip.Channels + 1]);
+            var sound = dry + room.Next(_toRoom[frame]);
             offset += (sound - offset) * (MathF.Tau * OffsetFilterHertz / Signal.Rate);
-            (sound - offset).CopyTo(samples, frame * AudioClip.Channels);
+            if (i >= 0)
+                (sound - offset).CopyTo(samples, frame * AudioClip.Channels);
         }
     }
 
     private void FadeOut(float[] samples)
     {
-        var lastFrame = _frames.Length - 1;
+        var lastFrame = FrameCount - 1;
         for (var i = 0; i < samples.Length; i++)
             samples[i] *= Scalar.SmoothStep(lastFrame, lastFrame * (1f - FadeOutShare), i / AudioClip.Channels);
     }

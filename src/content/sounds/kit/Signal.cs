@@ -8,6 +8,9 @@ internal sealed partial class Signal(float seconds)
 {
     public const float Rate = AudioClip.SampleRate;
 
+    /// <summary>How long anything hit takes to reach its loudest.</summary>
+    private const float StrikeAttack = 0.0005f;
+
     public float[] Samples { get; } = new float[(int)(seconds * Rate)];
 
     /// <summary>A frequency that falls (or rises) from one value and settles on another.</summary>
@@ -38,19 +41,27 @@ internal sealed partial class Signal(float seconds)
     });
 
     /// <summary>A struck body, as the sum of its ringing modes. It lasts until the slowest has died away.</summary>
-    public static Signal Struck(float hertz, params (float Ratio, float Level, float Decay)[] modes)
+    public static Signal Struck(float hertz, params (float Ratio, float Level, float Decay)[] modes) =>
+        Struck(hertz, float.PositiveInfinity, modes);
+
+    /// <summary>
+    /// The same, cut off after <paramref name="heard"/> seconds: the start of the whole ring, sample for sample, for a note that is
+    /// stopped before it dies away, with nothing made of what would be thrown away.
+    /// </summary>
+    public static Signal Struck(float hertz, float heard, params (float Ratio, float Level, float Decay)[] modes)
     {
         const float DecaysToSilence = 6f;
-        var signal = new Signal(modes.Max(mode => mode.Decay) * DecaysToSilence);
+        var signal = new Signal(MathF.Min(modes.Max(mode => mode.Decay) * DecaysToSilence, heard));
         foreach (var (ratio, level, decay) in modes)
-            signal.Plus(Sine(decay * DecaysToSilence, _ => hertz * ratio).Decay(decay), level);
+            signal.AddMode(hertz * ratio, level, decay, (int)(MathF.Min(decay * DecaysToSilence, heard) * Rate));
         return signal;
     }
 
     /// <summary>A plucked string: harmonics shaped by where it is plucked, the higher ones dying sooner.</summary>
-    public static Signal Plucked(float hertz, float decay, int harmonics, float pluckPoint)
+    /// <param name="heard">Where a stopped note is cut off, as in <see cref="Struck(float, float, ValueTuple{float, float, float}[])"/>.</param>
+    public static Signal Plucked(float hertz, float decay, int harmonics, float pluckPoint, float heard = float.PositiveInfinity)
     {
-        return Struck(hertz, [.. Enumerable.Range(1, harmonics).Select(Harmonic)]);
+        return Struck(hertz, heard, [.. Enumerable.Range(1, harmonics).Select(Harmonic)]);
 
         (float, float, float) Harmonic(int n) => (n, MathF.Sin(MathF.PI * n * pluckPoint) / n, decay / MathF.Sqrt(n));
     }
@@ -65,15 +76,21 @@ internal sealed partial class Signal(float seconds)
     public Signal Shape(Func<float, float> level) => Map((time, sample) => sample * level(time));
 
     /// <summary>The envelope of anything hit: a rise, then an exponential fall.</summary>
-    public Signal Decay(float decay, float attack = 0.0005f) =>
+    public Signal Decay(float decay, float attack = StrikeAttack) =>
         Shape(time => time < attack ? time / attack : MathF.Exp((attack - time) / decay));
 
     /// <summary>The envelope of anything held: a smooth rise at the start and a smooth fall to the end.</summary>
     public Signal Swell(float attack, float release) =>
         Shape(time => Scalar.SmoothStep(0f, attack, time) * Scalar.SmoothStep(seconds, seconds - release, time));
 
-    /// <summary>Stops a ringing note, as a hand on the string does.</summary>
-    public Signal DampedAfter(float held, float release) =>
+    /// <summary>
+    /// Stops a ringing note, as a hand on the string does. <paramref name="ring"/> is given how long the note is heard, and need make no
+    /// more of the ring than that.
+    /// </summary>
+    public static Signal Damped(float held, float release, Func<float, Signal> ring) =>
+        ring(held + release).DampedAfter(held, release);
+
+    private Signal DampedAfter(float held, float release) =>
         new Signal(MathF.Min(seconds, held + release)).Plus(this).Shape(time => Scalar.SmoothStep(held + release, held, time));
 
     public Signal Tremolo(float hertz, float depth) => Shape(time => 1f - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * hertz * time)));
@@ -86,6 +103,23 @@ internal sealed partial class Signal(float seconds)
     }
 
     public static float Peak(float[] samples) => MathF.Max(samples.Max(), -samples.Min());
+
+    /// <summary>
+    /// Adds a decaying sine, as <see cref="Sine"/>, <see cref="Decay"/> and <see cref="Plus"/> would, sample for sample, without a
+    /// buffer of its own: a string's dozen harmonics would otherwise each need one as long as the note.
+    /// </summary>
+    private void AddMode(float hertz, float level, float decay, int frames)
+    {
+        var (phase, step) = (0.0, hertz / Rate);
+        for (var i = 0; i < Math.Min(Samples.Length, frames); i++)
+        {
+            var time = i / Rate;
+            phase += step;
+            phase -= Math.Floor(phase);
+            var envelope = time < StrikeAttack ? time / StrikeAttack : MathF.Exp((StrikeAttack - time) / decay);
+            Samples[i] += MathF.Sin(MathF.Tau * (float)phase) * envelope * level;
+        }
+    }
 
     private static Signal Oscillator(float seconds, Func<float, float> hertz, Func<float, float, float> wave)
     {

@@ -7,18 +7,16 @@ internal static class Instruments
 {
     /// <summary>An upright bass, with enough overtones to be heard on small loudspeakers.</summary>
     public static Signal Bass(float hertz, float seconds) =>
-        Plucked(hertz, decay: 0.42f, harmonics: 9, pluckPoint: 0.17f)
-            .DampedAfter(seconds * 0.9f, 0.06f)
+        Damped(seconds * 0.9f, 0.06f, heard => Plucked(hertz, decay: 0.42f, harmonics: 9, pluckPoint: 0.17f, heard))
             .LowPass(Glide(1500f, 520f, 0.08f))
             .Drive(1.3f);
 
     public static Signal Vibraphone(float hertz, float seconds) =>
-        Struck(hertz, (1f, 1f, 0.6f), (4f, 0.3f, 0.14f), (10f, 0.06f, 0.03f)).DampedAfter(seconds, 0.18f).Tremolo(5.2f, 0.35f);
+        Damped(seconds, 0.18f, heard => Struck(hertz, heard, (1f, 1f, 0.6f), (4f, 0.3f, 0.14f), (10f, 0.06f, 0.03f))).Tremolo(5.2f, 0.35f);
 
     /// <summary>Plucked near the bridge, through a trembling amplifier.</summary>
     public static Signal Guitar(float hertz, float seconds) =>
-        Plucked(hertz, decay: 0.6f, harmonics: 14, pluckPoint: 0.09f)
-            .DampedAfter(seconds, 0.09f)
+        Damped(seconds, 0.09f, heard => Plucked(hertz, decay: 0.6f, harmonics: 14, pluckPoint: 0.09f, heard))
             .Drive(1.8f)
             .LowPass(3000f, 1.3f)
             .Tremolo(6f, 0.3f);
@@ -44,5 +42,5 @@ internal static class Instruments
     }
 
     public static Signal Bell(float hertz, float seconds) =>
-        Struck(hertz, (1f, 1f, 0.2f), (2.76f, 0.3f, 0.08f), (5.4f, 0.1f, 0.03f)).DampedAfter(seconds + 0.05f, 0.2f);
+        Damped(seconds + 0.05f, 0.2f, heard => Struck(hertz, heard, (1f, 1f, 0.2f), (2.76f, 0.3f, 0.08f), (5.4f, 0.1f, 0.03f)));
 }

@@ -84,5 +84,10 @@ public sealed class LoadGameService(GameData gameData, AssetryService assetrySer
             .InRealTime();
     }
 
-    private void HideLoadingScreen() => gameUi.LoadingScreen.SceneObject.SetActive(false);
+    /// <summary>What the bakes, and the pictures and sounds made behind the screen, built and dropped is garbage by now.</summary>
+    private void HideLoadingScreen()
+    {
+        Heap.CompactAfterLoading();
+        gameUi.LoadingScreen.SceneObject.SetActive(false);
+    }
 }

@@ -1,0 +1,22 @@
+using System.Runtime;
+
+namespace Nightjar.Engine;
+
+/// <summary>Gives back to the system the memory that loading left behind.</summary>
+public static class Heap
+{
+    /// <summary>
+    /// Collects and compacts the whole heap, the large objects included, and returns the pages it frees. Loading builds large arrays
+    /// that it drops at once, and a game whose frames allocate nothing would never collect them: it would hold their pages for as long
+    /// as it runs. The pause is some tens of milliseconds, so call it behind a loading screen. A run that draws nothing has no player
+    /// watching its memory, and is spared the pause.
+    /// </summary>
+    public static void CompactAfterLoading()
+    {
+        if (Runtime.CurrentOrNull?.Host.Graphics == null)
+            return;
+
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+}
