@@ -41,6 +41,18 @@ internal abstract class LbDetailPatch(int den_x, int den_z, Vector3 pos_Param)
 
     public abstract void TickBuild();
 
+    /// <summary>The bytes of the batches that the patch holds.</summary>
+    public long HeldBytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var layer in layers)
+                bytes += layer.HeldBytes;
+            return bytes;
+        }
+    }
+
     public void Draw(Camera? camera, out bool bInvisible)
     {
         var lod = camera != null && Vector2.Distance(center, camera.Transform.Position.XZ) < lod0Range ? 0 : 1;

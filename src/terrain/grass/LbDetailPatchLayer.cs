@@ -45,6 +45,17 @@ internal abstract class LbDetailPatchLayer
 
     public abstract void TickBuild();
 
+    public long HeldBytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var batch in drawParam)
+                bytes += batch.HeldBytes;
+            return bytes;
+        }
+    }
+
     public virtual void OnDraw(int lod, out bool matInvisible)
     {
         cutoffAnim.Step();

@@ -13,8 +13,14 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     /// <summary>Placing jobs with their lists, which keep the room that the largest patch so far needed.</summary>
     private static readonly SharedSpares<PlacingJob> SpareJobs = new();
 
-    /// <summary>Jobs whose patch left the view before their result was used. They go back to the spares once they finish.</summary>
+    /// <summary>
+    /// Jobs whose patch left the view before their result was used. Each keeps its slot until it has ended, and then goes back to the
+    /// spares; waiting for it instead would stall the frame.
+    /// </summary>
     private static readonly PerRuntime<List<PlacingJob>> Abandoned = new(() => []);
+
+    /// <summary>Every job that this runtime has started, however often.</summary>
+    private static readonly PerRuntime<List<PlacingJob>> Started = new(() => []);
 
     private JobState state;
     private PlacingJob? createJob;
@@ -22,6 +28,18 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     private enum JobState { Wait, Running, Done }
 
     public override bool IsSpawnDone => state == JobState.Done;
+
+    /// <summary>The jobs that have been started and not yet collected, counted apart from the slots.</summary>
+    public static int JobsInFlight
+    {
+        get
+        {
+            var count = 0;
+            foreach (var job in Started.Value)
+                count += job.IsRunning ? 1 : 0;
+            return count;
+        }
+    }
 
     public override void OnActivate(bool rebuild)
     {
@@ -63,6 +81,7 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
 
     private static bool _add_schedule_job()
     {
+        ReclaimAbandonedJobs();
         if (_job_running_count.Value >= _max_concurrent_jobCount)
             return false;
 
@@ -77,21 +96,23 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
         if (!_add_schedule_job())
             return;
 
-        ReclaimAbandonedJobs();
         createJob = SpareJobs.Take() ?? new PlacingJob();
+        if (!Started.Value.Contains(createJob))
+            Started.Value.Add(createJob);
         createJob.Start(job);
         state = JobState.Running;
     }
 
     /// <summary>
-    /// Frees the job's slot. An unfinished job need not be waited for: it writes only to a list of its own, which is reclaimed later.
+    /// Frees the job's slot once its result is taken. An unfinished job is not waited for: it writes only to a list of its own, and keeps
+    /// its slot until it has ended.
     /// </summary>
     private void DisposeJob(JobState next)
     {
-        if (state == JobState.Running)
-            _job_done();
         if (createJob != null && next != JobState.Done)
             Abandoned.Value.Add(createJob);
+        else if (state == JobState.Running)
+            _job_done();
         createJob = null;
         state = next;
     }
@@ -104,6 +125,7 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
             if (!abandoned[index].IsDone)
                 continue;
 
+            _job_done();
             SpareJobs.Put(abandoned[index]);
             abandoned.RemoveAt(index);
         }
@@ -113,7 +135,9 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     {
         totalPrototypeCount = placements.Length;
         PushData();
-        drawParam.Reallocate(placements.Length / LbDetailPatchDrawParam.MaxInstances + 1);
+        var batches = placements.Length / LbDetailPatchDrawParam.MaxInstances + 1;
+        if (batches > drawParam.Data.Length)
+            drawParam.Reallocate(batches);
 
         for (var first = 0; first < placements.Length; first += LbDetailPatchDrawParam.MaxInstances)
         {

@@ -17,7 +17,7 @@ public sealed class LbDetailRenderer
     private readonly byte[] densityData;
     private readonly int[] patchDataOffsets;
     private readonly LbDetailQuadTreeNode tree;
-    private readonly LbDetailPatch[] patches;
+    private readonly LbDetailPatch?[] patches;
     private readonly List<int> buildingPatches = [];
 
     /// <summary>The built patches: those in view, and those still fading out.</summary>
@@ -37,10 +37,27 @@ public sealed class LbDetailRenderer
         (densityData, patchDataOffsets) = data.DetailLayers.Read(bytes => (bytes, ReadOffsets(bytes, bnd)));
 
         tree = new LbDetailQuadTreeNode(int.Log2(patch_x), bnd, bnd);
-        patches = new LbDetailPatch[patch_x * patch_z];
+        patches = new LbDetailPatch?[patch_x * patch_z];
         currentVisible = new LbArray<int>(patches.Length);
         activePatches = new LbArray<int>(patches.Length);
-        CreatePatches();
+    }
+
+    /// <summary>Placement jobs that have been started and have not yet ended, abandoned ones included, over all the grass.</summary>
+    public static int JobsInFlight => LbDetailPatchLayerJob.JobsInFlight;
+
+    /// <summary>The patches made so far. Each is made when it first comes into view, and kept.</summary>
+    public int CreatedPatches { get; private set; }
+
+    /// <summary>The bytes of the grass's own: its density file, and the batches that its patches hold.</summary>
+    public long HeldBytes
+    {
+        get
+        {
+            var bytes = (long)densityData.Length + patchDataOffsets.Length * sizeof(int);
+            foreach (var patch in patches)
+                bytes += patch?.HeldBytes ?? 0;
+            return bytes;
+        }
     }
 
     /// <summary>Activates the patches that came into view and deactivates those that left it.</summary>
@@ -81,13 +98,13 @@ public sealed class LbDetailRenderer
         buildingPatches.Clear();
         // Their batches go back to a pool that outlives the terrain, so that the next level on it streams in without allocating.
         foreach (var patch in patches)
-            patch.Clear();
+            patch?.Clear();
     }
 
     public void DrawDebug()
     {
         foreach (var id in activePatches)
-            patches[id].DrawDebug();
+            patches[id]!.DrawDebug();
     }
 
     private int[] ReadOffsets(byte[] bytes, Bounds bnd)
@@ -103,7 +120,7 @@ public sealed class LbDetailRenderer
 
     private void ActivePatch(int pId)
     {
-        var patch = patches[pId];
+        var patch = patches[pId] ??= CreatePatch(pId % patch_x, pId / patch_x);
         patch.Activate();
         if (!patch.IsBuildDone)
             buildingPatches.Add(pId);
@@ -111,7 +128,7 @@ public sealed class LbDetailRenderer
 
     private void DeactivePatch(int pId)
     {
-        var patch = patches[pId];
+        var patch = patches[pId]!;
         patch.Deactivate();
         if (patch.IsBuildDone)
             return;
@@ -120,21 +137,17 @@ public sealed class LbDetailRenderer
         buildingPatches.Remove(pId);
     }
 
-    /// <summary>All at once, while the terrain loads, so that a patch coming into view only has its grass placed.</summary>
-    private void CreatePatches()
+    private LbDetailPatchJobs CreatePatch(int px, int pz)
     {
-        for (var id = 0; id < patches.Length; id++)
-            patches[id] = CreatePatch(id % patch_x, id / patch_x);
+        CreatedPatches++;
+        return new(px, pz, patch_x, patch_z, patchParam, materials, headerData, patchDataOffsets, densityData);
     }
-
-    private LbDetailPatchJobs CreatePatch(int px, int pz) =>
-        new(px, pz, patch_x, patch_z, patchParam, materials, headerData, patchDataOffsets, densityData);
 
     private void AdvanceBuilds()
     {
         for (var index = buildingPatches.Count - 1; index >= 0; index--)
         {
-            var patch = patches[buildingPatches[index]];
+            var patch = patches[buildingPatches[index]]!;
             patch.TickBuild();
             if (!patch.IsBuildDone)
                 continue;
@@ -148,7 +161,7 @@ public sealed class LbDetailRenderer
     {
         for (var index = drawablePatches.Count - 1; index >= 0; index--)
         {
-            var patch = patches[drawablePatches[index]];
+            var patch = patches[drawablePatches[index]]!;
             patch.Draw(camera, out var isInvisible);
             if (!isInvisible)
                 continue;

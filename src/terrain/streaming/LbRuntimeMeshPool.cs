@@ -1,12 +1,56 @@
 namespace Lumbra;
 
 /// <summary>
-/// Parses each patch mesh when it is first wanted and keeps it. A pack's bytes are let go once all its meshes are parsed.
+/// Parses each patch mesh the first time a patch needs it, and keeps it. A pack is opened on the first request for any of its meshes,
+/// and let go once all of them are parsed, so a terrain shown piece by piece never holds all its packs at once.
 /// </summary>
-public sealed class LbRuntimeMeshPool(LbData rawData, IMeshDataLoader loader)
+public sealed class LbRuntimeMeshPool
 {
-    private readonly Dictionary<int, LbRenderMesh> parsedMesh = [];
-    private readonly Dictionary<string, MeshStreamCache> dataStreams = [];
+    private readonly LbData rawData;
+    private readonly IMeshDataLoader loader;
+    private readonly Dictionary<int, LbRenderMesh> parsedMesh;
+
+    /// <summary>By the index of the pack's first mesh, so that finding a pack makes no name.</summary>
+    private readonly Dictionary<int, MeshStreamCache> dataStreams = [];
+
+    /// <param name="data">The terrain's header.</param>
+    /// <param name="ld">Where the packs come from.</param>
+    /// <param name="meshCount">About how many meshes the terrain has, so that keeping them never grows the pool in mid-level.</param>
+    public LbRuntimeMeshPool(LbData data, IMeshDataLoader ld, int meshCount = 0)
+    {
+        (rawData, loader) = (data, ld);
+        parsedMesh = new Dictionary<int, LbRenderMesh>(meshCount);
+    }
+
+    /// <summary>How many meshes have been parsed.</summary>
+    public int ParsedCount => parsedMesh.Count;
+
+    /// <summary>How many packs are open.</summary>
+    public int OpenPacks => dataStreams.Count;
+
+    /// <summary>The bytes of the parsed meshes' geometry.</summary>
+    public long MeshBytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var mesh in parsedMesh.Values)
+                bytes += mesh.mesh is { } geometry ? PatchMeshSpares.BytesOf(geometry) : 0;
+            return bytes;
+        }
+    }
+
+    /// <summary>The bytes of the packs that are open.</summary>
+    public long PackBytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var pack in dataStreams.Values)
+                bytes += pack.Length;
+            return bytes;
+        }
+    }
 
     /// <summary>The mesh stays the pool's. There is none for a negative id.</summary>
     /// <exception cref="TerrainDataException">The mesh's pack is missing or damaged.</exception>
@@ -19,8 +63,13 @@ public sealed class LbRuntimeMeshPool(LbData rawData, IMeshDataLoader loader)
 
     public void Clear()
     {
-        foreach (var pack in dataStreams.Values.ToList())
-            Close(pack);
+        foreach (var pack in dataStreams.Values)
+        {
+            loader.UnloadAsset(pack.Path);
+            pack.Clear();
+        }
+
+        dataStreams.Clear();
         foreach (var mesh in parsedMesh.Values)
             mesh.Clear();
         parsedMesh.Clear();
@@ -28,41 +77,56 @@ public sealed class LbRuntimeMeshPool(LbData rawData, IMeshDataLoader loader)
 
     private LbRenderMesh Parse(int meshId)
     {
-        var name = MeshPackFormat.NameOf(rawData.MeshPrefix, meshId, rawData.MeshDataPack);
-        return TerrainDataException.Naming(MeshPackFormat.PathOf(name), () =>
+        var packSize = rawData.MeshDataPack;
+        var first = meshId / packSize * packSize;
+        var name = dataStreams.TryGetValue(first, out var pack) ? pack.Path : MeshPackFormat.NameOf(rawData.MeshPrefix, meshId, packSize);
+        try
         {
-            if (!dataStreams.TryGetValue(name, out var pack))
-                dataStreams.Add(name, pack = new MeshStreamCache(name, rawData.MeshDataPack, loader.LoadMeshData(name)));
+            if (pack == null)
+                dataStreams.Add(first, pack = new MeshStreamCache(name, packSize, loader.OpenMeshData(name)));
 
             var mesh = pack.GetMesh(meshId);
             if (pack.Obseleted)
-                Close(pack);
+                Close(first, pack);
             return mesh;
-        });
+        }
+        catch (InvalidDataException exception)
+        {
+            throw new TerrainDataException(MeshPackFormat.PathOf(name), exception.Message);
+        }
     }
 
-    private void Close(MeshStreamCache pack)
+    private void Close(int first, MeshStreamCache pack)
     {
-        dataStreams.Remove(pack.Path);
+        dataStreams.Remove(first);
         loader.UnloadAsset(pack.Path);
         pack.Clear();
     }
 
-    /// <summary>One open pack.</summary>
+    /// <summary>One open pack, read in place through a stream.</summary>
     private sealed class MeshStreamCache
     {
-        private readonly MemoryStream memStream;
+        private readonly Stream memStream;
         private readonly int[] offsets;
         private int usedCount;
 
-        public MeshStreamCache(string path, int packSize, byte[] bytes)
+        public MeshStreamCache(string path, int packSize, Stream bytes)
         {
             Path = path;
-            memStream = new MemoryStream(bytes);
-            offsets = LbFileUtils.ReadItems(memStream, packSize, sizeof(int), LbFileUtils.ReadInt);
+            memStream = bytes;
+            try
+            {
+                offsets = LbFileUtils.ReadItems(memStream, packSize, sizeof(int), LbFileUtils.ReadInt);
+            }
+            catch
+            {
+                memStream.Dispose();
+                throw;
+            }
         }
 
         public string Path { get; }
+        public long Length => memStream.Length;
         public bool Obseleted => usedCount == offsets.Length;
 
         public LbRenderMesh GetMesh(int meshId)
