@@ -171,7 +171,7 @@ public sealed class GrassTests : IDisposable
     {
         var job = new LbDetailLayerCreateJob
         {
-            densityData = [0, density],
+            densityData = new DetailDensityFile(new MemoryStream([0, density])),
             den_x = 3,
             den_z = 1,
             pos_param = new Vector3(100, 200, 10),
@@ -181,8 +181,9 @@ public sealed class GrassTests : IDisposable
             Members = [new(_stage.Header.DetailPrototypes[0], dataOffset: 1, noiseSeed: 0)],
         };
 
-        var placed = new List<LbDetailLayerCreateJob.Placement>();
-        job.Execute(placed);
+        var (placed, blocks) = (new List<LbDetailLayerCreateJob.Placement>(), new byte[job.BlockBytes]);
+        job.CopyBlocks(blocks);
+        job.Execute(placed, blocks);
 
         Assert.Equal(instances, placed.Count);
         Assert.All(placed, tuft => Assert.True(new Bounds(new(129, 0, 209), new(140, 0, 220)).Contains(tuft.Position)));

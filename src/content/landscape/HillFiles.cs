@@ -2,15 +2,21 @@ using Lumbra;
 
 namespace Nightjar.Content;
 
-/// <summary>The baked files of the hills, which are embedded in this assembly.</summary>
-internal static class HillFiles
+/// <summary>The baked files of the hills, which are embedded in this assembly, and the names of those of any land of their kind.</summary>
+public static class HillFiles
 {
     public const string TerrainName = "Hills";
 
     private const string Folder = "landscape/";
 
-    public static TerrainResource Header => new(LbHeaderFile.PathOf(TerrainName));
-    public static TerrainResource Surface => new($"Terrain/{TerrainName}Surface");
+    public static TerrainResource Header => HeaderOf(TerrainName);
+
+    /// <summary>The name of a land of the hills' kind that many times as wide and as deep as the hills.</summary>
+    public static string NameOf(int widths) => widths == 1 ? TerrainName : FormattableString.Invariant($"{TerrainName}{widths}x{widths}");
+
+    public static TerrainResource HeaderOf(string terrain) => new(LbHeaderFile.PathOf(terrain));
+
+    public static TerrainResource SurfaceOf(string terrain) => new($"Terrain/{terrain}Surface");
 
     /// <summary>
     /// Makes them loadable as <see cref="Resources"/>. Each load is a stream over the assembly's own copy, so that a mesh pack is read

@@ -3,19 +3,24 @@ namespace Lumbra;
 /// <summary>The instances of one prototype object in one patch. Only its far material fades; near grass comes and goes at once.</summary>
 internal abstract class LbDetailPatchLayer
 {
+    private readonly LbDetailMaterials materials;
     private readonly Material material_lod0;
-    private readonly Material material_lod1;
     private readonly PatchMaterialCutoffAnim cutoffAnim;
     private readonly bool isReceiveShadow;
+
+    /// <summary>Taken when the layer comes into view, and given back when it has nothing left to draw.</summary>
+    private Material? material_lod1;
 
     protected LbDetailPatchLayer(LbDetailLayerData data, LbDetailMaterials materials)
     {
         layerData = data;
+        this.materials = materials;
         mesh = data.prototype.Get<MeshRenderer>().Mesh!;
         isReceiveShadow = materials.ReceiveShadow;
         material_lod0 = materials.Near(data);
-        material_lod1 = materials.Far(data);
-        cutoffAnim = new PatchMaterialCutoffAnim(material_lod1);
+
+        // The near material has the far one's cutoff, and is never faded: every draw has taken a far material first.
+        cutoffAnim = new PatchMaterialCutoffAnim(material_lod0);
     }
 
     public abstract bool IsSpawnDone { get; }
@@ -27,6 +32,9 @@ internal abstract class LbDetailPatchLayer
 
     public virtual void OnActivate(bool rebuild)
     {
+        if (material_lod1 == null)
+            cutoffAnim.Retarget(material_lod1 = materials.TakeFar(layerData));
+
         // A layer can finish fading out before the others of its patch, and must come back with them.
         if (cutoffAnim.State == PatchMaterialCutoffAnim.Playing || (!rebuild && cutoffAnim.MatInvisible))
             cutoffAnim.Replay(isReverse: false);
@@ -38,9 +46,10 @@ internal abstract class LbDetailPatchLayer
 
     public virtual void PushData()
     {
-        foreach (var batch in drawParam)
-            LbDetailPatchDrawParam.Push(batch);
-        drawParam.Reset();
+        ReturnBatches();
+        if (material_lod1 != null)
+            materials.PutFar(layerData, material_lod1);
+        material_lod1 = null;
     }
 
     public abstract void TickBuild();
@@ -63,7 +72,7 @@ internal abstract class LbDetailPatchLayer
         if (matInvisible)
             return;
 
-        var material = lod < 1 ? material_lod0 : material_lod1;
+        var material = lod < 1 ? material_lod0 : material_lod1!;
         foreach (var batch in drawParam)
         {
             var matrices = batch.matrixs.AsSpan(0, batch.Used);
@@ -74,4 +83,11 @@ internal abstract class LbDetailPatchLayer
     public virtual void Clear() => PushData();
 
     protected virtual void OnDrawParamReady() => cutoffAnim.Replay(isReverse: false);
+
+    protected void ReturnBatches()
+    {
+        foreach (var batch in drawParam)
+            LbDetailPatchDrawParam.Push(batch);
+        drawParam.Reset();
+    }
 }

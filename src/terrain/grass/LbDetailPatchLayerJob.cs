@@ -134,7 +134,7 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     private void FillBatches(ReadOnlySpan<LbDetailLayerCreateJob.Placement> placements)
     {
         totalPrototypeCount = placements.Length;
-        PushData();
+        ReturnBatches();
         var batches = placements.Length / LbDetailPatchDrawParam.MaxInstances + 1;
         if (batches > drawParam.Data.Length)
             drawParam.Reallocate(batches);
@@ -165,6 +165,9 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     {
         private LbDetailLayerCreateJob? _layer;
 
+        /// <summary>The layer's density blocks, copied here so that the worker shares nothing that changes.</summary>
+        private byte[] _blocks = [];
+
         public List<LbDetailLayerCreateJob.Placement> Placements { get; } = [];
 
         /// <summary>Makes room for all of the layer's instances first, so that the list never grows on the worker.</summary>
@@ -172,9 +175,12 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
         {
             _layer = layer;
             Placements.EnsureCapacity(layer.MostPlacements);
+            if (_blocks.Length < layer.BlockBytes)
+                _blocks = new byte[BitOperations.RoundUpToPowerOf2((uint)layer.BlockBytes)];
+            layer.CopyBlocks(_blocks);
             Start();
         }
 
-        protected override void Run() => _layer!.Execute(Placements);
+        protected override void Run() => _layer!.Execute(Placements, _blocks.AsSpan(0, _layer.BlockBytes));
     }
 }

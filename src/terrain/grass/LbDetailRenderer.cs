@@ -14,7 +14,7 @@ public sealed class LbDetailRenderer
     /// <summary>The terrain's lowest x and z, and the side of a patch.</summary>
     private readonly Vector3 patchParam;
 
-    private readonly byte[] densityData;
+    private readonly DetailDensityFile densityData;
     private readonly int[] patchDataOffsets;
     private readonly LbDetailQuadTreeNode tree;
     private readonly LbDetailPatch?[] patches;
@@ -34,7 +34,16 @@ public sealed class LbDetailRenderer
         patch_x = (int)MathF.Ceiling((float)data.DetailWidth / data.DetailResolutionPerPatch);
         patch_z = (int)MathF.Ceiling((float)data.DetailHeight / data.DetailResolutionPerPatch);
         patchParam = new Vector3(bnd.Min.XZ, MathF.Max(bnd.Size.X / patch_x, bnd.Size.Z / patch_z));
-        (densityData, patchDataOffsets) = data.DetailLayers.Read(bytes => (bytes, ReadOffsets(bytes, bnd)));
+        densityData = new DetailDensityFile(data.DetailLayers.Open());
+        try
+        {
+            patchDataOffsets = TerrainDataException.Naming(data.DetailLayers.Path, () => ReadOffsets(densityData, bnd));
+        }
+        catch
+        {
+            densityData.Dispose();
+            throw;
+        }
 
         tree = new LbDetailQuadTreeNode(int.Log2(patch_x), bnd, bnd);
         patches = new LbDetailPatch?[patch_x * patch_z];
@@ -48,12 +57,12 @@ public sealed class LbDetailRenderer
     /// <summary>The patches made so far. Each is made when it first comes into view, and kept.</summary>
     public int CreatedPatches { get; private set; }
 
-    /// <summary>The bytes of the grass's own: its density file, and the batches that its patches hold.</summary>
+    /// <summary>The bytes of the grass's own: the offset table of its density file, and the batches that its patches hold.</summary>
     public long HeldBytes
     {
         get
         {
-            var bytes = (long)densityData.Length + patchDataOffsets.Length * sizeof(int);
+            var bytes = (long)patchDataOffsets.Length * sizeof(int);
             foreach (var patch in patches)
                 bytes += patch?.HeldBytes ?? 0;
             return bytes;
@@ -99,6 +108,7 @@ public sealed class LbDetailRenderer
         // Their batches go back to a pool that outlives the terrain, so that the next level on it streams in without allocating.
         foreach (var patch in patches)
             patch?.Clear();
+        densityData.Dispose();
     }
 
     public void DrawDebug()
@@ -107,7 +117,7 @@ public sealed class LbDetailRenderer
             patches[id]!.DrawDebug();
     }
 
-    private int[] ReadOffsets(byte[] bytes, Bounds bnd)
+    private int[] ReadOffsets(DetailDensityFile file, Bounds bnd)
     {
         var (resolution, size) = (headerData.DetailResolutionPerPatch, bnd.Size.XZ);
         var isSquare = size.X >= 1 && MathF.Abs(size.X - size.Y) <= size.X * SquareTolerance;
@@ -115,7 +125,7 @@ public sealed class LbDetailRenderer
             throw new InvalidDataException($"{patch_x} by {patch_z} patches over {size} are not a square with a power of two to a side");
 
         var entries = int.CreateSaturating((double)patch_x * patch_z * headerData.DetailPrototypes.Length);
-        return DetailLayerFormat.ReadOffsets(bytes, entries, resolution);
+        return file.ReadOffsets(entries, resolution);
     }
 
     private void ActivePatch(int pId)

@@ -15,6 +15,7 @@ public sealed class PatchMaterialCutoffAnim(Material target)
     private const float cutoffAnimDuration = 0.3f;
 
     private readonly float cutoffVal = target.GetFloat(CutoffProperty);
+    private Material target = target;
     private double cutoffAnimStartTime;
     private float animCutoffVal;
 
@@ -39,6 +40,9 @@ public sealed class PatchMaterialCutoffAnim(Material target)
         cutoffAnimStartTime = Time.Now - headStart;
         InterpolateValue(headStart);
     }
+
+    /// <summary>Goes on with another material of the same cutoff, which the next <see cref="Step"/> sets.</summary>
+    public void Retarget(Material material) => target = material;
 
     /// <summary>Call it before each draw.</summary>
     public void Step()

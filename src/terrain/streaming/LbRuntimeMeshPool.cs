@@ -2,16 +2,22 @@ namespace Lumbra;
 
 /// <summary>
 /// Parses each patch mesh the first time a patch needs it, and keeps it. A pack is opened on the first request for any of its meshes,
-/// and let go once all of them are parsed, so a terrain shown piece by piece never holds all its packs at once.
+/// and let go once all of them are parsed, so a terrain shown piece by piece never holds all its packs at once. Nor does it hold more
+/// than a few that are not used up: the one used longest ago is let go for a new one, and opened again if it is wanted again.
 /// </summary>
 public sealed class LbRuntimeMeshPool
 {
+    /// <summary>A view takes meshes of this many packs at once, at most, on the hills.</summary>
+    public const int MostOpenPacks = 6;
+
     private readonly LbData rawData;
     private readonly IMeshDataLoader loader;
     private readonly Dictionary<int, LbRenderMesh> parsedMesh;
 
     /// <summary>By the index of the pack's first mesh, so that finding a pack makes no name.</summary>
-    private readonly Dictionary<int, MeshStreamCache> dataStreams = [];
+    private readonly Dictionary<int, MeshStreamCache> dataStreams = new(MostOpenPacks + 1);
+
+    private int parses;
 
     /// <param name="data">The terrain's header.</param>
     /// <param name="ld">Where the packs come from.</param>
@@ -83,8 +89,14 @@ public sealed class LbRuntimeMeshPool
         try
         {
             if (pack == null)
-                dataStreams.Add(first, pack = new MeshStreamCache(name, packSize, loader.OpenMeshData(name)));
+            {
+                if (dataStreams.Count >= MostOpenPacks)
+                    CloseLeastRecent();
+                pack = new MeshStreamCache(name, packSize, loader.OpenMeshData(name), ParsedIn(first, packSize));
+                dataStreams.Add(first, pack);
+            }
 
+            pack.LastUse = ++parses;
             var mesh = pack.GetMesh(meshId);
             if (pack.Obseleted)
                 Close(first, pack);
@@ -94,6 +106,27 @@ public sealed class LbRuntimeMeshPool
         {
             throw new TerrainDataException(MeshPackFormat.PathOf(name), exception.Message);
         }
+    }
+
+    /// <summary>How many meshes of a pack were parsed before, when it is opened again.</summary>
+    private int ParsedIn(int first, int packSize)
+    {
+        var count = 0;
+        for (var meshId = first; meshId < first + packSize; meshId++)
+            count += parsedMesh.ContainsKey(meshId) ? 1 : 0;
+        return count;
+    }
+
+    private void CloseLeastRecent()
+    {
+        var (oldest, oldestUse) = (-1, int.MaxValue);
+        foreach (var (first, pack) in dataStreams)
+        {
+            if (pack.LastUse < oldestUse)
+                (oldest, oldestUse) = (first, pack.LastUse);
+        }
+
+        Close(oldest, dataStreams[oldest]);
     }
 
     private void Close(int first, MeshStreamCache pack)
@@ -110,10 +143,9 @@ public sealed class LbRuntimeMeshPool
         private readonly int[] offsets;
         private int usedCount;
 
-        public MeshStreamCache(string path, int packSize, Stream bytes)
+        public MeshStreamCache(string path, int packSize, Stream bytes, int parsedBefore)
         {
-            Path = path;
-            memStream = bytes;
+            (Path, memStream, usedCount) = (path, bytes, parsedBefore);
             try
             {
                 offsets = LbFileUtils.ReadItems(memStream, packSize, sizeof(int), LbFileUtils.ReadInt);
@@ -126,6 +158,7 @@ public sealed class LbRuntimeMeshPool
         }
 
         public string Path { get; }
+        public int LastUse { get; set; }
         public long Length => memStream.Length;
         public bool Obseleted => usedCount == offsets.Length;
 
