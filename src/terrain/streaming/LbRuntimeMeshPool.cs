@@ -7,8 +7,8 @@ namespace Lumbra;
 /// </summary>
 public sealed class LbRuntimeMeshPool
 {
-    /// <summary>A view takes meshes of this many packs at once, at most, on the hills.</summary>
-    public const int MostOpenPacks = 6;
+    /// <summary>More than a walk on the hills takes meshes from, so that walking seldom opens a pack twice.</summary>
+    public const int MostOpenPacks = 12;
 
     private readonly LbData rawData;
     private readonly IMeshDataLoader loader;
@@ -16,6 +16,9 @@ public sealed class LbRuntimeMeshPool
 
     /// <summary>By the index of the pack's first mesh, so that finding a pack makes no name.</summary>
     private readonly Dictionary<int, MeshStreamCache> dataStreams = new(MostOpenPacks + 1);
+
+    /// <summary>The offset tables of packs let go, for those opened next.</summary>
+    private readonly Stack<int[]> spareOffsets = new(MostOpenPacks);
 
     private int parses;
 
@@ -92,7 +95,8 @@ public sealed class LbRuntimeMeshPool
             {
                 if (dataStreams.Count >= MostOpenPacks)
                     CloseLeastRecent();
-                pack = new MeshStreamCache(name, packSize, loader.OpenMeshData(name), ParsedIn(first, packSize));
+                var offsets = spareOffsets.TryPop(out var spare) ? spare : new int[packSize];
+                pack = new MeshStreamCache(name, offsets, loader.OpenMeshData(name), ParsedIn(first, packSize));
                 dataStreams.Add(first, pack);
             }
 
@@ -134,6 +138,7 @@ public sealed class LbRuntimeMeshPool
         dataStreams.Remove(first);
         loader.UnloadAsset(pack.Path);
         pack.Clear();
+        spareOffsets.Push(pack.Offsets);
     }
 
     /// <summary>One open pack, read in place through a stream.</summary>
@@ -143,12 +148,19 @@ public sealed class LbRuntimeMeshPool
         private readonly int[] offsets;
         private int usedCount;
 
-        public MeshStreamCache(string path, int packSize, Stream bytes, int parsedBefore)
+        /// <param name="path">The pack's name.</param>
+        /// <param name="table">Room for the offsets table, as long as the pack has slots.</param>
+        /// <param name="bytes">The pack.</param>
+        /// <param name="parsedBefore">How many of its meshes were parsed while it was open before.</param>
+        public MeshStreamCache(string path, int[] table, Stream bytes, int parsedBefore)
         {
-            (Path, memStream, usedCount) = (path, bytes, parsedBefore);
+            (Path, memStream, usedCount, offsets) = (path, bytes, parsedBefore, table);
             try
             {
-                offsets = LbFileUtils.ReadItems(memStream, packSize, sizeof(int), LbFileUtils.ReadInt);
+                if ((long)table.Length * sizeof(int) > memStream.Length)
+                    throw new InvalidDataException($"{table.Length} offsets do not fit in {memStream.Length} bytes");
+                for (var slot = 0; slot < table.Length; slot++)
+                    table[slot] = LbFileUtils.ReadInt(memStream);
             }
             catch
             {
@@ -159,6 +171,7 @@ public sealed class LbRuntimeMeshPool
 
         public string Path { get; }
         public int LastUse { get; set; }
+        public int[] Offsets => offsets;
         public long Length => memStream.Length;
         public bool Obseleted => usedCount == offsets.Length;
 

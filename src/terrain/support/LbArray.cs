@@ -5,7 +5,7 @@ namespace Lumbra;
 /// </summary>
 public sealed class LbArray<T>(int capacity)
 {
-    public T[] Data { get; private set; } = new T[capacity];
+    public T[] Data { get; private set; } = capacity == 0 ? [] : new T[capacity];
 
     /// <summary>How many items at the front of <see cref="Data"/> are in use.</summary>
     public int Length { get; set; }
