@@ -136,6 +136,37 @@ public sealed class StreamingTests : IDisposable
     }
 
     [Fact]
+    public void Beyond_its_budget_of_open_packs_the_pool_lets_go_of_the_one_used_longest_ago_and_opens_it_again_when_wanted()
+    {
+        var source = new PackJournal();
+        var pool = new LbRuntimeMeshPool(_stage.Header, source, mostOpenPacks: 2);
+
+        var first = pool.PopMesh(0);
+        foreach (var id in new[] { 16, 32, 0, 1 })
+            pool.PopMesh(id);
+
+        Assert.Same(first, pool.PopMesh(0));
+        Assert.Equal(["load T_0", "load T_16", "unload T_0", "load T_32", "unload T_16", "load T_0"], source);
+    }
+
+    [Fact]
+    public void A_patch_shown_again_soon_after_wears_its_textures_at_once_and_bakes_nothing()
+    {
+        var afar = new Vector3(-60, 40, 32);
+        _stage.Load(baker: new SceneObject("Baker").Add(new LbVTCreator { texQuality = TextureQuality.Quater }).SceneObject);
+        _stage.Look(afar, Middle, frames: 10);
+        var (bakes, worn) = (_stage.Bakes.Count, _stage.Patches.Select(patch => patch.Material.GetTexture("_Diffuse")).ToHashSet());
+        _stage.Look(afar, afar - Vector3.Right);
+        Assert.Empty(_stage.Patches);
+
+        _stage.Look(afar, Middle);
+        Assert.NotEmpty(_stage.Patches);
+        Assert.All(_stage.Patches, patch => Assert.Contains(patch.Material.GetTexture("_Diffuse"), worn));
+        _stage.Engine.Step(5);
+        Assert.Equal(bakes, _stage.Bakes.Count);
+    }
+
+    [Fact]
     public void A_full_array_reports_its_type_and_keeps_its_items()
     {
         _stage.Engine.Log.Expect("LbArray overflow : System.Int32");

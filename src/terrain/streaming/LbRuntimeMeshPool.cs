@@ -13,6 +13,7 @@ public sealed class LbRuntimeMeshPool
     private readonly LbData rawData;
     private readonly IMeshDataLoader loader;
     private readonly Dictionary<int, LbRenderMesh> parsedMesh;
+    private readonly int mostOpenPacks;
 
     /// <summary>By the index of the pack's first mesh, so that finding a pack makes no name.</summary>
     private readonly Dictionary<int, MeshStreamCache> dataStreams = new(MostOpenPacks + 1);
@@ -25,9 +26,10 @@ public sealed class LbRuntimeMeshPool
     /// <param name="data">The terrain's header.</param>
     /// <param name="ld">Where the packs come from.</param>
     /// <param name="meshCount">About how many meshes the terrain has, so that keeping them never grows the pool in mid-level.</param>
-    public LbRuntimeMeshPool(LbData data, IMeshDataLoader ld, int meshCount = 0)
+    /// <param name="mostOpenPacks">How many packs that are not used up may be open at once.</param>
+    public LbRuntimeMeshPool(LbData data, IMeshDataLoader ld, int meshCount = 0, int mostOpenPacks = MostOpenPacks)
     {
-        (rawData, loader) = (data, ld);
+        (rawData, loader, this.mostOpenPacks) = (data, ld, mostOpenPacks);
         parsedMesh = new Dictionary<int, LbRenderMesh>(meshCount);
     }
 
@@ -93,7 +95,7 @@ public sealed class LbRuntimeMeshPool
         {
             if (pack == null)
             {
-                if (dataStreams.Count >= MostOpenPacks)
+                if (dataStreams.Count >= mostOpenPacks)
                     CloseLeastRecent();
                 var offsets = spareOffsets.TryPop(out var spare) ? spare : new int[packSize];
                 pack = new MeshStreamCache(name, offsets, loader.OpenMeshData(name), ParsedIn(first, packSize));
