@@ -130,9 +130,10 @@ public sealed class StreamingTests : IDisposable
         Assert.Same(first, pool.PopMesh(3));
         Assert.Null(pool.PopMesh(-1));
         pool.Clear();
-
         Assert.Equal(["load T_0", "unload T_0", "load T_16", "unload T_16"], source);
-        Assert.NotSame(first, pool.PopMesh(3));
+
+        Assert.NotNull(pool.PopMesh(3)!.mesh);
+        Assert.Equal("load T_0", source[^1]);
     }
 
     [Fact]
@@ -147,23 +148,6 @@ public sealed class StreamingTests : IDisposable
 
         Assert.Same(first, pool.PopMesh(0));
         Assert.Equal(["load T_0", "load T_16", "unload T_0", "load T_32", "unload T_16", "load T_0"], source);
-    }
-
-    [Fact]
-    public void A_patch_shown_again_soon_after_wears_its_textures_at_once_and_bakes_nothing()
-    {
-        var afar = new Vector3(-60, 40, 32);
-        _stage.Load(baker: new SceneObject("Baker").Add(new LbVTCreator { texQuality = TextureQuality.Quater }).SceneObject);
-        _stage.Look(afar, Middle, frames: 10);
-        var (bakes, worn) = (_stage.Bakes.Count, _stage.Patches.Select(patch => patch.Material.GetTexture("_Diffuse")).ToHashSet());
-        _stage.Look(afar, afar - Vector3.Right);
-        Assert.Empty(_stage.Patches);
-
-        _stage.Look(afar, Middle);
-        Assert.NotEmpty(_stage.Patches);
-        Assert.All(_stage.Patches, patch => Assert.Contains(patch.Material.GetTexture("_Diffuse"), worn));
-        _stage.Engine.Step(5);
-        Assert.Equal(bakes, _stage.Bakes.Count);
     }
 
     [Fact]

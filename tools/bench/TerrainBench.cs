@@ -16,7 +16,7 @@ internal static class TerrainBench
     /// <summary>The large land is this many times as wide and as deep as the hills.</summary>
     private const int Widths = 4;
 
-    private const int Loads = 3;
+    private const int Loads = 5;
     private const double FlightSeconds = 60;
 
     /// <summary>A loop round the middle of the hills, which lies in the middle of the large land too.</summary>

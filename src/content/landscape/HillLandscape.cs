@@ -92,6 +92,7 @@ public sealed class HillLandscape : Component
             detailDrawDistance = HillPlants.DrawDistance,
             detailInstancesReserved = HillPlants.MostDrawn,
             detailDrawsReserved = HillPlants.MostBatchesDrawn,
+            detailPatchesReserved = HillPlants.MostPatchesDrawn,
         });
     }
 

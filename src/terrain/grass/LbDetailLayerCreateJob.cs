@@ -1,7 +1,10 @@
 namespace Lumbra;
 
-/// <summary>Turns one patch's density bytes into instances. It only reads what it shares, so any thread may run it.</summary>
-internal sealed class LbDetailLayerCreateJob
+/// <summary>
+/// Turns one patch's density bytes into instances. A plain value, copied when a job starts, so a patch costs no object for it; it only
+/// reads what it shares, so any thread may run it.
+/// </summary>
+internal readonly struct LbDetailLayerCreateJob
 {
     private const int HighestDensity = 16;
 

@@ -19,11 +19,26 @@ internal sealed class LbDetailMaterials(bool receiveShadow)
         return material;
     }
 
+    /// <summary>Makes far materials for every kind of grass in advance, so that a walk seldom needs a new one.</summary>
+    public void Reserve(LbDetailLayerData[] kinds, int perPrototype)
+    {
+        foreach (var kind in kinds)
+        {
+            if (spareFar.ContainsKey(kind.prototype))
+                continue;
+
+            var spares = new Stack<Material>(perPrototype);
+            spareFar.Add(kind.prototype, spares);
+            while (spares.Count < perPrototype)
+                spares.Push(NewFar(kind));
+        }
+    }
+
     public Material TakeFar(LbDetailLayerData data)
     {
         if (spareFar.TryGetValue(data.prototype, out var spares) && spares.TryPop(out var spare))
             return spare;
-        return Near(data).Copy().SetKeyword("_NORMALMAP", false).SetKeyword("FORCE_UP_NORMAL");
+        return NewFar(data);
     }
 
     /// <summary>Takes back a far material, as it was made: a fade leaves its cutoff anywhere.</summary>
@@ -34,6 +49,9 @@ internal sealed class LbDetailMaterials(bool receiveShadow)
         far.SetFloat(PatchMaterialCutoffAnim.CutoffProperty, Near(data).GetFloat(PatchMaterialCutoffAnim.CutoffProperty));
         spares.Push(far);
     }
+
+    private Material NewFar(LbDetailLayerData data) =>
+        Near(data).Copy().SetKeyword("_NORMALMAP", false).SetKeyword("FORCE_UP_NORMAL");
 
     private Material CreateNear(Material prototype)
     {

@@ -8,6 +8,9 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
 {
     private const int _max_concurrent_jobCount = 4;
 
+    /// <summary>Room for the jobs that a runtime keeps track of, made once: four run, and few more wait to be reused.</summary>
+    private const int MostJobsKnown = 32;
+
     private static readonly PerRuntime<int> _job_running_count = new(() => 0);
 
     /// <summary>Placing jobs with their lists, which keep the room that the largest patch so far needed.</summary>
@@ -17,10 +20,10 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     /// Jobs whose patch left the view before their result was used. Each keeps its slot until it has ended, and then goes back to the
     /// spares; waiting for it instead would stall the frame.
     /// </summary>
-    private static readonly PerRuntime<List<PlacingJob>> Abandoned = new(() => []);
+    private static readonly PerRuntime<List<PlacingJob>> Abandoned = new(() => new(MostJobsKnown));
 
     /// <summary>Every job that this runtime has started, however often.</summary>
-    private static readonly PerRuntime<List<PlacingJob>> Started = new(() => []);
+    private static readonly PerRuntime<List<PlacingJob>> Started = new(() => new(MostJobsKnown));
 
     private JobState state;
     private PlacingJob? createJob;
@@ -163,7 +166,7 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     /// <summary>Places the instances of one layer on a worker, into a list of its own.</summary>
     private sealed class PlacingJob : ReusableJob
     {
-        private LbDetailLayerCreateJob? _layer;
+        private LbDetailLayerCreateJob _layer;
 
         /// <summary>The layer's density blocks, copied here so that the worker shares nothing that changes.</summary>
         private byte[] _blocks = [];
@@ -181,6 +184,6 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
             Start();
         }
 
-        protected override void Run() => _layer!.Execute(Placements, _blocks.AsSpan(0, _layer.BlockBytes));
+        protected override void Run() => _layer.Execute(Placements, _blocks.AsSpan(0, _layer.BlockBytes));
     }
 }

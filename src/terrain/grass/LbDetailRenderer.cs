@@ -26,8 +26,12 @@ public sealed class LbDetailRenderer
     private LbArray<int> currentVisible;
     private LbArray<int> activePatches;
 
+    /// <param name="data">The terrain's header.</param>
+    /// <param name="bnd">The terrain's bounds.</param>
+    /// <param name="shadow">Whether shadows fall on the grass.</param>
+    /// <param name="farMaterialsReserved">How many far materials to make for each kind of grass now, rather than as patches come into view.</param>
     /// <exception cref="TerrainDataException">The detail layers are missing, damaged or on a grid that a quadtree cannot cover.</exception>
-    public LbDetailRenderer(LbData data, Bounds bnd, bool shadow)
+    public LbDetailRenderer(LbData data, Bounds bnd, bool shadow, int farMaterialsReserved = 0)
     {
         headerData = data;
         materials = new LbDetailMaterials(shadow);
@@ -45,6 +49,7 @@ public sealed class LbDetailRenderer
             throw;
         }
 
+        materials.Reserve(data.DetailPrototypes, farMaterialsReserved);
         tree = new LbDetailQuadTreeNode(int.Log2(patch_x), bnd, bnd);
         patches = new LbDetailPatch?[patch_x * patch_z];
         currentVisible = new LbArray<int>(patches.Length);

@@ -42,6 +42,9 @@ public sealed class LbLoader : Component
     /// <summary>About the most batches of grass that a frame draws, for which room is made too.</summary>
     public int detailDrawsReserved { get; init; }
 
+    /// <summary>About the most patches of grass that are drawn at once, for each of which a far material is made when the terrain loads.</summary>
+    public int detailPatchesReserved { get; init; }
+
     public bool showDebug { get; init; }
 
     /// <summary>How often the patches have been chosen so far.</summary>
@@ -93,7 +96,7 @@ public sealed class LbLoader : Component
         deactiveCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);
         meshPool = new LbRuntimeMeshPool(header, new MeshDataResLoader(), tree.NodeCount);
         vtCreator = VTCreatorGo.Get<IVTCreator>();
-        detailRenderer = new LbDetailRenderer(header, tree.Bound, receiveShadow);
+        detailRenderer = new LbDetailRenderer(header, tree.Bound, receiveShadow, detailPatchesReserved);
         Graphics.Current.ReserveInstances(detailInstancesReserved, detailDrawsReserved);
         projM = cullCamera.Projection(cullCamera.NearClip, cullCamera.FarClip);
         detailProjM = cullCamera.Projection(cullCamera.NearClip, detailDrawDistance);

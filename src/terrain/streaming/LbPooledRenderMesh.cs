@@ -14,7 +14,6 @@ public sealed class LbPooledRenderMesh : ILbVirtualTexutreReceiver
     private const int NoTexture = -1;
 
     private static readonly Spares<LbPooledRenderMesh> _qPool = new();
-    private static readonly PerRuntime<RecentTextures> Recent = new(() => new RecentTextures());
 
     private readonly SceneObject mGo = new("_lbpatch");
     private readonly MeshRenderer mRenderer;
@@ -26,11 +25,6 @@ public sealed class LbPooledRenderMesh : ILbVirtualTexutreReceiver
     private Vector3 mCenter;
     private int mTextureSize = NoTexture;
     private ILbVirtualTexture[]? mTextures;
-
-    /// <summary>The size that the textures shown were asked for at, and that of the request in flight.</summary>
-    private int mShownSize = NoTexture;
-
-    private int mSentSize = NoTexture;
     private long waitBackCmdId;
     private LbVTCreateCmd? lastPendingCreateCmd;
 
@@ -46,10 +40,9 @@ public sealed class LbPooledRenderMesh : ILbVirtualTexutreReceiver
         _qPool.Put(p);
     }
 
-    /// <summary>Destroys the patches in the pool, and gives back the textures kept of those hidden; those in use are not touched.</summary>
+    /// <summary>Destroys the patches in the pool; those in use are not touched.</summary>
     public static void Clear()
     {
-        Recent.Value.Clear();
         while (_qPool.Take() is { } patch)
             patch.DestroySelf();
     }
@@ -68,13 +61,6 @@ public sealed class LbPooledRenderMesh : ILbVirtualTexutreReceiver
         mCenter = offset + m.mesh.Bounds.Center;
         mTextureSize = NoTexture;
         waitBackCmdId = 0;
-
-        // Shown again soon after it was hidden, it wears its old textures until ones of another size arrive.
-        if (Recent.Value.Take(m, vtCreator) is var (textures, size))
-        {
-            Show(m, textures, size);
-            mTextureSize = size;
-        }
     }
 
     /// <summary>Asks for new textures if the patch's size on screen calls for another size.</summary>
@@ -94,7 +80,9 @@ public sealed class LbPooledRenderMesh : ILbVirtualTexutreReceiver
         }
 
         GiveBackTextures();
-        Show(mRM, textures, mSentSize);
+        mTextures = textures;
+        ApplyTextures(mRM, textures);
+        mRenderer.SharedMaterials = mMats!;
 
         waitBackCmdId = 0;
         if (lastPendingCreateCmd is { } pending)
@@ -130,16 +118,9 @@ public sealed class LbPooledRenderMesh : ILbVirtualTexutreReceiver
         lastPendingCreateCmd = command;
     }
 
-    private void Show(LbRenderMesh shown, ILbVirtualTexture[] textures, int size)
-    {
-        (mTextures, mShownSize) = (textures, size);
-        ApplyTextures(shown, textures);
-        mRenderer.SharedMaterials = mMats!;
-    }
-
     private void Send(LbVTCreateCmd command)
     {
-        (waitBackCmdId, mSentSize) = (command.cmdId, command.size);
+        waitBackCmdId = command.cmdId;
         mVTCreator.AppendCmd(command);
     }
 
@@ -159,15 +140,11 @@ public sealed class LbPooledRenderMesh : ILbVirtualTexutreReceiver
         if (mGo.Exists())
             mGo.SetActive(false);
 
-        if (mTextures != null && mRM != null)
-            Recent.Value.Park(mRM, mVTCreator, mTextures, mShownSize);
-        else
-            GiveBackTextures();
-        mTextures = null;
+        GiveBackTextures();
         DropPendingCommand();
         waitBackCmdId = 0;
         mRM = null;
-        (mTextureSize, mShownSize) = (NoTexture, NoTexture);
+        mTextureSize = NoTexture;
     }
 
     private void GiveBackTextures()

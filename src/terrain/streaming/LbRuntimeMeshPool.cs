@@ -82,7 +82,11 @@ public sealed class LbRuntimeMeshPool
 
         dataStreams.Clear();
         foreach (var mesh in parsedMesh.Values)
+        {
             mesh.Clear();
+            PatchMeshSpares.PutRecord(mesh);
+        }
+
         parsedMesh.Clear();
     }
 
@@ -183,7 +187,7 @@ public sealed class LbRuntimeMeshPool
             if (offset < offsets.Length * sizeof(int) || offset >= memStream.Length)
                 throw new InvalidDataException($"mesh {meshId} cannot be at byte {offset} of {memStream.Length}");
 
-            var mesh = new LbRenderMesh();
+            var mesh = PatchMeshSpares.TakeRecord();
             memStream.Position = offset;
             LbMeshUtils.Deserialize(memStream, mesh);
             usedCount++;

@@ -15,6 +15,13 @@ internal static class PatchMeshSpares
     private const int IndicesPerVertex = 6;
 
     private static readonly SharedSpares<Mesh>[] Spares = [.. Enumerable.Range(0, Rooms).Select(_ => new SharedSpares<Mesh>())];
+    private static readonly SharedSpares<LbRenderMesh> Records = new();
+
+    /// <summary>A record to parse a mesh into, one that an earlier terrain let go of if there is one.</summary>
+    public static LbRenderMesh TakeRecord() => Records.Take() ?? new LbRenderMesh();
+
+    /// <summary>Takes back a record whose mesh has been given back.</summary>
+    public static void PutRecord(LbRenderMesh record) => Records.Put(record);
 
     public static long BytesOf(Mesh mesh) => (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + mesh.Indices.Length * sizeof(int);
 
