@@ -32,7 +32,7 @@ internal sealed class LbDetailPatchJobs : LbDetailPatch
                 continue;
 
             var members = MembersOf(kinds, offsets, grouped, first);
-            built[layer++] = new LbDetailPatchLayerJob(members[^1].Kind, JobFor(kinds[first].prototype, members), materials);
+            built[layer++] = LbDetailPatchLayerJob.Take(members[^1].Kind, JobFor(kinds[first].prototype, members), materials);
         }
 
         layers = built;
@@ -96,10 +96,13 @@ internal sealed class LbDetailPatchJobs : LbDetailPatch
         buildDone = false;
     }
 
+    /// <summary>The patch is done with: its layers are cleared and kept for the patches of a terrain loaded later.</summary>
     public override void Clear()
     {
         buildDone = false;
-        base.Clear();
+        foreach (var layer in layers)
+            ((LbDetailPatchLayerJob)layer).Recycle();
+        layers = [];
     }
 
     public override void TickBuild()

@@ -3,30 +3,27 @@ namespace Lumbra;
 /// <summary>The instances of one prototype object in one patch. Only its far material fades; near grass comes and goes at once.</summary>
 internal abstract class LbDetailPatchLayer
 {
-    private readonly LbDetailMaterials materials;
-    private readonly Material material_lod0;
     private readonly PatchMaterialCutoffAnim cutoffAnim;
-    private readonly bool isReceiveShadow;
+    private LbDetailMaterials materials;
+    private Material material_lod0;
+    private bool isReceiveShadow;
 
     /// <summary>Taken when the layer comes into view, and given back when it has nothing left to draw.</summary>
     private Material? material_lod1;
 
     protected LbDetailPatchLayer(LbDetailLayerData data, LbDetailMaterials materials)
     {
-        layerData = data;
-        this.materials = materials;
-        mesh = data.prototype.Get<MeshRenderer>().Mesh!;
-        isReceiveShadow = materials.ReceiveShadow;
-        material_lod0 = materials.Near(data);
+        (layerData, this.materials, mesh, material_lod0) = (data, materials, null!, null!);
 
         // The near material has the far one's cutoff, and is never faded: every draw has taken a far material first.
-        cutoffAnim = new PatchMaterialCutoffAnim(material_lod0);
+        cutoffAnim = new PatchMaterialCutoffAnim(materials.Near(data));
+        Init(data, materials);
     }
 
     public abstract bool IsSpawnDone { get; }
 
-    protected LbDetailLayerData layerData { get; }
-    protected Mesh mesh { get; }
+    protected LbDetailLayerData layerData { get; private set; }
+    protected Mesh mesh { get; private set; }
     protected LbArray<LbDetailPatchDrawParam> drawParam { get; } = new(0);
     protected int totalPrototypeCount { get; set; }
 
@@ -81,6 +78,20 @@ internal abstract class LbDetailPatchLayer
     }
 
     public virtual void Clear() => PushData();
+
+    /// <summary>Makes the layer, which a cleared terrain may have used, one of another patch's.</summary>
+    protected void Init(LbDetailLayerData data, LbDetailMaterials materials)
+    {
+        (layerData, this.materials) = (data, materials);
+        mesh = data.prototype.Get<MeshRenderer>().Mesh!;
+        isReceiveShadow = materials.ReceiveShadow;
+        material_lod0 = materials.Near(data);
+        cutoffAnim.Reset(material_lod0);
+        totalPrototypeCount = 0;
+    }
+
+    /// <summary>Lets go of the terrain's objects, once the layer is cleared.</summary>
+    protected void Forget() => (layerData, materials, mesh, material_lod0) = (null!, null!, null!, null!);
 
     protected virtual void OnDrawParamReady() => cutoffAnim.Replay(isReverse: false);
 

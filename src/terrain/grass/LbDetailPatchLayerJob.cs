@@ -3,8 +3,7 @@ using System.Runtime.InteropServices;
 namespace Lumbra;
 
 /// <summary>A grass layer that has its instances placed on a worker, then stands them on the ground and packs them into batches.</summary>
-internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLayerCreateJob job, LbDetailMaterials materials)
-    : LbDetailPatchLayer(data, materials)
+internal sealed class LbDetailPatchLayerJob : LbDetailPatchLayer
 {
     private const int _max_concurrent_jobCount = 4;
 
@@ -25,8 +24,15 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     /// <summary>Every job that this runtime has started, however often.</summary>
     private static readonly PerRuntime<List<PlacingJob>> Started = new(() => new(MostJobsKnown));
 
+    /// <summary>Layers of terrains that have been cleared, to be used again by patches that come into view, so that those make less garbage.</summary>
+    private static readonly SharedSpares<LbDetailPatchLayerJob> SpareLayers = new();
+
+    private LbDetailLayerCreateJob job;
     private JobState state;
     private PlacingJob? createJob;
+
+    private LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLayerCreateJob j, LbDetailMaterials materials)
+        : base(data, materials) => job = j;
 
     private enum JobState { Wait, Running, Done }
 
@@ -42,6 +48,26 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
                 count += job.IsRunning ? 1 : 0;
             return count;
         }
+    }
+
+    /// <summary>A new layer, or a spare one made anew.</summary>
+    public static LbDetailPatchLayerJob Take(LbDetailLayerData data, LbDetailLayerCreateJob j, LbDetailMaterials materials)
+    {
+        if (SpareLayers.Take() is not { } spare)
+            return new LbDetailPatchLayerJob(data, j, materials);
+
+        spare.Init(data, materials);
+        spare.job = j;
+        return spare;
+    }
+
+    /// <summary>Clears the layer and keeps it for another terrain. Nothing may use it after this.</summary>
+    public void Recycle()
+    {
+        Clear();
+        Forget();
+        job = default;
+        SpareLayers.Put(this);
     }
 
     public override void OnActivate(bool rebuild)
