@@ -44,9 +44,6 @@ public sealed class LbQuadTreeUtil
     public int NodeCount => treeNodes.Length;
     public float MinCellSize { get; set; }
 
-    /// <summary>Every node, the root first.</summary>
-    public ReadOnlySpan<LbQuadTreeNode> Nodes => treeNodes;
-
     /// <summary>The nodes that the last culling selected.</summary>
     public LbArray<LbQuadTreeNode> ActiveNodes => activeMeshes;
 
