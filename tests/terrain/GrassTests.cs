@@ -20,6 +20,15 @@ public sealed class GrassTests : IDisposable
 
     public void Dispose() => _stage.Dispose();
 
+    /// <summary>Culls the grass as the loader would, for a camera at <see cref="Eye"/> that looks towards a point.</summary>
+    private void CullFrom(LbDetailRenderer grass, Vector3 at)
+    {
+        _stage.Camera.Transform.Position = Eye;
+        _stage.Camera.Transform.LookAt(at);
+        var reach = new Bounds(new Vector3(-999), new Vector3(999));
+        grass.Cull(new Frustum(_stage.Camera.View * _stage.Camera.Projection(_stage.Camera.NearClip, 80)), reach);
+    }
+
     private static (int Column, int Row) PatchAt(Vector3 point) => ((int)(point.X / PatchSide), (int)(point.Z / PatchSide));
 
     /// <summary>The bytes that all threads allocate while the camera looks over the grass from the south.</summary>
@@ -123,6 +132,33 @@ public sealed class GrassTests : IDisposable
         Assert.Empty(_stage.Engine.Log.Warnings);
     }
 
+    [Fact]
+    public void Patches_that_leave_and_come_back_while_their_jobs_run_never_have_more_than_four_in_flight()
+    {
+        var grass = new LbDetailRenderer(_stage.Header, new Bounds(new(0, -10, 0), new(Knolls.Side, 10, Knolls.Side)), shadow: false);
+        Assert.Equal(0, grass.CreatedPatches);
+
+        // Nothing is collected between frames here, so every job started stays in flight.
+        for (var turn = 0; turn < 6; turn++)
+        {
+            CullFrom(grass, turn % 2 == 0 ? Ahead : -Ahead);
+            Assert.InRange(LbDetailRenderer.JobsInFlight, 1, 4);
+        }
+
+        CullFrom(grass, Ahead);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            _stage.Engine.Step();
+            grass.OnUpdate(_stage.Camera);
+            Assert.InRange(LbDetailRenderer.JobsInFlight, 0, 4);
+        }
+
+        _stage.DrawFrame();
+        Assert.Equal(GrassyPatches * TuftsPerPatch, _stage.Tufts.Length);
+        Assert.Equal(0, LbDetailRenderer.JobsInFlight);
+        Assert.Equal(Knolls.Side / PatchSide * (Knolls.Side / PatchSide), grass.CreatedPatches);
+    }
+
     [Theory]
     [InlineData(0, 255, 0)]
     [InlineData(2, 255, 1)]
@@ -135,7 +171,7 @@ public sealed class GrassTests : IDisposable
     {
         var job = new LbDetailLayerCreateJob
         {
-            densityData = [0, density],
+            densityData = new DetailDensityFile(new MemoryStream([0, density])),
             den_x = 3,
             den_z = 1,
             pos_param = new Vector3(100, 200, 10),
@@ -145,8 +181,9 @@ public sealed class GrassTests : IDisposable
             Members = [new(_stage.Header.DetailPrototypes[0], dataOffset: 1, noiseSeed: 0)],
         };
 
-        var placed = new List<LbDetailLayerCreateJob.Placement>();
-        job.Execute(placed);
+        var (placed, blocks) = (new List<LbDetailLayerCreateJob.Placement>(), new byte[job.BlockBytes]);
+        job.CopyBlocks(blocks);
+        job.Execute(placed, blocks);
 
         Assert.Equal(instances, placed.Count);
         Assert.All(placed, tuft => Assert.True(new Bounds(new(129, 0, 209), new(140, 0, 220)).Contains(tuft.Position)));

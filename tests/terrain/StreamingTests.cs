@@ -130,9 +130,24 @@ public sealed class StreamingTests : IDisposable
         Assert.Same(first, pool.PopMesh(3));
         Assert.Null(pool.PopMesh(-1));
         pool.Clear();
-
         Assert.Equal(["load T_0", "unload T_0", "load T_16", "unload T_16"], source);
-        Assert.NotSame(first, pool.PopMesh(3));
+
+        Assert.NotNull(pool.PopMesh(3)!.mesh);
+        Assert.Equal("load T_0", source[^1]);
+    }
+
+    [Fact]
+    public void Beyond_its_budget_of_open_packs_the_pool_lets_go_of_the_one_used_longest_ago_and_opens_it_again_when_wanted()
+    {
+        var source = new PackJournal();
+        var pool = new LbRuntimeMeshPool(_stage.Header, source, mostOpenPacks: 2);
+
+        var first = pool.PopMesh(0);
+        foreach (var id in new[] { 16, 32, 0, 1 })
+            pool.PopMesh(id);
+
+        Assert.Same(first, pool.PopMesh(0));
+        Assert.Equal(["load T_0", "load T_16", "unload T_0", "load T_32", "unload T_16", "load T_0"], source);
     }
 
     [Fact]
@@ -148,6 +163,50 @@ public sealed class StreamingTests : IDisposable
         Assert.True(array.Contains(7));
         array.Reset();
         Assert.False(array.Contains(7));
+    }
+
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(3, 0)]
+    [InlineData(4, 0)]
+    public void Reallocating_a_full_array_keeps_its_items_only_while_there_is_room_to_spare(int len, int kept)
+    {
+        var array = new LbArray<int>(3);
+        foreach (var item in new[] { 1, 2, 3 })
+            array.Add(item);
+
+        array.Reallocate(len);
+
+        Assert.Equal((kept, Math.Max(3, len)), (array.Length, array.Data.Length));
+        Assert.Equal(kept > 0, array.Contains(3));
+    }
+
+    [Fact]
+    public void A_loader_that_has_shown_one_corner_holds_only_that_corners_packs()
+    {
+        var packs = Knolls.Files.Keys.Where(path => path.StartsWith("MeshData/", StringComparison.Ordinal)).ToArray();
+        var opened = new List<string>();
+        foreach (var path in packs)
+            Resources.Register(path, () => Opening(path));
+
+        var loader = _stage.Load();
+        _stage.Look(new Vector3(4, 6, -2), at: new Vector3(4, 0, 6));
+        var shown = _stage.Patches.Select(patch => patch.Mesh).Distinct().Count();
+
+        Assert.InRange(shown, 1, 20);
+        Assert.Equal(shown, loader.Meshes!.ParsedCount);
+        Assert.InRange(opened.Count, 1, packs.Length - 2);
+        Assert.Equal(opened.Count, opened.Distinct().Count());
+        Assert.InRange(loader.Meshes.OpenPacks, 1, opened.Count);
+
+        _stage.Look(new Vector3(60, 6, 66), at: new Vector3(60, 0, 58));
+        Assert.Equal(opened.Count, opened.Distinct().Count());
+
+        object Opening(string path)
+        {
+            opened.Add(path);
+            return new MemoryStream(Knolls.Files[path], writable: false);
+        }
     }
 
     private IEnumerable<int> PatchWidths() => _stage.Patches.Select(patch => (int)MathF.Round(patch.Mesh.Bounds.Size.X)).Distinct().Order();

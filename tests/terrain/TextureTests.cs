@@ -82,6 +82,23 @@ public sealed class TextureTests : IDisposable
     }
 
     [Fact]
+    public void A_size_that_has_no_pool_yet_is_baked_and_pooled_when_given_back()
+    {
+        var baker = new SceneObject("Baker").Add(new LbVTCreator());
+        var receiver = new Receiver(baker);
+
+        receiver.Ask(size: 64);
+        _stage.Engine.Step(2);
+        var first = Assert.Single(receiver.Delivered);
+        Assert.Equal([64, 64], first.Select(texture => texture.size));
+        baker.DisposeTextures(first);
+
+        receiver.Ask(size: 64);
+        _stage.Engine.Step(2);
+        Assert.Equal(first, receiver.Delivered[1]);
+    }
+
+    [Fact]
     public void The_debug_baker_shows_a_fixed_texture_for_the_size()
     {
         var baker = ShowWith(new LbVTDebugCreator { tex256 = new PixelTexture(1, 1) });
@@ -110,5 +127,27 @@ public sealed class TextureTests : IDisposable
     {
         foreach (var height in pixels)
             _patch.UpdatePatch(Vector3.Up, fov: Scalar.RadToDeg, screenH: height, screenW: 0);
+    }
+
+    /// <summary>Asks for textures of any size, as no patch would, and keeps what it gets.</summary>
+    private sealed class Receiver(IVTCreator baker) : ILbVirtualTexutreReceiver
+    {
+        public long WaitCmdId { get; private set; }
+        public List<ILbVirtualTexture[]> Delivered { get; } = [];
+
+        public void Ask(int size)
+        {
+            var command = LbVTCreateCmd.Pop();
+            (command.cmdId, command.size, command.receiver) = (LbVTCreateCmd.GenerateID(), size, this);
+            command.BakeDiffuse = command.BakeNormal = [new Material("turf")];
+            WaitCmdId = command.cmdId;
+            baker.AppendCmd(command);
+        }
+
+        public void OnTextureReady(long cmdId, ILbVirtualTexture[] textures)
+        {
+            Delivered.Add(textures);
+            WaitCmdId = 0;
+        }
     }
 }

@@ -8,7 +8,8 @@ namespace Nightjar.Tools;
 internal static class Benchmarks
 {
     /// <summary>In the order they run: the times of spawning are taken first, while the process is as cold as a player's.</summary>
-    public static IEnumerable<Reading> Run() => new[] { Timing, Drawing, Allocation, Scaling, Leaks, MemoryBench.Run }.SelectMany(group => group());
+    public static IEnumerable<Reading> Run() =>
+        new[] { Timing, Drawing, Allocation, Scaling, Leaks, TerrainBench.Run, MemoryBench.Run }.SelectMany(group => group());
 
     private static IEnumerable<Reading> Timing()
     {

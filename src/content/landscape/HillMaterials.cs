@@ -17,7 +17,10 @@ internal sealed class HillMaterials
     /// </summary>
     private const int AfterWhatStandsOnIt = 1;
 
-    private readonly PixelTexture _surface = HillFiles.Surface.Read(ToSurfaceTexture);
+    private readonly PixelTexture _surface;
+
+    /// <param name="terrain">The name of the land whose surface texture to read.</param>
+    public HillMaterials(string terrain = HillFiles.TerrainName) => _surface = HillFiles.SurfaceOf(terrain).Read(ToSurfaceTexture);
 
     /// <summary>Blends the layers as it draws, for the few frames until a patch has its textures.</summary>
     public Material Unbaked() => WithGrain(WithLayers(Ground()));

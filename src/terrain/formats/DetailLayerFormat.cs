@@ -11,14 +11,13 @@ internal static class DetailLayerFormat
     public static int EntryOf(int prototype, int px, int pz, int patchX, int patchZ) => (prototype * patchZ + pz) * patchX + px;
 
     /// <exception cref="InvalidDataException">The table, or a block that it points at, is not in the file.</exception>
-    public static int[] ReadOffsets(byte[] data, int entries, int resolution)
+    public static int[] ReadOffsets(Stream stream, int entries, int resolution)
     {
-        using var stream = new MemoryStream(data);
         var offsets = LbFileUtils.ReadItems(stream, entries, sizeof(int), LbFileUtils.ReadInt);
         foreach (var offset in offsets)
         {
-            if (offset >= 0 && (offset < stream.Position || offset + (long)resolution * resolution > data.Length))
-                throw new InvalidDataException($"no density block fits at byte {offset} of {data.Length}");
+            if (offset >= 0 && (offset < stream.Position || offset + (long)resolution * resolution > stream.Length))
+                throw new InvalidDataException($"no density block fits at byte {offset} of {stream.Length}");
         }
 
         return offsets;

@@ -25,7 +25,9 @@ public static class LbMeshUtils
         WriteArray(stream, lod.faces, static (target, index) => WriteUShort(target, (ushort)index));
     }
 
-    /// <summary>Reads through buffers of the thread's own, so that only the mesh's copy of the record is new memory.</summary>
+    /// <summary>
+    /// Reads through buffers of the thread's own into a mesh that an earlier terrain may have left, so that the record is seldom new memory.
+    /// </summary>
     /// <exception cref="InvalidDataException">The record is cut short or inconsistent.</exception>
     public static void Deserialize(Stream stream, LbRenderMesh rm)
     {
@@ -48,7 +50,7 @@ public static class LbMeshUtils
         if (indices.Length % 3 != 0 || indices.ContainsAnyExceptInRange(0, vertices.Length - 1))
             throw new InvalidDataException($"the {indices.Length} indices of a mesh are not triangles of its {vertices.Length} vertices");
 
-        rm.mesh = new Mesh("Terrain patch").Set(vertices, indices);
+        rm.mesh = PatchMeshSpares.Take(vertices.Length, indices.Length).Set(vertices, indices);
     }
 
     internal static void RequireIndexable(int vertexCount)

@@ -46,6 +46,23 @@ public sealed class LbQuadTreeNode(int cellId)
         cellIdx = ReadInt(stream);
         lodLv = ReadByte(stream);
         children = ReadArray(stream, sizeof(int), ReadInt);
+        Place(center, size, offset);
+    }
+
+    /// <inheritdoc cref="Deserialize(Stream, Vector3)"/>
+    internal void Deserialize(ref SpanReader reader, Vector3 offset)
+    {
+        var center = reader.ReadVector3();
+        var size = reader.ReadVector3();
+        meshIdx = reader.ReadInt();
+        cellIdx = reader.ReadInt();
+        lodLv = reader.ReadByte();
+        children = reader.ReadInts();
+        Place(center, size, offset);
+    }
+
+    private void Place(Vector3 center, Vector3 size, Vector3 offset)
+    {
         bnd = Bounds.FromCenter(center + offset, size);
         mDiameter = size.XZ.Length();
 

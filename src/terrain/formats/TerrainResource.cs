@@ -1,10 +1,39 @@
 namespace Lumbra;
 
-/// <summary>A baked binary file, by its path in the engine's <see cref="Resources"/>.</summary>
+/// <summary>
+/// A baked file among the engine's resources, by its path. Its source gives either its bytes or a stream that can seek, of which each
+/// load is a new one.
+/// </summary>
 public readonly record struct TerrainResource(string Path)
 {
     /// <exception cref="TerrainDataException">There is no such resource.</exception>
-    public byte[] Load() => Resources.Load<byte[]>(Path) ?? throw new TerrainDataException(Path, "it is missing");
+    public byte[] Load()
+    {
+        switch (Resources.Load<object>(Path))
+        {
+            case byte[] bytes:
+                return bytes;
+            case Stream { CanSeek: true } stream:
+                using (stream)
+                {
+                    var bytes = new byte[stream.Length];
+                    stream.ReadExactly(bytes);
+                    return bytes;
+                }
+
+            default:
+                throw Missing();
+        }
+    }
+
+    /// <summary>A stream over the resource, which the caller disposes of.</summary>
+    /// <exception cref="TerrainDataException">There is no such resource.</exception>
+    public Stream Open() => Resources.Load<object>(Path) switch
+    {
+        byte[] bytes => new MemoryStream(bytes, writable: false),
+        Stream { CanSeek: true } stream => stream,
+        _ => throw Missing(),
+    };
 
     /// <exception cref="TerrainDataException">There is no such resource, or <paramref name="parse"/> found it invalid.</exception>
     public T Read<T>(Func<byte[], T> parse)
@@ -12,4 +41,6 @@ public readonly record struct TerrainResource(string Path)
         var bytes = Load();
         return TerrainDataException.Naming(Path, () => parse(bytes));
     }
+
+    private TerrainDataException Missing() => new(Path, "it is missing");
 }

@@ -1,12 +1,15 @@
 namespace Lumbra;
 
-/// <summary>Turns one patch's density bytes into instances. It only reads what it shares, so any thread may run it.</summary>
-internal sealed class LbDetailLayerCreateJob
+/// <summary>
+/// Turns one patch's density bytes into instances. A plain value, copied when a job starts, so a patch costs no object for it; it only
+/// reads what it shares, so any thread may run it.
+/// </summary>
+internal readonly struct LbDetailLayerCreateJob
 {
     private const int HighestDensity = 16;
 
-    /// <summary>The whole detail-layer file.</summary>
-    public required byte[] densityData { get; init; }
+    /// <summary>The whole detail-layer file, from which the members' blocks are copied on the main thread.</summary>
+    public required DetailDensityFile densityData { get; init; }
 
     public required int den_x { get; init; }
     public required int den_z { get; init; }
@@ -25,15 +28,25 @@ internal sealed class LbDetailLayerCreateJob
     /// <summary>The most instances that the job can place.</summary>
     public int MostPlacements => CellCount * detailMaxDensity;
 
+    /// <summary>The bytes of the members' density blocks together.</summary>
+    public int BlockBytes => Members.Length * CellCount;
+
     private int CellCount => detailResolutionPerPatch * detailResolutionPerPatch;
     private float Stride => pos_param.Z / detailResolutionPerPatch;
 
-    /// <summary>Fills the list anew. The same data always gives the same instances, all at height 0.</summary>
-    public void Execute(List<Placement> placements)
+    /// <summary>On the main thread: copies each member's density block, one after another, into the start of <paramref name="blocks"/>.</summary>
+    public void CopyBlocks(Span<byte> blocks)
+    {
+        for (var index = 0; index < Members.Length; index++)
+            densityData.Read(Members[index].dataOffset, blocks.Slice(index * CellCount, CellCount));
+    }
+
+    /// <summary>Fills the list anew from the blocks that <see cref="CopyBlocks"/> copied. The same data always gives the same instances.</summary>
+    public void Execute(List<Placement> placements, ReadOnlySpan<byte> blocks)
     {
         placements.Clear();
-        foreach (var member in Members)
-            GeneratePatch(member, placements);
+        for (var index = 0; index < Members.Length; index++)
+            GeneratePatch(Members[index], blocks.Slice(index * CellCount, CellCount), placements);
     }
 
     private static float Noise(float x, float y) => Noise2D.Perlin(x, y);
@@ -42,13 +55,13 @@ internal sealed class LbDetailLayerCreateJob
 
     private static float Size(float one, float other, float noise) => MathF.Min(one, other) + noise * MathF.Abs(other - one);
 
-    private void GeneratePatch(Member member, List<Placement> placements)
+    private void GeneratePatch(Member member, ReadOnlySpan<byte> block, List<Placement> placements)
     {
         var origin = pos_param.AsVector2() + new Vector2(den_x, den_z) * pos_param.Z;
         for (var cell = 0; cell < CellCount; cell++)
         {
             var (row, column) = Math.DivRem(cell, detailResolutionPerPatch);
-            var density = Math.Min((int)densityData[member.dataOffset + cell], HighestDensity);
+            var density = Math.Min((int)block[cell], HighestDensity);
             GenerateOnePixel(member, density, origin + new Vector2(column, row) * Stride, placements);
         }
     }

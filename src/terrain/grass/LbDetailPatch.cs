@@ -11,7 +11,7 @@ internal abstract class LbDetailPatch(int den_x, int den_z, Vector3 pos_Param)
 
     public abstract bool IsBuildDone { get; }
 
-    protected LbDetailPatchLayer[] layers { get; init; } = [];
+    protected LbDetailPatchLayer[] layers { get; set; } = [];
 
     /// <summary>The patch has come into view. If it is still built, it only fades back in.</summary>
     public virtual void Activate()
@@ -40,6 +40,18 @@ internal abstract class LbDetailPatch(int den_x, int den_z, Vector3 pos_Param)
     }
 
     public abstract void TickBuild();
+
+    /// <summary>The bytes of the batches that the patch holds.</summary>
+    public long HeldBytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var layer in layers)
+                bytes += layer.HeldBytes;
+            return bytes;
+        }
+    }
 
     public void Draw(Camera? camera, out bool bInvisible)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumbra;
 
 /// <summary>A pooled batch of instances that are drawn in one call. The pool lasts as long as the process.</summary>
@@ -17,6 +19,8 @@ internal sealed class LbDetailPatchDrawParam
     public int Used { get; private set; }
     public Matrix4x4[] matrixs { get; }
     public Vector4[] colors { get; }
+
+    public long HeldBytes => matrixs.Length * (Unsafe.SizeOf<Matrix4x4>() + Unsafe.SizeOf<Vector4>());
 
     /// <summary>Around all the instances, so that a narrow view can skip the batch.</summary>
     public Bounds Bounds { get; private set; }

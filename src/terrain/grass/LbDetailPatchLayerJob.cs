@@ -3,25 +3,72 @@ using System.Runtime.InteropServices;
 namespace Lumbra;
 
 /// <summary>A grass layer that has its instances placed on a worker, then stands them on the ground and packs them into batches.</summary>
-internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLayerCreateJob job, LbDetailMaterials materials)
-    : LbDetailPatchLayer(data, materials)
+internal sealed class LbDetailPatchLayerJob : LbDetailPatchLayer
 {
     private const int _max_concurrent_jobCount = 4;
+
+    /// <summary>Room for the jobs that a runtime keeps track of, made once: four run, and few more wait to be reused.</summary>
+    private const int MostJobsKnown = 32;
 
     private static readonly PerRuntime<int> _job_running_count = new(() => 0);
 
     /// <summary>Placing jobs with their lists, which keep the room that the largest patch so far needed.</summary>
     private static readonly SharedSpares<PlacingJob> SpareJobs = new();
 
-    /// <summary>Jobs whose patch left the view before their result was used. They go back to the spares once they finish.</summary>
-    private static readonly PerRuntime<List<PlacingJob>> Abandoned = new(() => []);
+    /// <summary>
+    /// Jobs whose patch left the view before their result was used. Each keeps its slot until it has ended, and then goes back to the
+    /// spares; waiting for it instead would stall the frame.
+    /// </summary>
+    private static readonly PerRuntime<List<PlacingJob>> Abandoned = new(() => new(MostJobsKnown));
 
+    /// <summary>Every job that this runtime has started, however often.</summary>
+    private static readonly PerRuntime<List<PlacingJob>> Started = new(() => new(MostJobsKnown));
+
+    /// <summary>Layers of terrains that have been cleared, to be used again by patches that come into view, so that those make less garbage.</summary>
+    private static readonly SharedSpares<LbDetailPatchLayerJob> SpareLayers = new();
+
+    private LbDetailLayerCreateJob job;
     private JobState state;
     private PlacingJob? createJob;
+
+    private LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLayerCreateJob j, LbDetailMaterials materials)
+        : base(data, materials) => job = j;
 
     private enum JobState { Wait, Running, Done }
 
     public override bool IsSpawnDone => state == JobState.Done;
+
+    /// <summary>The jobs that have been started and not yet collected, counted apart from the slots.</summary>
+    public static int JobsInFlight
+    {
+        get
+        {
+            var count = 0;
+            foreach (var job in Started.Value)
+                count += job.IsRunning ? 1 : 0;
+            return count;
+        }
+    }
+
+    /// <summary>A new layer, or a spare one made anew.</summary>
+    public static LbDetailPatchLayerJob Take(LbDetailLayerData data, LbDetailLayerCreateJob j, LbDetailMaterials materials)
+    {
+        if (SpareLayers.Take() is not { } spare)
+            return new LbDetailPatchLayerJob(data, j, materials);
+
+        spare.Init(data, materials);
+        spare.job = j;
+        return spare;
+    }
+
+    /// <summary>Clears the layer and keeps it for another terrain. Nothing may use it after this.</summary>
+    public void Recycle()
+    {
+        Clear();
+        Forget();
+        job = default;
+        SpareLayers.Put(this);
+    }
 
     public override void OnActivate(bool rebuild)
     {
@@ -63,6 +110,7 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
 
     private static bool _add_schedule_job()
     {
+        ReclaimAbandonedJobs();
         if (_job_running_count.Value >= _max_concurrent_jobCount)
             return false;
 
@@ -77,21 +125,23 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
         if (!_add_schedule_job())
             return;
 
-        ReclaimAbandonedJobs();
         createJob = SpareJobs.Take() ?? new PlacingJob();
+        if (!Started.Value.Contains(createJob))
+            Started.Value.Add(createJob);
         createJob.Start(job);
         state = JobState.Running;
     }
 
     /// <summary>
-    /// Frees the job's slot. An unfinished job need not be waited for: it writes only to a list of its own, which is reclaimed later.
+    /// Frees the job's slot once its result is taken. An unfinished job is not waited for: it writes only to a list of its own, and keeps
+    /// its slot until it has ended.
     /// </summary>
     private void DisposeJob(JobState next)
     {
-        if (state == JobState.Running)
-            _job_done();
         if (createJob != null && next != JobState.Done)
             Abandoned.Value.Add(createJob);
+        else if (state == JobState.Running)
+            _job_done();
         createJob = null;
         state = next;
     }
@@ -104,6 +154,7 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
             if (!abandoned[index].IsDone)
                 continue;
 
+            _job_done();
             SpareJobs.Put(abandoned[index]);
             abandoned.RemoveAt(index);
         }
@@ -112,8 +163,10 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     private void FillBatches(ReadOnlySpan<LbDetailLayerCreateJob.Placement> placements)
     {
         totalPrototypeCount = placements.Length;
-        PushData();
-        drawParam.Reallocate(placements.Length / LbDetailPatchDrawParam.MaxInstances + 1);
+        ReturnBatches();
+        var batches = placements.Length / LbDetailPatchDrawParam.MaxInstances + 1;
+        if (batches > drawParam.Data.Length)
+            drawParam.Reallocate(batches);
 
         for (var first = 0; first < placements.Length; first += LbDetailPatchDrawParam.MaxInstances)
         {
@@ -139,7 +192,10 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
     /// <summary>Places the instances of one layer on a worker, into a list of its own.</summary>
     private sealed class PlacingJob : ReusableJob
     {
-        private LbDetailLayerCreateJob? _layer;
+        private LbDetailLayerCreateJob _layer;
+
+        /// <summary>The layer's density blocks, copied here so that the worker shares nothing that changes.</summary>
+        private byte[] _blocks = [];
 
         public List<LbDetailLayerCreateJob.Placement> Placements { get; } = [];
 
@@ -148,9 +204,12 @@ internal sealed class LbDetailPatchLayerJob(LbDetailLayerData data, LbDetailLaye
         {
             _layer = layer;
             Placements.EnsureCapacity(layer.MostPlacements);
+            if (_blocks.Length < layer.BlockBytes)
+                _blocks = new byte[BitOperations.RoundUpToPowerOf2((uint)layer.BlockBytes)];
+            layer.CopyBlocks(_blocks);
             Start();
         }
 
-        protected override void Run() => _layer!.Execute(Placements);
+        protected override void Run() => _layer.Execute(Placements, _blocks.AsSpan(0, _layer.BlockBytes));
     }
 }

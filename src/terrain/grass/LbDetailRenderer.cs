@@ -14,10 +14,10 @@ public sealed class LbDetailRenderer
     /// <summary>The terrain's lowest x and z, and the side of a patch.</summary>
     private readonly Vector3 patchParam;
 
-    private readonly byte[] densityData;
+    private readonly DetailDensityFile densityData;
     private readonly int[] patchDataOffsets;
     private readonly LbDetailQuadTreeNode tree;
-    private readonly LbDetailPatch[] patches;
+    private readonly LbDetailPatch?[] patches;
     private readonly List<int> buildingPatches = [];
 
     /// <summary>The built patches: those in view, and those still fading out.</summary>
@@ -26,21 +26,52 @@ public sealed class LbDetailRenderer
     private LbArray<int> currentVisible;
     private LbArray<int> activePatches;
 
+    /// <param name="data">The terrain's header.</param>
+    /// <param name="bnd">The terrain's bounds.</param>
+    /// <param name="shadow">Whether shadows fall on the grass.</param>
+    /// <param name="farMaterialsReserved">How many far materials to make for each kind of grass now, rather than as patches come into view.</param>
     /// <exception cref="TerrainDataException">The detail layers are missing, damaged or on a grid that a quadtree cannot cover.</exception>
-    public LbDetailRenderer(LbData data, Bounds bnd, bool shadow)
+    public LbDetailRenderer(LbData data, Bounds bnd, bool shadow, int farMaterialsReserved = 0)
     {
         headerData = data;
         materials = new LbDetailMaterials(shadow);
         patch_x = (int)MathF.Ceiling((float)data.DetailWidth / data.DetailResolutionPerPatch);
         patch_z = (int)MathF.Ceiling((float)data.DetailHeight / data.DetailResolutionPerPatch);
         patchParam = new Vector3(bnd.Min.XZ, MathF.Max(bnd.Size.X / patch_x, bnd.Size.Z / patch_z));
-        (densityData, patchDataOffsets) = data.DetailLayers.Read(bytes => (bytes, ReadOffsets(bytes, bnd)));
+        densityData = new DetailDensityFile(data.DetailLayers.Open());
+        try
+        {
+            patchDataOffsets = TerrainDataException.Naming(data.DetailLayers.Path, () => ReadOffsets(densityData, bnd));
+        }
+        catch
+        {
+            densityData.Dispose();
+            throw;
+        }
 
+        materials.Reserve(data.DetailPrototypes, farMaterialsReserved);
         tree = new LbDetailQuadTreeNode(int.Log2(patch_x), bnd, bnd);
-        patches = new LbDetailPatch[patch_x * patch_z];
+        patches = new LbDetailPatch?[patch_x * patch_z];
         currentVisible = new LbArray<int>(patches.Length);
         activePatches = new LbArray<int>(patches.Length);
-        CreatePatches();
+    }
+
+    /// <summary>Placement jobs that have been started and have not yet ended, abandoned ones included, over all the grass.</summary>
+    public static int JobsInFlight => LbDetailPatchLayerJob.JobsInFlight;
+
+    /// <summary>The patches made so far. Each is made when it first comes into view, and kept.</summary>
+    public int CreatedPatches { get; private set; }
+
+    /// <summary>The bytes of the grass's own: the offset table of its density file, and the batches that its patches hold.</summary>
+    public long HeldBytes
+    {
+        get
+        {
+            var bytes = (long)patchDataOffsets.Length * sizeof(int);
+            foreach (var patch in patches)
+                bytes += patch?.HeldBytes ?? 0;
+            return bytes;
+        }
     }
 
     /// <summary>Activates the patches that came into view and deactivates those that left it.</summary>
@@ -81,16 +112,17 @@ public sealed class LbDetailRenderer
         buildingPatches.Clear();
         // Their batches go back to a pool that outlives the terrain, so that the next level on it streams in without allocating.
         foreach (var patch in patches)
-            patch.Clear();
+            patch?.Clear();
+        densityData.Dispose();
     }
 
     public void DrawDebug()
     {
         foreach (var id in activePatches)
-            patches[id].DrawDebug();
+            patches[id]!.DrawDebug();
     }
 
-    private int[] ReadOffsets(byte[] bytes, Bounds bnd)
+    private int[] ReadOffsets(DetailDensityFile file, Bounds bnd)
     {
         var (resolution, size) = (headerData.DetailResolutionPerPatch, bnd.Size.XZ);
         var isSquare = size.X >= 1 && MathF.Abs(size.X - size.Y) <= size.X * SquareTolerance;
@@ -98,12 +130,12 @@ public sealed class LbDetailRenderer
             throw new InvalidDataException($"{patch_x} by {patch_z} patches over {size} are not a square with a power of two to a side");
 
         var entries = int.CreateSaturating((double)patch_x * patch_z * headerData.DetailPrototypes.Length);
-        return DetailLayerFormat.ReadOffsets(bytes, entries, resolution);
+        return file.ReadOffsets(entries, resolution);
     }
 
     private void ActivePatch(int pId)
     {
-        var patch = patches[pId];
+        var patch = patches[pId] ??= CreatePatch(pId % patch_x, pId / patch_x);
         patch.Activate();
         if (!patch.IsBuildDone)
             buildingPatches.Add(pId);
@@ -111,7 +143,7 @@ public sealed class LbDetailRenderer
 
     private void DeactivePatch(int pId)
     {
-        var patch = patches[pId];
+        var patch = patches[pId]!;
         patch.Deactivate();
         if (patch.IsBuildDone)
             return;
@@ -120,21 +152,17 @@ public sealed class LbDetailRenderer
         buildingPatches.Remove(pId);
     }
 
-    /// <summary>All at once, while the terrain loads, so that a patch coming into view only has its grass placed.</summary>
-    private void CreatePatches()
+    private LbDetailPatchJobs CreatePatch(int px, int pz)
     {
-        for (var id = 0; id < patches.Length; id++)
-            patches[id] = CreatePatch(id % patch_x, id / patch_x);
+        CreatedPatches++;
+        return new(px, pz, patch_x, patch_z, patchParam, materials, headerData, patchDataOffsets, densityData);
     }
-
-    private LbDetailPatchJobs CreatePatch(int px, int pz) =>
-        new(px, pz, patch_x, patch_z, patchParam, materials, headerData, patchDataOffsets, densityData);
 
     private void AdvanceBuilds()
     {
         for (var index = buildingPatches.Count - 1; index >= 0; index--)
         {
-            var patch = patches[buildingPatches[index]];
+            var patch = patches[buildingPatches[index]]!;
             patch.TickBuild();
             if (!patch.IsBuildDone)
                 continue;
@@ -148,7 +176,7 @@ public sealed class LbDetailRenderer
     {
         for (var index = drawablePatches.Count - 1; index >= 0; index--)
         {
-            var patch = patches[drawablePatches[index]];
+            var patch = patches[drawablePatches[index]]!;
             patch.Draw(camera, out var isInvisible);
             if (!isInvisible)
                 continue;

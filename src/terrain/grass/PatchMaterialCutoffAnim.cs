@@ -14,7 +14,8 @@ public sealed class PatchMaterialCutoffAnim(Material target)
 
     private const float cutoffAnimDuration = 0.3f;
 
-    private readonly float cutoffVal = target.GetFloat(CutoffProperty);
+    private float cutoffVal = target.GetFloat(CutoffProperty);
+    private Material target = target;
     private double cutoffAnimStartTime;
     private float animCutoffVal;
 
@@ -39,6 +40,16 @@ public sealed class PatchMaterialCutoffAnim(Material target)
         cutoffAnimStartTime = Time.Now - headStart;
         InterpolateValue(headStart);
     }
+
+    /// <summary>Starts again, as if made with <paramref name="material"/>.</summary>
+    public void Reset(Material material)
+    {
+        (target, cutoffVal) = (material, material.GetFloat(CutoffProperty));
+        (State, Reversed, cutoffAnimStartTime, animCutoffVal) = (PlayDone, false, 0, 0);
+    }
+
+    /// <summary>Goes on with another material of the same cutoff, which the next <see cref="Step"/> sets.</summary>
+    public void Retarget(Material material) => target = material;
 
     /// <summary>Call it before each draw.</summary>
     public void Step()

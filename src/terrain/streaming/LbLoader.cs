@@ -42,10 +42,19 @@ public sealed class LbLoader : Component
     /// <summary>About the most batches of grass that a frame draws, for which room is made too.</summary>
     public int detailDrawsReserved { get; init; }
 
+    /// <summary>About the most patches of grass that are drawn at once, for each of which a far material is made when the terrain loads.</summary>
+    public int detailPatchesReserved { get; init; }
+
     public bool showDebug { get; init; }
 
     /// <summary>How often the patches have been chosen so far.</summary>
     public int CullCount { get; private set; }
+
+    /// <summary>The meshes parsed so far, or none when no terrain is loaded.</summary>
+    public LbRuntimeMeshPool? Meshes => meshPool;
+
+    /// <summary>The grass, or none when no terrain is loaded.</summary>
+    public LbDetailRenderer? Grass => detailRenderer;
 
     /// <summary>For a debug view to call.</summary>
     public void DrawDebug()
@@ -85,10 +94,9 @@ public sealed class LbLoader : Component
         heightMap = header.HeightMap.Read(bytes => new LbHeightMap(tree.Bound, header.HeightmapResolution, header.HeightmapScale, bytes));
         activeCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);
         deactiveCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);
-        meshPool = new LbRuntimeMeshPool(header, new MeshDataResLoader());
-        ParseAllMeshes(tree, meshPool);
+        meshPool = new LbRuntimeMeshPool(header, new MeshDataResLoader(), tree.NodeCount);
         vtCreator = VTCreatorGo.Get<IVTCreator>();
-        detailRenderer = new LbDetailRenderer(header, tree.Bound, receiveShadow);
+        detailRenderer = new LbDetailRenderer(header, tree.Bound, receiveShadow, detailPatchesReserved);
         Graphics.Current.ReserveInstances(detailInstancesReserved, detailDrawsReserved);
         projM = cullCamera.Projection(cullCamera.NearClip, cullCamera.FarClip);
         detailProjM = cullCamera.Projection(cullCamera.NearClip, detailDrawDistance);
@@ -111,13 +119,6 @@ public sealed class LbLoader : Component
         {
             GiveUp(exception);
         }
-    }
-
-    /// <summary>Walking then parses nothing: a pack read in the middle of a level would stall a frame and make garbage.</summary>
-    private static void ParseAllMeshes(LbQuadTreeUtil tree, LbRuntimeMeshPool pool)
-    {
-        foreach (var node in tree.Nodes)
-            pool.PopMesh(node.meshIdx);
     }
 
     private void Cull(LbQuadTreeUtil tree, in Matrix4x4 world2Cam)

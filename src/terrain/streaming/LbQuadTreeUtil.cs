@@ -8,41 +8,41 @@ public sealed class LbQuadTreeUtil
     private LbArray<LbQuadTreeNode> activeMeshes;
     private LbArray<LbQuadTreeNode> visibleMeshes;
 
+    /// <summary>Reads the count and the nodes straight from the bytes, which for a large land is the quickest part of its start.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a tree.</exception>
     public LbQuadTreeUtil(byte[] data, Vector3 offset)
-        : this(new MemoryStream(data), offset)
+        : this(ReadNodes(data, offset))
     {
     }
 
     /// <summary>Reads the nodes from a stream that is already past their count.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a tree.</exception>
     public LbQuadTreeUtil(int count, Stream stream, Vector3 offset)
-    {
-        treeNodes = LbFileUtils.ReadItems(stream, count, LbQuadTreeNode.LeafSize, source =>
+        : this(LbFileUtils.ReadItems(stream, count, LbQuadTreeNode.LeafSize, source =>
         {
             var node = new LbQuadTreeNode(cellId: -1);
             node.Deserialize(source, offset);
             return node;
-        });
-        RequireTree(treeNodes);
-
-        MinCellSize = treeNodes.Min(node => MathF.Min(node.bnd.Size.X, node.bnd.Size.Z));
-        candidates = new LbArray<LbQuadTreeNode>(count);
-        activeMeshes = new LbArray<LbQuadTreeNode>(count);
-        visibleMeshes = new LbArray<LbQuadTreeNode>(count);
+        }))
+    {
     }
 
-    private LbQuadTreeUtil(Stream stream, Vector3 offset)
-        : this(LbFileUtils.ReadInt(stream), stream, offset)
+    private LbQuadTreeUtil(LbQuadTreeNode[] nodes)
     {
+        treeNodes = nodes;
+        RequireTree(treeNodes);
+
+        MinCellSize = float.MaxValue;
+        foreach (var node in treeNodes)
+            MinCellSize = MathF.Min(MinCellSize, MathF.Min(node.bnd.Size.X, node.bnd.Size.Z));
+        candidates = new LbArray<LbQuadTreeNode>(nodes.Length);
+        activeMeshes = new LbArray<LbQuadTreeNode>(nodes.Length);
+        visibleMeshes = new LbArray<LbQuadTreeNode>(nodes.Length);
     }
 
     public Bounds Bound => treeNodes[0].bnd;
     public int NodeCount => treeNodes.Length;
     public float MinCellSize { get; set; }
-
-    /// <summary>Every node, the root first.</summary>
-    public ReadOnlySpan<LbQuadTreeNode> Nodes => treeNodes;
 
     /// <summary>The nodes that the last culling selected.</summary>
     public LbArray<LbQuadTreeNode> ActiveNodes => activeMeshes;
@@ -81,6 +81,23 @@ public sealed class LbQuadTreeUtil
         visibleMeshes.Reset();
     }
 
+    private static LbQuadTreeNode[] ReadNodes(byte[] data, Vector3 offset)
+    {
+        var reader = new SpanReader(data);
+        var count = reader.ReadInt();
+        if (count < 0 || (long)count * LbQuadTreeNode.LeafSize > reader.Left)
+            throw new InvalidDataException($"{count} items do not fit in the {reader.Left} bytes after byte {reader.Position}");
+
+        var nodes = new LbQuadTreeNode[count];
+        for (var index = 0; index < count; index++)
+        {
+            nodes[index] = new LbQuadTreeNode(cellId: -1);
+            nodes[index].Deserialize(ref reader, offset);
+        }
+
+        return nodes;
+    }
+
     private static void RequireTree(LbQuadTreeNode[] nodes)
     {
         if (nodes.Length == 0)
@@ -88,8 +105,9 @@ public sealed class LbQuadTreeUtil
         if (Vector2.LessThanAny(nodes[0].bnd.Size.XZ, Vector2.One))
             throw new InvalidDataException($"the root, of size {nodes[0].bnd.Size}, covers no ground");
 
-        var placed = new HashSet<int> { 0 };
-        var meshes = new HashSet<int>();
+        var placed = new bool[nodes.Length];
+        placed[0] = true;
+        var meshes = new HashSet<int>(nodes.Length);
         foreach (var node in nodes)
         {
             if (node.meshIdx >= 0 && !meshes.Add(node.meshIdx))
@@ -99,8 +117,9 @@ public sealed class LbQuadTreeUtil
             {
                 if (child < 0 || child >= nodes.Length)
                     throw new InvalidDataException($"child {child} is not one of the {nodes.Length} nodes");
-                if (!placed.Add(child))
+                if (placed[child])
                     throw new InvalidDataException($"node {child} is in the tree twice");
+                placed[child] = true;
             }
         }
     }

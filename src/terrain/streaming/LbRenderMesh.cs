@@ -9,7 +9,8 @@ public sealed class LbRenderMesh
 
     public void Clear()
     {
-        mesh?.Release();
+        if (mesh != null)
+            PatchMeshSpares.Put(mesh);
         mesh = null;
     }
 }

@@ -5,15 +5,18 @@ namespace Lumbra;
 /// </summary>
 public sealed class LbArray<T>(int capacity)
 {
-    public T[] Data { get; private set; } = new T[capacity];
+    public T[] Data { get; private set; } = capacity == 0 ? [] : new T[capacity];
 
     /// <summary>How many items at the front of <see cref="Data"/> are in use.</summary>
     public int Length { get; set; }
 
-    /// <summary>Replaces the storage and drops the items, unless <paramref name="len"/> items fit already.</summary>
+    /// <summary>
+    /// Replaces the storage and drops the items, unless there is room to spare: a <paramref name="len"/> equal to the capacity makes
+    /// new storage too.
+    /// </summary>
     public void Reallocate(int len)
     {
-        if (len <= Data.Length)
+        if (len < Data.Length)
             return;
 
         Data = new T[len];

@@ -6,6 +6,8 @@ public enum TextureQuality { Full, Half, Quater }
 /// <summary>Bakes a few pairs of patch textures each frame and delivers them in the next. Pairs are pooled by size.</summary>
 public sealed class LbVTCreator : Behaviour, IVTCreator
 {
+    private const int BytesPerPixel = 4;
+
     private readonly Queue<LbVTCreateCmd> qVTCreateCmds = [];
     private readonly Dictionary<int, Queue<RuntimeBakeTexture[]>> texturePools = [];
 
@@ -23,6 +25,20 @@ public sealed class LbVTCreator : Behaviour, IVTCreator
     /// </summary>
     public int pairsReservedPerSize { get; init; }
 
+    /// <summary>The bytes of the textures baked so far that are out on loan or pooled. Pairs in reserve have not taken room yet.</summary>
+    public long HeldBytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var texture in activeTextures)
+                bytes += BytesOf(texture.size);
+            foreach (var pool in texturePools)
+                bytes += 2 * pool.Value.Count * BytesOf(pool.Key);
+            return bytes;
+        }
+    }
+
     public void AppendCmd(LbVTCreateCmd cmd) => qVTCreateCmds.Enqueue(cmd);
 
     public void DisposeTextures(ILbVirtualTexture[] ts)
@@ -31,14 +47,19 @@ public sealed class LbVTCreator : Behaviour, IVTCreator
         if (IsDestroyed)
             return;
 
+        // Off the list first: a pair that no pool takes is dropped, and must not be baked again as if it were still shown.
+        foreach (var texture in ts)
+        {
+            if (texture is RuntimeBakeTexture baked)
+                activeTextures.Remove(baked);
+        }
+
         if (ts is not RuntimeBakeTexture[] pair || !texturePools.TryGetValue(ts[0].size, out var pool))
         {
             Log.Warning($"DisposeTextures Invalid texture size : {ts[0].size}");
             return;
         }
 
-        foreach (var texture in pair)
-            activeTextures.Remove(texture);
         pool.Enqueue(pair);
     }
 
@@ -113,15 +134,19 @@ public sealed class LbVTCreator : Behaviour, IVTCreator
         job.DoJob();
     }
 
+    private static long BytesOf(int side) => (long)side * side * BytesPerPixel;
+
     private static RuntimeBakeTexture[] NewPair(int size) => [new RuntimeBakeTexture(size), new RuntimeBakeTexture(size)];
 
+    /// <summary>The sizes that patches ask for have their pools and reserves from the start; any other size gets an empty pool now.</summary>
     private RuntimeBakeTexture[] PopTexture(int size)
     {
-        // Every size has its pool and its reserve from the start.
         size >>= (int)texQuality;
-        if (texturePools[size].TryDequeue(out var pair))
+        if (!texturePools.TryGetValue(size, out var pool))
+            texturePools.Add(size, pool = new Queue<RuntimeBakeTexture[]>());
+        if (pool.TryDequeue(out var pair))
             return pair;
-        return reserves[size].TryPop(out var reserved) ? reserved : NewPair(size);
+        return reserves.GetValueOrDefault(size)?.TryPop(out var reserved) == true ? reserved! : NewPair(size);
     }
 
     private void RestoreLostTargets()

@@ -2,7 +2,7 @@ using Lumbra;
 
 namespace Nightjar.Content;
 
-/// <summary>Bakes the hills into the files under <c>landscape/baked</c>.</summary>
+/// <summary>Bakes the hills into the files under <c>landscape/baked</c>, or a wider land of the same kind, for measuring, elsewhere.</summary>
 public static class HillBake
 {
     private static readonly TerrainBakeSettings Settings = new()
@@ -19,21 +19,41 @@ public static class HillBake
         GrassCellsPerPatch = 16,
     };
 
+    /// <param name="seed">The same seed gives the same bytes.</param>
+    /// <param name="report">Hears the progress.</param>
+    /// <param name="widths">How many times as wide and as deep as the hills the land is: a power of two.</param>
     /// <returns>The bytes of each file, by its path in the folder.</returns>
-    public static Dictionary<string, byte[]> Run(int seed, TerrainBake.Progress? report = null)
+    public static Dictionary<string, byte[]> Run(int seed, TerrainBake.Progress? report = null, int widths = 1)
     {
-        var terrain = new HillTerrain(seed);
-        var files = TerrainBake.Run(terrain, Settings, report);
-        files[HillFiles.Surface.Path] = PaintSurface(terrain, report);
-        return files.ToDictionary(file => file.Key + (file.Key == HillFiles.Header.Path ? ".json" : ".bytes"), file => file.Value);
+        if (widths < 1 || !int.IsPow2(widths))
+            throw new ArgumentOutOfRangeException(nameof(widths), widths, "A land is a power of two times as wide as the hills.");
+
+        var (terrain, name) = (new HillTerrain(seed, widths), HillFiles.NameOf(widths));
+        var files = TerrainBake.Run(terrain, SettingsFor(terrain, name, widths), report);
+        files[HillFiles.SurfaceOf(name).Path] = PaintSurface(terrain, report);
+        var header = HillFiles.HeaderOf(name).Path;
+        return files.ToDictionary(file => file.Key + (file.Key == header ? ".json" : ".bytes"), file => file.Value);
     }
 
-    /// <summary>What the materials read, a pixel to the metre: the normal's x and z, and the weights of earth and rock.</summary>
+    /// <summary>Cells of the same sizes as the hills', over a deeper tree.</summary>
+    private static TerrainBakeSettings SettingsFor(HillTerrain terrain, string name, int widths) => Settings with
+    {
+        Name = name,
+        Volume = terrain.Extent,
+        Depth = Settings.Depth + int.Log2(widths),
+        HeightmapResolution = HillTerrain.Side * widths / 2 + 1,
+        GrassPatchesPerSide = Settings.GrassPatchesPerSide * widths,
+    };
+
+    /// <summary>
+    /// What the materials read: the normal's x and z, and the weights of earth and rock. It has the same pixels whatever the land's width,
+    /// which for the hills is one to the metre.
+    /// </summary>
     private static byte[] PaintSurface(HillTerrain terrain, TerrainBake.Progress? report) =>
         new PixelTexture(HillTerrain.Side, HillTerrain.Side).Fill(uv =>
         {
             report?.Invoke("Painting", uv.Y + 0.5f / HillTerrain.Side);
-            var point = HillTerrain.PointAt(uv);
+            var point = terrain.PointAt(uv);
             var tilt = (terrain.NormalAt(point).XZ + Vector2.One) / 2;
             return new Color(tilt.X, tilt.Y, terrain.EarthAt(point), terrain.RockAt(point));
         }).Pixels;

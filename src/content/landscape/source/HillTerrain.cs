@@ -7,11 +7,16 @@ public enum HillPlant { Grass, Flowers }
 
 /// <summary>
 /// The source of the hill landscape: its heights, what covers the ground and what grows there, from a seed. It is centred on the origin.
-/// Pure, and so safe on any thread. After a change here, run <c>tools bake-terrain</c>.
+/// A wider land goes on in the same way beyond the hills' rim. Pure, and so safe on any thread. After a change here, run
+/// <c>tools bake-terrain</c>.
 /// </summary>
-public sealed class HillTerrain(int seed) : ISourceTerrain
+/// <param name="seed">The same seed gives the same land.</param>
+/// <param name="widths">How many times as wide and as deep as the hills the land is.</param>
+public sealed class HillTerrain(int seed, int widths = 1) : ISourceTerrain
 {
     public const int ShippedSeed = 7;
+
+    /// <summary>The side of the hills in metres, and of the surface texture in pixels, whatever the land's width.</summary>
     public const int Side = 512;
 
     private const float TrackHalfWidth = 1.5f;
@@ -24,12 +29,21 @@ public sealed class HillTerrain(int seed) : ISourceTerrain
     /// <summary>The terrain that the committed files were baked from.</summary>
     public static HillTerrain Shipped { get; } = new(ShippedSeed);
 
-    public static Bounds Volume { get; } = new(new Vector3(-Side / 2, 0, -Side / 2), new Vector3(Side / 2, 128, Side / 2));
+    public static Bounds Volume { get; } = VolumeOf(widths: 1);
+
+    /// <summary>The box that this land fills.</summary>
+    public Bounds Extent { get; } = VolumeOf(widths);
 
     public Vector3 Position => Vector3.Zero;
     public int DetailLayerCount => Enum.GetValues<HillPlant>().Length;
 
-    public static Vector2 PointAt(Vector2 uv) => Volume.Min.XZ + uv * Side;
+    public static Bounds VolumeOf(int widths)
+    {
+        var half = Side * widths / 2;
+        return new(new Vector3(-half, 0, -half), new Vector3(half, 128, half));
+    }
+
+    public Vector2 PointAt(Vector2 uv) => Extent.Min.XZ + uv * Extent.Size.X;
 
     public float SampleHeight(Vector2 point) => _relief.HeightAt(point);
 
@@ -54,7 +68,7 @@ public sealed class HillTerrain(int seed) : ISourceTerrain
     public float RockAt(Vector2 point) => Scalar.InverseLerp(0.86f, 0.5f, NormalAt(point).Y + 0.04f * _relief.Wave(point, 13, layer: 22));
 
     public bool IsWild(Vector2 point) =>
-        Volume.Contains(point.AtHeight(0)) && HillSite.All.All(site => site.DistanceToLane(point) > 0) && IsTurf(point);
+        Extent.Contains(point.AtHeight(0)) && HillSite.All.All(site => site.DistanceToLane(point) > 0) && IsTurf(point);
 
     public byte DetailDensity(int layer, Vector2 point)
     {
