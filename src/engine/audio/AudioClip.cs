@@ -9,7 +9,13 @@ public sealed class AudioClip
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private readonly Lazy<float[]> _samples;
+    /// <summary>
+    /// How far apart two stored levels of the wave are. Sixteen bits are finer than the ear can tell, and take half the memory of
+    /// floats: 8 MB less for the music alone.
+    /// </summary>
+    public const float Step = 1f / 32768f;
+
+    private readonly Lazy<short[]> _samples;
 
     /// <param name="name">For logs and tools.</param>
     /// <param name="seconds">The length at a pitch of 1.</param>
@@ -18,10 +24,13 @@ public sealed class AudioClip
     {
         Name = name;
         Frames = (int)Math.Round(seconds * SampleRate);
-        _samples = new Lazy<float[]>(() =>
+        _samples = new Lazy<short[]>(() =>
         {
-            var samples = new float[Frames * Channels];
-            render(samples);
+            var rendered = new float[Frames * Channels];
+            render(rendered);
+            var samples = new short[rendered.Length];
+            for (var i = 0; i < rendered.Length; i++)
+                samples[i] = (short)Math.Clamp(MathF.Round(rendered[i] / Step), short.MinValue, short.MaxValue);
             return samples;
         });
     }
@@ -31,8 +40,8 @@ public sealed class AudioClip
     public double Seconds => (double)Frames / SampleRate;
     public bool IsLoaded => _samples.IsValueCreated;
 
-    /// <summary>Waits for the samples if they have not been made yet.</summary>
-    public ReadOnlySpan<float> Samples => _samples.Value;
+    /// <summary>Interleaved, in <see cref="Step"/>s. Waits for the samples if they have not been made yet.</summary>
+    public ReadOnlySpan<short> Samples => _samples.Value;
 
     internal void LoadInBackground()
     {

@@ -41,8 +41,9 @@ internal struct Voice(AudioSource source, AudioClip clip, float delay)
             var (here, next) = (frame * AudioClip.Channels, (frame + 1) % clip.Frames * AudioClip.Channels);
             var fraction = (float)(_position - frame);
             _level = Scalar.MoveTowards(_level, wantedLevel, RampPerFrame);
+            var gain = AudioClip.Step * _volume * _level;
             for (var channel = 0; channel < AudioClip.Channels; channel++)
-                output[i + channel] += float.Lerp(samples[here + channel], samples[next + channel], fraction) * _volume * _level;
+                output[i + channel] += float.Lerp(samples[here + channel], samples[next + channel], fraction) * gain;
 
             _position += _pitch;
             if (_position >= clip.Frames && !source.Loop)

@@ -8,10 +8,11 @@ public static class Heap
     /// <summary>
     /// Collects and compacts the whole heap, the large objects included, and returns the pages it frees. Loading builds large arrays
     /// that it drops at once, and a game whose frames allocate nothing would never collect them: it would hold their pages for as long
-    /// as it runs. The pause is some tens of milliseconds, so call it behind a loading screen. A run that draws nothing has no player
-    /// watching its memory, and is spared the pause.
+    /// as it runs. Before a load that replaces what was dropped, it lets the new take the place of the old rather than grow beside it.
+    /// The pause is some tens of milliseconds, so call it behind a loading screen. A run that draws nothing has no player watching its
+    /// memory, and is spared the pause.
     /// </summary>
-    public static void CompactAfterLoading()
+    public static void Compact()
     {
         if (Runtime.CurrentOrNull?.Host.Graphics == null)
             return;

@@ -49,7 +49,8 @@ public sealed class SoundTests
         Assert.All(loudToQuiet.Zip(loudToQuiet.Skip(1)), pair => Assert.True(Loudness(pair.First) > Loudness(pair.Second) + 4));
     }
 
-    private static float[] Left(string name) => [.. All[name].clip!.Samples.ToArray().Where((_, index) => index % AudioClip.Channels == 0)];
+    private static float[] Left(string name) =>
+        [.. All[name].clip!.Samples.ToArray().Where((_, index) => index % AudioClip.Channels == 0).Select(step => step * AudioClip.Step)];
 
     /// <summary>Of the loudest tenth of a second, at the volume that the game plays it.</summary>
     private static double Loudness(string name) =>

@@ -18,6 +18,23 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void A_finished_pack_is_let_go_before_the_next_one_is_baked()
+    {
+        using var game = Harness.Start(level: (0, Campaign.Packs[0].Levels.Count - 1), packs: Campaign.Packs).Win();
+        var finished = Watch(game.Data.RuntimeData.CurrentLevelPack);
+
+        game.Click(game.Ui.LevelCompleteScreen.getRewardAndGoToNextLevelButton)
+            .WaitUntil(() => game.Ui.LoadingScreen.SceneObject.ActiveSelf);
+        GC.Collect();
+
+        Assert.DoesNotContain(finished, level => level.IsAlive);
+        game.WaitUntil(() => game.State == GameState.LevelStart && game.Player.IsAlive);
+        Assert.Equal((1, 0), game.Level);
+
+        static WeakReference[] Watch(List<Template> pack) => [.. pack.Select(level => new WeakReference(level))];
+    }
+
+    [Fact]
     public void A_pause_while_a_first_launch_loads_saves_and_still_goes_straight_into_the_first_level()
     {
         using var game = Harness.Launch();

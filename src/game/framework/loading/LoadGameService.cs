@@ -23,9 +23,11 @@ public sealed class LoadGameService(GameData gameData, AssetryService assetrySer
         Log.Info("StartGameLoad");
     }
 
+    /// <summary>Loads the next pack in place of the one just played, whose handle has been released.</summary>
     public async Task LoadLevels(AssetLabel label)
     {
         gameUi.MainMenuBackgroundScreen.SetActive(true);
+        await DropFinishedPack();
         var pack = Assets.LoadAll<Template>(label);
         await OnLoadLevelsUpdateLoadingScreenProgress(pack);
 
@@ -58,6 +60,18 @@ public sealed class LoadGameService(GameData gameData, AssetryService assetrySer
         gameData.RuntimeData.CurrentLevelPack = [.. pack.Result];
     }
 
+    /// <summary>
+    /// Gives the finished pack back before the next is baked, rather than holding both and the bakes' leftovers at once. Its level
+    /// leaves the scene at the end of the frame that asked for the next.
+    /// </summary>
+    private async Task DropFinishedPack()
+    {
+        gameData.RuntimeData.CurrentLevelPack = [];
+        gameData.RuntimeData.CurrentLevelPackHandle = null!;
+        await Time.NextFrame();
+        Heap.Compact();
+    }
+
     private async Task OnStartUpdateLoadingScreenProgress(List<AssetHandle> others, AssetHandle pack)
     {
         ShowLoadingScreen(StartCountSeconds);
@@ -87,7 +101,7 @@ public sealed class LoadGameService(GameData gameData, AssetryService assetrySer
     /// <summary>What the bakes, and the pictures and sounds made behind the screen, built and dropped is garbage by now.</summary>
     private void HideLoadingScreen()
     {
-        Heap.CompactAfterLoading();
+        Heap.Compact();
         gameUi.LoadingScreen.SceneObject.SetActive(false);
     }
 }
