@@ -36,7 +36,7 @@ internal sealed class BakePass(Gpu gpu, Painter painter)
             _gl.GenerateMipmap(TextureTarget.Texture2D);
         }
 
-        gpu.AwaitDrawnTexture();
+        gpu.DrewTexture();
     }
 
     private void Attach(uint texture) =>

@@ -45,6 +45,7 @@ public abstract class GlRenderer : IGraphicsDevice
     private protected void DrawPicture()
     {
         Counters.BeginFrame();
+        _gpu.AwaitDrawnTextures();
         DrawScene(PixelSize.From(Runtime.Current.ScreenSize));
         _canvasPass.Draw();
 

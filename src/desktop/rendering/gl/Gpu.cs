@@ -13,6 +13,7 @@ internal sealed class Gpu
 
     private readonly bool _isSoftware;
     private int _unflushedTriangles;
+    private bool _hasDrawnTextures;
 
     public Gpu(GL gl, bool isSoftware)
     {
@@ -72,15 +73,20 @@ internal sealed class Gpu
     }
 
     /// <summary>
-    /// Waits until what was drawn into a texture is done, on a software renderer. Left to itself, that renderer made every later draw
+    /// Waits until what was drawn into textures is done, on a software renderer. Left to itself, that renderer made every later draw
     /// that samples such a texture wait for its threads, frame after frame: the sixteen or so patches of a hill's ground spent 9 to 15 ms
-    /// of a frame in these waits, where one wait right after each bake costs under a millisecond in the frame that bakes.
+    /// of a frame in these waits, where one wait before the frame that first samples them costs under a millisecond. A frame's bakes
+    /// share the one wait: a wait after each of them cost about as much as the bake itself.
     /// </summary>
-    public void AwaitDrawnTexture()
+    public void AwaitDrawnTextures()
     {
-        if (_isSoftware)
+        if (_isSoftware && _hasDrawnTextures)
             Gl.Finish();
+        _hasDrawnTextures = false;
     }
+
+    /// <summary>Notes that a texture has been drawn into, for <see cref="AwaitDrawnTextures"/>.</summary>
+    public void DrewTexture() => _hasDrawnTextures = true;
 
     public void Clear(ClearBufferMask buffers)
     {
