@@ -26,7 +26,7 @@ public sealed class ArrowLead(Transform model, MonoEntity owner) : Behaviour
         if (owner.Entity.Get<NavigationArrowProvider>().ToPoint is not { } point || !point.Exists())
             return;
 
-        var goal = point.SceneObject.TryGet<WayGuide>(out var guide) ? guide.Goal : point;
+        var goal = WayGuide.GoalOf(point);
         var left = Vector2.Distance(goal.Position.XZ, owner.Transform.Position.XZ) - GoalRoom;
         var shown = Math.Clamp((left - ShortestReach) / FadeLength + 1f, 0f, 1f);
         model.SceneObject.SetActive(shown > 0f);

@@ -21,6 +21,9 @@ public sealed class WayGuide(Transform goal) : Behaviour
 
     public Transform Goal => goal;
 
+    /// <summary>Where an arrow's point leads: the goal of the way it stands on, or the point itself if it stands on none.</summary>
+    public static Transform GoalOf(Transform point) => point.SceneObject.TryGet<WayGuide>(out var guide) ? guide.Goal : point;
+
     protected override void Update()
     {
         _sinceLook += Time.UnscaledDeltaTime;

@@ -117,7 +117,7 @@ public sealed class ArrowTests
 
     /// <summary>Where the arrow leads in the end, past the corners on the way.</summary>
     private static Spot? GoalOfArrow(Harness game) => game.Player.Get<NavigationArrowProvider>().ToPoint is { } point
-        ? (point.SceneObject.TryGet<WayGuide>(out var guide) ? guide.Goal : point).Position.XZ
+        ? WayGuide.GoalOf(point).Position.XZ
         : null;
 
     private static SceneObject ArrowOf(Harness game) => game.Player.Transform.FindDescendant("Arrow")!.SceneObject;

@@ -44,13 +44,10 @@ public sealed class FirstLevelNewcomerTests
             .Select(marker => marker.Get<TutorialProvider>())
             .Where(hint => hint.GoToPoint != null)
             .OrderBy(hint => hint.Tutorial)
-            .Select(hint => (Spot)Goal(hint.GoToPoint!).Position.XZ);
+            .Select(hint => (Spot)WayGuide.GoalOf(hint.GoToPoint!).Position.XZ);
         foreach (var place in places)
             game.Walk(place);
 
         game.Shoot(target: 0).WaitUntil(() => game.IsWon, seconds: 10);
     }
-
-    /// <summary>The arrow points at the next corner of the way; the goal is where that way ends.</summary>
-    private static Transform Goal(Transform point) => point.SceneObject.TryGet<WayGuide>(out var guide) ? guide.Goal : point;
 }
