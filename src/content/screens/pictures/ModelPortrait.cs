@@ -1,12 +1,12 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Nightjar.Content;
 
 /// <summary>
 /// Draws a model as a cut-out picture in the style of the icons: toon bands and an ink outline. It needs no graphics device, and any
-/// thread may use it. Its samples, some fifteen megabytes for the larger pictures, are borrowed from a pool and given back, so that a
-/// shop full of pictures does not leave as many dead arrays on the large-object heap.
+/// thread may use it. Its samples, some fifteen megabytes for the larger pictures, are made once for a run of pictures and held only
+/// weakly between them: a shop full of pictures leaves no dead arrays behind each, and the full collection after loading takes the
+/// last set, where a shared pool would keep it for the rest of the run.
 /// </summary>
 public sealed class ModelPortrait
 {
@@ -28,13 +28,13 @@ public sealed class ModelPortrait
     private readonly int _count;
     private readonly float[] _depth;
     private readonly Color[] _color;
+    private readonly float[] _distance;
 
     private ModelPortrait(int width, int height)
     {
         (_width, _height) = (width * Samples, height * Samples);
         _count = _width * _height;
-        _depth = ArrayPool<float>.Shared.Rent(_count);
-        _color = ArrayPool<Color>.Shared.Rent(_count);
+        (_depth, _color, _distance) = SampleScratch.For(_count);
         _depth.AsSpan(0, _count).Fill(float.PositiveInfinity);
         _color.AsSpan(0, _count).Clear();
     }
@@ -45,19 +45,8 @@ public sealed class ModelPortrait
     public static Sprite Of(string name, int width, int height, Quaternion turn, Func<Mesh> model) =>
         new(name, () => Paint(width, height, turn, model()), (float)width / height);
 
-    private static PixelTexture Paint(int width, int height, Quaternion turn, Mesh model)
-    {
-        var portrait = new ModelPortrait(width, height);
-        try
-        {
-            return portrait.Draw(model, turn);
-        }
-        finally
-        {
-            ArrayPool<float>.Shared.Return(portrait._depth);
-            ArrayPool<Color>.Shared.Return(portrait._color);
-        }
-    }
+    private static PixelTexture Paint(int width, int height, Quaternion turn, Mesh model) =>
+        new ModelPortrait(width, height).Draw(model, turn);
 
     private static float Cross(Vector3 from, Vector3 to, float x, float y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
@@ -137,7 +126,7 @@ public sealed class ModelPortrait
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawOutline()
     {
-        var distance = ArrayPool<float>.Shared.Rent(_count);
+        var distance = _distance;
         for (var i = 0; i < _count; i++)
             distance[i] = float.IsFinite(_depth[i]) ? 0f : float.MaxValue;
         for (var i = _width + 1; i < _count; i++)
@@ -151,8 +140,6 @@ public sealed class ModelPortrait
             if (distance[i] > 0f)
                 _color[i] = Theme.Ink.WithAlpha(Scalar.Clamp01(width - distance[i]));
         }
-
-        ArrayPool<float>.Shared.Return(distance);
 
         void Spread(int i, int way)
         {
@@ -178,5 +165,27 @@ public sealed class ModelPortrait
         }
 
         return texture;
+    }
+
+    /// <summary>A thread's samples, kept for its next picture for as long as the collector leaves them.</summary>
+    private sealed class SampleScratch(int count)
+    {
+        [ThreadStatic]
+        private static WeakReference<SampleScratch>? t_last;
+
+        private readonly float[] _depth = new float[count];
+        private readonly Color[] _color = new Color[count];
+        private readonly float[] _distance = new float[count];
+
+        public static (float[] Depth, Color[] Color, float[] Distance) For(int count)
+        {
+            if (t_last?.TryGetTarget(out var kept) != true || kept!._depth.Length < count)
+            {
+                kept = new SampleScratch(count);
+                t_last = new WeakReference<SampleScratch>(kept);
+            }
+
+            return (kept._depth, kept._color, kept._distance);
+        }
     }
 }
