@@ -233,6 +233,34 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_levels_scenery_leaves_the_device_with_the_level_and_is_uploaded_again_when_it_is_played_again()
+    {
+        var level = Campaign.Packs[0].Bake(0);
+        _camera.Transform.SetPose(Vector3.Up * 40, Quaternion.Euler(90, 0, 0));
+        _renderer.Draw();
+        var objectsBefore = _renderer.Counters.Objects;
+
+        var played = level.Template.Instantiate();
+        _renderer.Draw();
+        var objectsWithLevel = _renderer.Counters.Objects;
+        var picture = _renderer.Capture();
+        played.Destroy();
+        _engine.Step();
+        _renderer.Draw();
+        var objectsAfter = _renderer.Counters.Objects;
+
+        var again = level.Template.Instantiate();
+        var pictureAgain = _renderer.Capture();
+        var objectsAgain = _renderer.Counters.Objects;
+        again.DestroyImmediate();
+
+        // The characters and pickups share their meshes with other levels, and keep their copies until they go unused.
+        Assert.InRange(objectsAfter, objectsBefore, objectsWithLevel - 1);
+        Assert.Equal(objectsWithLevel, objectsAgain);
+        Assert.Equal(picture.Pixels, pictureAgain.Pixels);
+    }
+
+    [Fact]
     public void A_shader_that_does_not_compile_is_reported_once_with_its_log()
     {
         _engine.Log.Expect("does not compile");

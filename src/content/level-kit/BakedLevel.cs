@@ -72,6 +72,7 @@ public sealed class BakedLevel
         var scenery = root.AddChild("Scenery");
         foreach (var chunk in _scenery.Chunks)
             scenery.Add(chunk.NewRenderer(chunk.IsHalo ? Halos.Material : Matte));
+        scenery.Add(new SceneryCopies(this));
         AddColliders(root);
         foreach (var piece in _pieces)
             piece(root);
@@ -87,5 +88,14 @@ public sealed class BakedLevel
             foreach (var box in boxes)
                 holder.Add(new BoxCollider { Center = box.Center, Size = box.Size, Rotation = box.Rotation });
         }
+    }
+
+    /// <summary>
+    /// Lets the device's copies of the scenery go with the level, rather than a minute later when they have gone unused: the next level
+    /// is drawn beside them until then. A level played again is uploaded again in its first frame, from the meshes that the pack keeps.
+    /// </summary>
+    private sealed class SceneryCopies(BakedLevel level) : Component
+    {
+        protected override void OnDestroy() => level.ReleaseMeshes();
     }
 }

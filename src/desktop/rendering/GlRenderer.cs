@@ -42,6 +42,8 @@ public abstract class GlRenderer : IGraphicsDevice
             _gpu.Textures.Release(texture);
     }
 
+    public void ReturnFreedMemory() => NativeHeap.ReturnFreedPages();
+
     private protected void DrawPicture()
     {
         Counters.BeginFrame();

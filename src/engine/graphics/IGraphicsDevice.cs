@@ -9,4 +9,9 @@ public interface IGraphicsDevice
     void Execute(CommandBuffer commands);
 
     void Release(GraphicsResource resource);
+
+    /// <summary>Hands back to the system what the device has freed but its allocator still keeps. Called behind a loading screen.</summary>
+    void ReturnFreedMemory()
+    {
+    }
 }
