@@ -16,6 +16,7 @@ public abstract class GlRenderer : IGraphicsDevice
 
     private protected GlRenderer(GL gl, bool isSoftware)
     {
+        NativeHeap.KeepLargeBlocksApart();
         _gpu = new Gpu(gl, isSoftware);
         var painter = new Painter(_gpu);
         _scenePass = new ScenePass(_gpu, painter);
