@@ -13,7 +13,9 @@ internal sealed class ShadowMap(Gpu gpu, Painter painter)
 
     private const string Shader = "depth";
     private const float SlopeBias = 1.5f;
-    private const float ConstantBias = 64f;
+
+    /// <summary>In steps of the maps' 16-bit depth: one step, about as far as 64 steps of a 24-bit depth would be.</summary>
+    private const float ConstantBias = 1f;
 
     /// <summary>
     /// How many frames in a row a thing must be drawn in one place before its shadow is kept. A thing that keeps moving never is, and one

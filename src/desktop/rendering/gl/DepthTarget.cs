@@ -2,7 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Nightjar.Desktop;
 
-/// <summary>A square depth texture to draw into, which stays bound to one texture unit for shaders to compare against.</summary>
+/// <summary>
+/// A square depth texture to draw into, which stays bound to one texture unit for shaders to compare against. Its depth is kept in 16
+/// bits: a shadow's volume is a few hundred metres deep at most, so a step is under a centimetre, and a map of 2,304 texels a side
+/// then takes 10 MB and not 20.
+/// </summary>
 internal sealed class DepthTarget
 {
     private readonly GL _gl;
@@ -15,7 +19,7 @@ internal sealed class DepthTarget
         var texture = gpu.Track(_gl.GenTexture());
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);
         _gl.BindTexture(TextureTarget.Texture2D, texture);
-        _gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent24, side, side, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        _gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, side, side, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
         _gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gpu.SetSampling(repeats: false, hasMipmaps: false);
         _gl.ActiveTexture(TextureUnit.Texture0);
