@@ -50,11 +50,16 @@ public sealed class LbQuadTreeUtil
     /// <summary>
     /// Selects anew, and appends the nodes that came to <paramref name="activeCmd"/> and those that went to the other list.
     /// </summary>
+    /// <param name="reach">
+    /// How far from <paramref name="viewCenter"/> anything is seen. A far plane alone bounds only the depth: the corners of a wide view
+    /// reach twice as far as its middle.
+    /// </param>
     public void CullQuadtree(
         Vector3 viewCenter, float fov, float screenH, float screenW, in Matrix4x4 world2Cam, in Matrix4x4 projectMatrix,
-        LbArray<LbQuadTreeNode> activeCmd, LbArray<LbQuadTreeNode> deactiveCmd, LbLODPolicy lodPolicy)
+        LbArray<LbQuadTreeNode> activeCmd, LbArray<LbQuadTreeNode> deactiveCmd, LbLODPolicy lodPolicy,
+        float reach = float.PositiveInfinity)
     {
-        var frustum = new Frustum(world2Cam * projectMatrix);
+        var view = new View(new Frustum(world2Cam * projectMatrix), viewCenter, reach);
         visibleMeshes.Reset();
         candidates.Reset();
         candidates.Add(treeNodes[0]);
@@ -66,7 +71,7 @@ public sealed class LbQuadTreeUtil
             if (node.meshIdx >= 0 && lodPolicy.GetLODLevel(node.PixelSize(viewCenter, fov, screenH), screenW) >= node.lodLv)
                 visibleMeshes.Add(node);
             else
-                AddChildrenInView(node, frustum);
+                AddChildrenInView(node, view);
         }
 
         AddMissing(visibleMeshes, activeMeshes, activeCmd);
@@ -133,12 +138,20 @@ public sealed class LbQuadTreeUtil
         }
     }
 
-    private void AddChildrenInView(LbQuadTreeNode node, in Frustum frustum)
+    private void AddChildrenInView(LbQuadTreeNode node, in View view)
     {
         foreach (var child in node.children)
         {
-            if (frustum.Intersects(treeNodes[child].bnd))
+            if (view.Holds(treeNodes[child].bnd))
                 candidates.Add(treeNodes[child]);
         }
+    }
+
+    /// <summary>What the camera sees: the frustum, as far as the reach goes from the eye.</summary>
+    private readonly record struct View(Frustum Frustum, Vector3 Eye, float Reach)
+    {
+        /// <summary>A box that touches the view counts as in it.</summary>
+        public bool Holds(in Bounds box) =>
+            Frustum.Intersects(box) && Vector3.DistanceSquared(Vector3.Clamp(Eye, box.Min, box.Max), Eye) <= Reach * Reach;
     }
 }
