@@ -13,7 +13,7 @@ internal static class DetailLayerFormat
     /// <exception cref="InvalidDataException">The table, or a block that it points at, is not in the file.</exception>
     public static int[] ReadOffsets(Stream stream, int entries, int resolution)
     {
-        var offsets = LbFileUtils.ReadItems(stream, entries, sizeof(int), LbFileUtils.ReadInt);
+        var offsets = LbFileUtils.ReadInts(stream, entries);
         foreach (var offset in offsets)
         {
             if (offset >= 0 && (offset < stream.Position || offset + (long)resolution * resolution > stream.Length))

@@ -96,7 +96,7 @@ public sealed class LbLoader : Component
 
     private void Load()
     {
-        var tree = quadtree = header.TreeData.Read(bytes => new LbQuadTreeUtil(bytes, Transform.Position));
+        var tree = quadtree = header.TreeData.Parse(bytes => new LbQuadTreeUtil(bytes, Transform.Position));
         heightMap = header.HeightMap.Read(bytes => new LbHeightMap(tree.Bound, header.HeightmapResolution, header.HeightmapScale, bytes));
         activeCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);
         deactiveCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumbra;
 
 /// <summary>The patch quadtree at run time: picks the coarsest patches in view that are fine enough, and tells what changed.</summary>
@@ -10,7 +12,7 @@ public sealed class LbQuadTreeUtil
 
     /// <summary>Reads the count and the nodes straight from the bytes, which for a large land is the quickest part of its start.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a tree.</exception>
-    public LbQuadTreeUtil(byte[] data, Vector3 offset)
+    public LbQuadTreeUtil(ReadOnlySpan<byte> data, Vector3 offset)
         : this(ReadNodes(data, offset))
     {
     }
@@ -86,7 +88,12 @@ public sealed class LbQuadTreeUtil
         visibleMeshes.Reset();
     }
 
-    private static LbQuadTreeNode[] ReadNodes(byte[] data, Vector3 offset)
+    /// <summary>
+    /// Optimised from the first call: it runs once a level, over tens of thousands of nodes for a large land, which unoptimised code took
+    /// several times as long to read.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static LbQuadTreeNode[] ReadNodes(ReadOnlySpan<byte> data, Vector3 offset)
     {
         var reader = new SpanReader(data);
         var count = reader.ReadInt();
@@ -103,6 +110,7 @@ public sealed class LbQuadTreeUtil
         return nodes;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void RequireTree(LbQuadTreeNode[] nodes)
     {
         if (nodes.Length == 0)
@@ -112,10 +120,12 @@ public sealed class LbQuadTreeUtil
 
         var placed = new bool[nodes.Length];
         placed[0] = true;
-        var meshes = new HashSet<int>(nodes.Length);
+
+        // A bake numbers the meshes from 0, so there are fewer of them than nodes; only other numbers need a set.
+        var (meshes, otherMeshes) = (new bool[nodes.Length], new HashSet<int>());
         foreach (var node in nodes)
         {
-            if (node.meshIdx >= 0 && !meshes.Add(node.meshIdx))
+            if (node.meshIdx >= 0 && !Take(node.meshIdx))
                 throw new InvalidDataException($"two nodes have mesh {node.meshIdx}");
 
             foreach (var child in node.children)
@@ -126,6 +136,16 @@ public sealed class LbQuadTreeUtil
                     throw new InvalidDataException($"node {child} is in the tree twice");
                 placed[child] = true;
             }
+        }
+
+        bool Take(int mesh)
+        {
+            if (mesh >= meshes.Length)
+                return otherMeshes.Add(mesh);
+
+            var isFree = !meshes[mesh];
+            meshes[mesh] = true;
+            return isFree;
         }
     }
 
