@@ -64,6 +64,7 @@ public sealed class LbQuadTreeNode(int cellId)
         Place(center, size, offset);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Place(Vector3 center, Vector3 size, Vector3 offset)
     {
         bnd = Bounds.FromCenter(center + offset, size);

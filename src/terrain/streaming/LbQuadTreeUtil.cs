@@ -29,6 +29,7 @@ public sealed class LbQuadTreeUtil
     {
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private LbQuadTreeUtil(LbQuadTreeNode[] nodes)
     {
         treeNodes = nodes;
