@@ -37,6 +37,30 @@ public sealed class StreamingTests : IDisposable
     }
 
     [Fact]
+    public void However_wide_the_lens_no_patch_is_chosen_beyond_the_cull_distance_and_none_within_it_is_missed()
+    {
+        const float Reach = 24;
+        var tree = new LbQuadTreeUtil(Knolls.Files["Terrain/TTree"], Vector3.Zero);
+        var lens = new SceneObject("Wide lens").Add(new Camera { FieldOfView = 72, FixedAspect = 2.4f, FarClip = Reach });
+        lens.Transform.Position = SouthEdge;
+        lens.Transform.LookAt(Middle);
+        var (shown, hidden) = (new LbArray<LbQuadTreeNode>(tree.NodeCount), new LbArray<LbQuadTreeNode>(tree.NodeCount));
+        var policy = new LbLODPolicy { ScreenCover = [0.4f, 0.4f, 0] };
+        tree.CullQuadtree(SouthEdge, lens.FieldOfView, 720, 1280, lens.View, lens.Projection(lens.NearClip, Reach), shown, hidden, policy, Reach);
+
+        // The far plane alone lets the corners of this lens reach twice as far as its middle.
+        var ground = Enumerable.Range(0, 32 * 32).Select(cell => new Vector2(cell % 32, cell / 32) * 2 + Vector2.One)
+            .Select(point => point.AtHeight(new Knolls().SampleHeight(point) + 2)).Where(point => lens.Frustum.Intersects(new Bounds(point, point)))
+            .ToLookup(point => Vector3.Distance(point, SouthEdge) < Reach - 1);
+        Assert.Contains(ground[false], point => Vector3.Distance(point, SouthEdge) > 1.5f * Reach);
+
+        var boxes = tree.ActiveNodes.Data.Take(tree.ActiveNodes.Length).Select(node => node.bnd).ToArray();
+        Assert.All(boxes, box => Assert.InRange(Vector3.Distance(Vector3.Clamp(SouthEdge, box.Min, box.Max), SouthEdge), 0, Reach));
+        Assert.NotEmpty(ground[true]);
+        Assert.All(ground[true], point => Assert.Single(boxes, box => box.Contains(point.WithY(box.Center.Y))));
+    }
+
+    [Fact]
     public void Each_patch_ends_up_with_textures_of_its_own_rectangle()
     {
         _stage.Load();

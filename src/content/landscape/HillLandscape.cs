@@ -89,6 +89,7 @@ public sealed class HillLandscape : Component
             lodPolicy = Detail,
             cullCamera = cullCamera,
             VTCreatorGo = baker,
+            cullDistance = CullDistance,
             detailDrawDistance = HillPlants.DrawDistance,
             detailInstancesReserved = HillPlants.MostDrawn,
             detailDrawsReserved = HillPlants.MostBatchesDrawn,

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumbra;
 
 /// <summary>
@@ -11,9 +13,10 @@ internal static class DetailLayerFormat
     public static int EntryOf(int prototype, int px, int pz, int patchX, int patchZ) => (prototype * patchZ + pz) * patchX + px;
 
     /// <exception cref="InvalidDataException">The table, or a block that it points at, is not in the file.</exception>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int[] ReadOffsets(Stream stream, int entries, int resolution)
     {
-        var offsets = LbFileUtils.ReadItems(stream, entries, sizeof(int), LbFileUtils.ReadInt);
+        var offsets = LbFileUtils.ReadInts(stream, entries);
         foreach (var offset in offsets)
         {
             if (offset >= 0 && (offset < stream.Position || offset + (long)resolution * resolution > stream.Length))

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace Lumbra;
 
@@ -36,13 +37,21 @@ public static class LbFileUtils
     /// </summary>
     public static T[] ReadItems<T>(Stream stream, int count, int itemSize, Func<Stream, T> read)
     {
-        var left = stream.Length - stream.Position;
-        if (count < 0 || (long)count * itemSize > left)
-            throw new InvalidDataException($"{count} items do not fit in the {left} bytes after byte {stream.Position}");
-
+        RequireRoom(stream, count, itemSize);
         var items = new T[count];
         for (var index = 0; index < count; index++)
             items[index] = read(stream);
+        return items;
+    }
+
+    /// <summary>Reads that many ints at once, which for a long table is many times quicker than one by one.</summary>
+    public static int[] ReadInts(Stream stream, int count)
+    {
+        RequireRoom(stream, count, sizeof(int));
+        var items = new int[count];
+        stream.ReadExactly(MemoryMarshal.AsBytes(items.AsSpan()));
+        if (!BitConverter.IsLittleEndian)
+            BinaryPrimitives.ReverseEndianness(items, items);
         return items;
     }
 
@@ -84,6 +93,13 @@ public static class LbFileUtils
         WriteInt(stream, items.Count);
         foreach (var item in items)
             write(stream, item);
+    }
+
+    private static void RequireRoom(Stream stream, int count, int itemSize)
+    {
+        var left = stream.Length - stream.Position;
+        if (count < 0 || (long)count * itemSize > left)
+            throw new InvalidDataException($"{count} items do not fit in the {left} bytes after byte {stream.Position}");
     }
 
     private static Span<byte> Fill(Stream stream, Span<byte> bytes) =>

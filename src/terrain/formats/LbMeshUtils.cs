@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using static Lumbra.LbFileUtils;
 
 namespace Lumbra;
@@ -13,6 +16,9 @@ public static class LbMeshUtils
     [ThreadStatic]
     private static int[]? t_indices;
 
+    [ThreadStatic]
+    private static byte[]? t_bytes;
+
     /// <exception cref="InvalidOperationException">The mesh has more vertices than 16-bit indices reach.</exception>
     public static void Serialize(Stream stream, LbMeshData.LOD lod)
     {
@@ -27,26 +33,34 @@ public static class LbMeshUtils
 
     /// <summary>
     /// Reads through buffers of the thread's own into a mesh that an earlier terrain may have left, so that the record is seldom new memory.
+    /// Each array is read from the stream at once: item by item, a patch took several times as long.
     /// </summary>
     /// <exception cref="InvalidDataException">The record is cut short or inconsistent.</exception>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Deserialize(Stream stream, LbRenderMesh rm)
     {
         rm.uvmin = ReadVector2(stream);
         rm.uvmax = ReadVector2(stream);
 
         var vertices = Scratch(ref t_vertices, ReadCount(stream, Vector3Size));
-        foreach (ref var vertex in vertices)
-            vertex = new Vertex(ReadVector3(stream), default, Color.White);
+        var positions = ReadFloats<Vector3>(stream, vertices.Length);
+        for (var index = 0; index < vertices.Length; index++)
+            vertices[index] = new Vertex(positions[index], default, Color.White);
+
         RequireCount(ReadCount(stream, Vector3Size), "normals", vertices.Length);
-        foreach (ref var vertex in vertices)
-            vertex.Normal = ReadVector3(stream);
+        var normals = ReadFloats<Vector3>(stream, vertices.Length);
+        for (var index = 0; index < vertices.Length; index++)
+            vertices[index].Normal = normals[index];
+
         RequireCount(ReadCount(stream, Vector2Size), "uvs", vertices.Length);
-        foreach (ref var vertex in vertices)
-            vertex.Uv = ReadVector2(stream);
+        var uvs = ReadFloats<Vector2>(stream, vertices.Length);
+        for (var index = 0; index < vertices.Length; index++)
+            vertices[index].Uv = uvs[index];
 
         var indices = Scratch(ref t_indices, ReadCount(stream, sizeof(ushort)));
-        foreach (ref var index in indices)
-            index = ReadUShort(stream);
+        var shorts = ReadBlock(stream, indices.Length * sizeof(ushort));
+        for (var index = 0; index < indices.Length; index++)
+            indices[index] = BinaryPrimitives.ReadUInt16LittleEndian(shorts[(index * sizeof(ushort))..]);
         if (indices.Length % 3 != 0 || indices.ContainsAnyExceptInRange(0, vertices.Length - 1))
             throw new InvalidDataException($"the {indices.Length} indices of a mesh are not triangles of its {vertices.Length} vertices");
 
@@ -72,6 +86,32 @@ public static class LbMeshUtils
     {
         if (count != vertexCount)
             throw new InvalidDataException($"a mesh of {vertexCount} vertices has {count} {what}");
+    }
+
+    /// <summary>Vectors of little-endian floats, every one of them finite. They stay valid until the next read.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static ReadOnlySpan<T> ReadFloats<T>(Stream stream, int count)
+        where T : unmanaged
+    {
+        var bytes = ReadBlock(stream, count * Unsafe.SizeOf<T>());
+        if (!BitConverter.IsLittleEndian)
+            BinaryPrimitives.ReverseEndianness(MemoryMarshal.Cast<byte, int>(bytes), MemoryMarshal.Cast<byte, int>(bytes));
+
+        var floats = MemoryMarshal.Cast<byte, float>(bytes);
+        for (var index = 0; index < floats.Length; index++)
+        {
+            if (!float.IsFinite(floats[index]))
+                throw new InvalidDataException($"the number before byte {stream.Position - bytes.Length + (index + 1) * sizeof(float)} is not finite");
+        }
+
+        return MemoryMarshal.Cast<byte, T>(bytes);
+    }
+
+    private static Span<byte> ReadBlock(Stream stream, int length)
+    {
+        var bytes = Scratch(ref t_bytes, length);
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 
     private static Span<T> Scratch<T>(ref T[]? buffer, int length)

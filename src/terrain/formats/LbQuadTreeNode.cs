@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 using static Lumbra.LbFileUtils;
 
 namespace Lumbra;
@@ -50,6 +52,7 @@ public sealed class LbQuadTreeNode(int cellId)
     }
 
     /// <inheritdoc cref="Deserialize(Stream, Vector3)"/>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Deserialize(ref SpanReader reader, Vector3 offset)
     {
         var center = reader.ReadVector3();
@@ -61,6 +64,7 @@ public sealed class LbQuadTreeNode(int cellId)
         Place(center, size, offset);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Place(Vector3 center, Vector3 size, Vector3 offset)
     {
         bnd = Bounds.FromCenter(center + offset, size);

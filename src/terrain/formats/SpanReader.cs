@@ -1,10 +1,12 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 
 namespace Lumbra;
 
 /// <summary>
 /// Reads the encodings of <see cref="LbFileUtils"/> straight from bytes in memory, which for a file of many small records is several times
-/// quicker than through a stream.
+/// quicker than through a stream. It is optimised from the first call, since a land is read once a level: unoptimised, the first loads of
+/// a large land's tree took twice as long.
 /// </summary>
 internal ref struct SpanReader(ReadOnlySpan<byte> bytes)
 {
@@ -13,19 +15,24 @@ internal ref struct SpanReader(ReadOnlySpan<byte> bytes)
     public int Position { get; private set; }
     public readonly int Left => _bytes.Length - Position;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public byte ReadByte() => Take(1)[0];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int ReadInt() => BinaryPrimitives.ReadInt32LittleEndian(Take(sizeof(int)));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float ReadFloat()
     {
         var value = BinaryPrimitives.ReadSingleLittleEndian(Take(sizeof(float)));
         return float.IsFinite(value) ? value : throw new InvalidDataException($"the number before byte {Position} is not finite");
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 ReadVector3() => new(ReadFloat(), ReadFloat(), ReadFloat());
 
     /// <summary>Reads a count and then that many integers.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int[] ReadInts()
     {
         var count = ReadInt();
@@ -40,6 +47,7 @@ internal ref struct SpanReader(ReadOnlySpan<byte> bytes)
         return items;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private ReadOnlySpan<byte> Take(int count)
     {
         if (count > Left)

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Lumbra;
 
 /// <summary>
@@ -16,7 +18,8 @@ public readonly record struct TerrainResource(string Path)
             case Stream { CanSeek: true } stream:
                 using (stream)
                 {
-                    var bytes = new byte[stream.Length];
+                    // Not cleared first: the read fills every byte.
+                    var bytes = GC.AllocateUninitializedArray<byte>(checked((int)stream.Length));
                     stream.ReadExactly(bytes);
                     return bytes;
                 }
@@ -40,6 +43,36 @@ public readonly record struct TerrainResource(string Path)
     {
         var bytes = Load();
         return TerrainDataException.Naming(Path, () => parse(bytes));
+    }
+
+    /// <summary>
+    /// The same for a file that is not kept once parsed: a stream is read into a buffer lent for the parse alone, so that loading a large
+    /// land leaves no copy of it behind.
+    /// </summary>
+    /// <exception cref="TerrainDataException">There is no such resource, or <paramref name="parse"/> found it invalid.</exception>
+    public T Parse<T>(Func<ReadOnlySpan<byte>, T> parse)
+    {
+        switch (Resources.Load<object>(Path))
+        {
+            case byte[] bytes:
+                return TerrainDataException.Naming(Path, () => parse(bytes));
+            case Stream { CanSeek: true } stream:
+                var length = checked((int)stream.Length);
+                var lent = ArrayPool<byte>.Shared.Rent(length);
+                try
+                {
+                    using (stream)
+                        stream.ReadExactly(lent.AsSpan(0, length));
+                    return TerrainDataException.Naming(Path, () => parse(lent.AsSpan(0, length)));
+                }
+                finally
+                {
+                    ArrayPool<byte>.Shared.Return(lent);
+                }
+
+            default:
+                throw Missing();
+        }
     }
 
     private TerrainDataException Missing() => new(Path, "it is missing");

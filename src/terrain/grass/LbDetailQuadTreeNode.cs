@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumbra;
 
 /// <summary>The culling tree over the grid of grass patches. Its leaves are the patches, numbered row by row with x fastest.</summary>
@@ -12,6 +14,7 @@ internal sealed class LbDetailQuadTreeNode
     /// <param name="top">How many levels lie below this node.</param>
     /// <param name="nodeBnd">This node's box.</param>
     /// <param name="worldBounds">The root's box.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public LbDetailQuadTreeNode(int top, Bounds nodeBnd, Bounds worldBounds)
     {
         BND = nodeBnd;
@@ -23,9 +26,11 @@ internal sealed class LbDetailQuadTreeNode
             return;
         }
 
+        // A plain loop: a large land has thousands of these nodes, and a lambda for each was most of the memory its grass took to load.
         var childSize = (size / 2).WithY(size.Y);
-        children = Array.ConvertAll(ChildOffsets, offset =>
-            new LbDetailQuadTreeNode(top - 1, Bounds.FromCenter(nodeBnd.Center + offset * size / 4, childSize), worldBounds));
+        children = new LbDetailQuadTreeNode[ChildOffsets.Length];
+        for (var child = 0; child < children.Length; child++)
+            children[child] = new LbDetailQuadTreeNode(top - 1, Bounds.FromCenter(nodeBnd.Center + ChildOffsets[child] * size / 4, childSize), worldBounds);
     }
 
     public void CullQuadtree(in Frustum planes, in Bounds reach, LbArray<int> visible)

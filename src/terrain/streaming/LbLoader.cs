@@ -33,6 +33,12 @@ public sealed class LbLoader : Component
     /// <summary>Whether shadows fall on the grass.</summary>
     public bool receiveShadow { get; init; } = true;
 
+    /// <summary>
+    /// How far from the cull camera patches are chosen, in any direction; as far as its far plane when not set. Nothing should be seen
+    /// beyond it.
+    /// </summary>
+    public float cullDistance { get; init; } = float.PositiveInfinity;
+
     /// <summary>How far ahead grass is drawn.</summary>
     public float detailDrawDistance { get; init; } = 80f;
 
@@ -90,7 +96,7 @@ public sealed class LbLoader : Component
 
     private void Load()
     {
-        var tree = quadtree = header.TreeData.Read(bytes => new LbQuadTreeUtil(bytes, Transform.Position));
+        var tree = quadtree = header.TreeData.Parse(bytes => new LbQuadTreeUtil(bytes, Transform.Position));
         heightMap = header.HeightMap.Read(bytes => new LbHeightMap(tree.Bound, header.HeightmapResolution, header.HeightmapScale, bytes));
         activeCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);
         deactiveCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);
@@ -129,7 +135,7 @@ public sealed class LbLoader : Component
 
         activeCmd.Reset();
         deactiveCmd.Reset();
-        tree.CullQuadtree(eye, fov, screen.Y, screen.X, world2Cam, projM, activeCmd, deactiveCmd, lodPolicy);
+        tree.CullQuadtree(eye, fov, screen.Y, screen.X, world2Cam, projM, activeCmd, deactiveCmd, lodPolicy, cullDistance);
 
         foreach (var node in activeCmd)
             ActiveMesh(node);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumbra;
 
 /// <summary>The patch quadtree at run time: picks the coarsest patches in view that are fine enough, and tells what changed.</summary>
@@ -10,7 +12,7 @@ public sealed class LbQuadTreeUtil
 
     /// <summary>Reads the count and the nodes straight from the bytes, which for a large land is the quickest part of its start.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a tree.</exception>
-    public LbQuadTreeUtil(byte[] data, Vector3 offset)
+    public LbQuadTreeUtil(ReadOnlySpan<byte> data, Vector3 offset)
         : this(ReadNodes(data, offset))
     {
     }
@@ -27,6 +29,7 @@ public sealed class LbQuadTreeUtil
     {
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private LbQuadTreeUtil(LbQuadTreeNode[] nodes)
     {
         treeNodes = nodes;
@@ -50,11 +53,16 @@ public sealed class LbQuadTreeUtil
     /// <summary>
     /// Selects anew, and appends the nodes that came to <paramref name="activeCmd"/> and those that went to the other list.
     /// </summary>
+    /// <param name="reach">
+    /// How far from <paramref name="viewCenter"/> anything is seen. A far plane alone bounds only the depth: the corners of a wide view
+    /// reach twice as far as its middle.
+    /// </param>
     public void CullQuadtree(
         Vector3 viewCenter, float fov, float screenH, float screenW, in Matrix4x4 world2Cam, in Matrix4x4 projectMatrix,
-        LbArray<LbQuadTreeNode> activeCmd, LbArray<LbQuadTreeNode> deactiveCmd, LbLODPolicy lodPolicy)
+        LbArray<LbQuadTreeNode> activeCmd, LbArray<LbQuadTreeNode> deactiveCmd, LbLODPolicy lodPolicy,
+        float reach = float.PositiveInfinity)
     {
-        var frustum = new Frustum(world2Cam * projectMatrix);
+        var view = new View(new Frustum(world2Cam * projectMatrix), viewCenter, reach);
         visibleMeshes.Reset();
         candidates.Reset();
         candidates.Add(treeNodes[0]);
@@ -66,7 +74,7 @@ public sealed class LbQuadTreeUtil
             if (node.meshIdx >= 0 && lodPolicy.GetLODLevel(node.PixelSize(viewCenter, fov, screenH), screenW) >= node.lodLv)
                 visibleMeshes.Add(node);
             else
-                AddChildrenInView(node, frustum);
+                AddChildrenInView(node, view);
         }
 
         AddMissing(visibleMeshes, activeMeshes, activeCmd);
@@ -81,7 +89,12 @@ public sealed class LbQuadTreeUtil
         visibleMeshes.Reset();
     }
 
-    private static LbQuadTreeNode[] ReadNodes(byte[] data, Vector3 offset)
+    /// <summary>
+    /// Optimised from the first call: it runs once a level, over tens of thousands of nodes for a large land, which unoptimised code took
+    /// several times as long to read.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static LbQuadTreeNode[] ReadNodes(ReadOnlySpan<byte> data, Vector3 offset)
     {
         var reader = new SpanReader(data);
         var count = reader.ReadInt();
@@ -98,6 +111,7 @@ public sealed class LbQuadTreeUtil
         return nodes;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void RequireTree(LbQuadTreeNode[] nodes)
     {
         if (nodes.Length == 0)
@@ -107,10 +121,12 @@ public sealed class LbQuadTreeUtil
 
         var placed = new bool[nodes.Length];
         placed[0] = true;
-        var meshes = new HashSet<int>(nodes.Length);
+
+        // A bake numbers the meshes from 0, so there are fewer of them than nodes; only other numbers need a set.
+        var (meshes, otherMeshes) = (new bool[nodes.Length], new HashSet<int>());
         foreach (var node in nodes)
         {
-            if (node.meshIdx >= 0 && !meshes.Add(node.meshIdx))
+            if (node.meshIdx >= 0 && !Take(node.meshIdx))
                 throw new InvalidDataException($"two nodes have mesh {node.meshIdx}");
 
             foreach (var child in node.children)
@@ -121,6 +137,16 @@ public sealed class LbQuadTreeUtil
                     throw new InvalidDataException($"node {child} is in the tree twice");
                 placed[child] = true;
             }
+        }
+
+        bool Take(int mesh)
+        {
+            if (mesh >= meshes.Length)
+                return otherMeshes.Add(mesh);
+
+            var isFree = !meshes[mesh];
+            meshes[mesh] = true;
+            return isFree;
         }
     }
 
@@ -133,12 +159,20 @@ public sealed class LbQuadTreeUtil
         }
     }
 
-    private void AddChildrenInView(LbQuadTreeNode node, in Frustum frustum)
+    private void AddChildrenInView(LbQuadTreeNode node, in View view)
     {
         foreach (var child in node.children)
         {
-            if (frustum.Intersects(treeNodes[child].bnd))
+            if (view.Holds(treeNodes[child].bnd))
                 candidates.Add(treeNodes[child]);
         }
+    }
+
+    /// <summary>What the camera sees: the frustum, as far as the reach goes from the eye.</summary>
+    private readonly record struct View(Frustum Frustum, Vector3 Eye, float Reach)
+    {
+        /// <summary>A box that touches the view counts as in it.</summary>
+        public bool Holds(in Bounds box) =>
+            Frustum.Intersects(box) && Vector3.DistanceSquared(Vector3.Clamp(Eye, box.Min, box.Max), Eye) <= Reach * Reach;
     }
 }
