@@ -167,25 +167,35 @@ public sealed class ModelPortrait
         return texture;
     }
 
-    /// <summary>A thread's samples, kept for its next picture for as long as the collector leaves them.</summary>
-    private sealed class SampleScratch(int count)
+    /// <summary>
+    /// A thread's samples, kept for its next picture for as long as the collector leaves them. Each array is held weakly by itself: a
+    /// small holder of all three would die in the first young collection and leave its large arrays to wait for a full one.
+    /// </summary>
+    private static class SampleScratch
     {
         [ThreadStatic]
-        private static WeakReference<SampleScratch>? t_last;
+        private static WeakReference<float[]>? t_depth;
 
-        private readonly float[] _depth = new float[count];
-        private readonly Color[] _color = new Color[count];
-        private readonly float[] _distance = new float[count];
+        [ThreadStatic]
+        private static WeakReference<Color[]>? t_color;
 
-        public static (float[] Depth, Color[] Color, float[] Distance) For(int count)
+        [ThreadStatic]
+        private static WeakReference<float[]>? t_distance;
+
+        public static (float[] Depth, Color[] Color, float[] Distance) For(int count) =>
+            (Kept(ref t_depth, count), Kept(ref t_color, count), Kept(ref t_distance, count));
+
+        private static T[] Kept<T>(ref WeakReference<T[]>? kept, int count)
         {
-            if (t_last?.TryGetTarget(out var kept) != true || kept!._depth.Length < count)
-            {
-                kept = new SampleScratch(count);
-                t_last = new WeakReference<SampleScratch>(kept);
-            }
+            if (kept?.TryGetTarget(out var array) == true && array.Length >= count)
+                return array;
 
-            return (kept._depth, kept._color, kept._distance);
+            array = new T[count];
+            if (kept == null)
+                kept = new WeakReference<T[]>(array);
+            else
+                kept.SetTarget(array);
+            return array;
         }
     }
 }
