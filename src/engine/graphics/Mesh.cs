@@ -2,8 +2,56 @@ using System.Runtime.InteropServices;
 
 namespace Nightjar.Engine;
 
+/// <summary>
+/// A corner of a mesh, 36 bytes. The normal and colour are kept in half precision, a thousandth or finer, which no lighting or
+/// colour on screen can show: a level's meshes are most of what the game holds, and this is a quarter less than full floats.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
-public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default);
+public record struct Vertex
+{
+    /// <summary>Where each attribute lies in a vertex, for a device that reads them in place.</summary>
+    public const int NormalOffset = 12, ColorOffset = 20, UvOffset = 28;
+
+    private Vector3 _position;
+    private Half _normalX, _normalY, _normalZ, _unused;
+    private Half _red, _green, _blue, _alpha;
+    private Vector2 _uv;
+
+    public Vertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default)
+    {
+        _position = position;
+        Normal = normal;
+        Color = color;
+        _uv = uv;
+    }
+
+    public Vector3 Position
+    {
+        readonly get => _position;
+        set => _position = value;
+    }
+
+    public Vector3 Normal
+    {
+        readonly get => new((float)_normalX, (float)_normalY, (float)_normalZ);
+        set => (_normalX, _normalY, _normalZ) = ((Half)value.X, (Half)value.Y, (Half)value.Z);
+    }
+
+    public Color Color
+    {
+        readonly get => new((float)_red, (float)_green, (float)_blue, (float)_alpha);
+        set => (_red, _green, _blue, _alpha) = ((Half)value.R, (Half)value.G, (Half)value.B, (Half)value.A);
+    }
+
+    public Vector2 Uv
+    {
+        readonly get => _uv;
+        set => _uv = value;
+    }
+
+    /// <summary>The colour as a vertex keeps it, for comparing with one read back from a mesh.</summary>
+    public static Color Kept(Color color) => new Vertex { Color = color }.Color;
+}
 
 /// <summary>The two bones that move a vertex, and the second one's share.</summary>
 public readonly record struct BoneWeight(int First, int Second = 0, float SecondShare = 0f);

@@ -39,8 +39,16 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Adds a vertex and returns its index, for <see cref="AddTriangle"/>.</summary>
-    public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default) =>
-        AddVertex(new Vertex(position, normal, color, uv));
+    public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default)
+    {
+        if (Gloss > 0f)
+            uv.Y = Gloss;
+        if (Bone is { } bone)
+            PaddedBoneWeights().Add(bone);
+        _vertices.Add(new Vertex(
+            Vector3.Transform(position, _space.Points), Vector3.TransformNormal(normal, _space.Normals).Normalized(), color, uv));
+        return _vertices.Count - 1;
+    }
 
     /// <summary>Joins three vertices, clockwise as seen from the front.</summary>
     public void AddTriangle(int a, int b, int c)
@@ -78,7 +86,7 @@ public sealed class MeshBuilder
     {
         var first = VertexCount;
         foreach (var vertex in mesh.Vertices)
-            AddVertex(vertex);
+            AddVertex(vertex.Position, vertex.Normal, vertex.Color, vertex.Uv);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
         return this;
@@ -98,18 +106,6 @@ public sealed class MeshBuilder
     {
         var mesh = bindPoses == null ? new Mesh(name) : new Mesh(name) { BindPoses = bindPoses, BoneWeights = [.. PaddedBoneWeights()] };
         return mesh.Set(_vertices, _indices);
-    }
-
-    private int AddVertex(Vertex vertex)
-    {
-        vertex.Position = Vector3.Transform(vertex.Position, _space.Points);
-        vertex.Normal = Vector3.TransformNormal(vertex.Normal, _space.Normals).Normalized();
-        if (Gloss > 0f)
-            vertex.Uv = vertex.Uv with { Y = Gloss };
-        if (Bone is { } bone)
-            PaddedBoneWeights().Add(bone);
-        _vertices.Add(vertex);
-        return _vertices.Count - 1;
     }
 
     /// <summary>One for each vertex so far. Scenery never asks, and so carries none.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Nightjar.Engine.Tests;
 
@@ -23,6 +24,23 @@ public sealed class MeshBuilderTests
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    [Fact]
+    public void A_vertex_keeps_its_normal_and_colour_in_half_floats_where_the_device_reads_them()
+    {
+        var vertex = new Vertex(new(1, 2, 3), new(0.5f, -0.75f, 0.25f), new Color(0.35f, 1.035f, 0.02f, 0.78f), new(40.5f, 0.5f));
+        var bytes = MemoryMarshal.AsBytes(new ReadOnlySpan<Vertex>(ref vertex)).ToArray();
+        Half At(int offset) => MemoryMarshal.Read<Half>(bytes.AsSpan(offset));
+
+        Assert.Equal(36, bytes.Length);
+        Assert.Equal(new Vector3(1, 2, 3), MemoryMarshal.Read<Vector3>(bytes));
+        Assert.Equal([0.5f, -0.75f, 0.25f], [(float)At(Vertex.NormalOffset), (float)At(Vertex.NormalOffset + 2), (float)At(Vertex.NormalOffset + 4)]);
+        Assert.Equal((Half)0.78f, At(Vertex.ColorOffset + 6));
+        Assert.Equal(new Vector2(40.5f, 0.5f), MemoryMarshal.Read<Vector2>(bytes.AsSpan(Vertex.UvOffset)));
+        var kept = vertex.Color;
+        foreach (var (read, given) in new[] { (kept.R, 0.35f), (kept.G, 1.035f), (kept.B, 0.02f), (kept.A, 0.78f) })
+            Assert.Equal(given, read, given / 1000f);
+    }
 
     [Fact]
     public void A_face_drawn_clockwise_looks_at_the_viewer()

@@ -44,6 +44,9 @@ public static class Dye
     /// <summary>Glows by itself, as all that is short of alpha does.</summary>
     public static readonly Color Neon = Color.Hex(0x4DF5FF).WithAlpha(0f);
 
+    /// <summary>The metals as a mesh keeps them, so that they are known again when read back.</summary>
+    private static readonly Color[] Metals = [.. new[] { Gold, Brass, Steel, Gunmetal }.Select(Vertex.Kept)];
+
     /// <summary>Makes the metals shine wherever they are used in a mesh.</summary>
     public static Mesh Finish(Mesh mesh) =>
         mesh.Set([.. mesh.Vertices.ToArray().Select(vertex => vertex with { Uv = new(0, GlossOf(vertex.Color)) })], mesh.Indices.ToArray());
@@ -51,5 +54,5 @@ public static class Dye
     /// <summary>A slight glow keeps skin warm in the shade, where it would turn grey.</summary>
     private static Color Skin(uint rgb) => Color.Hex(rgb).WithAlpha(0.78f);
 
-    private static float GlossOf(Color color) => color == Gold || color == Brass || color == Steel || color == Gunmetal ? MetalGloss : 0f;
+    private static float GlossOf(Color color) => Metals.Contains(color) ? MetalGloss : 0f;
 }

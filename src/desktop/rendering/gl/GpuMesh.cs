@@ -68,7 +68,7 @@ internal sealed unsafe class GpuMesh(Gpu gpu) : IDisposable
     private void Upload(Mesh mesh)
     {
         Fill(Stream.Indices, mesh.Indices);
-        UploadAttributes(Stream.Vertices, mesh.Vertices, VertexLocation, [3, 3, 4, 2]);
+        UploadVertices(mesh.Vertices);
         if (mesh.BoneWeights.Length > 0)
             UploadSkin(mesh.BoneWeights);
 
@@ -90,6 +90,17 @@ internal sealed unsafe class GpuMesh(Gpu gpu) : IDisposable
         _hullVersion = mesh.Version;
     }
 
+    /// <summary>Position, normal, colour and texture coordinates, the middle two in half floats.</summary>
+    private void UploadVertices(ReadOnlySpan<Vertex> vertices)
+    {
+        Fill(Stream.Vertices, vertices);
+        var stride = (uint)Unsafe.SizeOf<Vertex>();
+        Point(VertexLocation, 3, VertexAttribPointerType.Float, stride, 0, perInstance: false);
+        Point(VertexLocation + 1, 3, VertexAttribPointerType.HalfFloat, stride, Vertex.NormalOffset, perInstance: false);
+        Point(VertexLocation + 2, 4, VertexAttribPointerType.HalfFloat, stride, Vertex.ColorOffset, perInstance: false);
+        Point(VertexLocation + 3, 2, VertexAttribPointerType.Float, stride, Vertex.UvOffset, perInstance: false);
+    }
+
     /// <summary>Uploads elements made of floats alone, which feed consecutive attributes of the given widths.</summary>
     private void UploadAttributes<T>(Stream stream, ReadOnlySpan<T> elements, uint location, ReadOnlySpan<int> widths)
         where T : unmanaged
@@ -98,11 +109,16 @@ internal sealed unsafe class GpuMesh(Gpu gpu) : IDisposable
         var offset = 0;
         foreach (var width in widths)
         {
-            _gl.EnableVertexAttribArray(location);
-            _gl.VertexAttribPointer(location, width, VertexAttribPointerType.Float, false, (uint)Unsafe.SizeOf<T>(), (void*)offset);
-            _gl.VertexAttribDivisor(location++, stream == Stream.Instances ? 1u : 0u);
+            Point(location++, width, VertexAttribPointerType.Float, (uint)Unsafe.SizeOf<T>(), offset, stream == Stream.Instances);
             offset += width * sizeof(float);
         }
+    }
+
+    private void Point(uint location, int width, VertexAttribPointerType type, uint stride, int offset, bool perInstance)
+    {
+        _gl.EnableVertexAttribArray(location);
+        _gl.VertexAttribPointer(location, width, type, false, stride, (void*)offset);
+        _gl.VertexAttribDivisor(location, perInstance ? 1u : 0u);
     }
 
     private void Fill<T>(Stream stream, ReadOnlySpan<T> elements)
