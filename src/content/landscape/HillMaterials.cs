@@ -27,7 +27,11 @@ internal sealed class HillMaterials
 
     public Material Baked() => WithGrain(Ground().SetKeyword("BAKED"));
 
-    public Material[] DiffuseLayers() => [Layer("TURF", BlendMode.Opaque), Layer("EARTH", BlendMode.Alpha), Layer("ROCK", BlendMode.Alpha)];
+    /// <summary>
+    /// Turf, earth over it and rock over both, in one pass: the same picture as the three drawn in turn and blended, at a third of
+    /// the reads and fills.
+    /// </summary>
+    public Material[] DiffuseLayers() => [Layer("GROUND", BlendMode.Opaque)];
 
     public Material[] NormalLayers() => [Layer("RELIEF", BlendMode.Opaque)];
 

@@ -1,4 +1,4 @@
-// Draws one layer of the ground, chosen by keyword, over the whole of a patch's texture.
+// Draws one layer of the ground, chosen by keyword, over the whole of a patch's texture; GROUND draws the three colour layers at once.
 #include "vertex.glsl"
 
 // The patch's rectangle in the terrain's texture space: its extent, then its lower corner.
@@ -18,7 +18,9 @@ void main()
 void main()
 {
     Ground ground = groundAt(vUv);
-#if defined(TURF)
+#if defined(GROUND)
+    oColor = vec4(mix(mix(turfLayer(ground).rgb, earthLayer(ground).rgb, earthCover(ground)), rockLayer(ground).rgb, rockCover(ground)), 1.0);
+#elif defined(TURF)
     oColor = turfLayer(ground);
 #elif defined(EARTH)
     oColor = earthLayer(ground);
