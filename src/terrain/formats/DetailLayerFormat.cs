@@ -17,10 +17,11 @@ internal static class DetailLayerFormat
     public static int[] ReadOffsets(Stream stream, int entries, int resolution)
     {
         var offsets = LbFileUtils.ReadInts(stream, entries);
+        var (firstBlock, length) = (stream.Position, stream.Length);
         foreach (var offset in offsets)
         {
-            if (offset >= 0 && (offset < stream.Position || offset + (long)resolution * resolution > stream.Length))
-                throw new InvalidDataException($"no density block fits at byte {offset} of {stream.Length}");
+            if (offset >= 0 && (offset < firstBlock || offset + (long)resolution * resolution > length))
+                throw new InvalidDataException($"no density block fits at byte {offset} of {length}");
         }
 
         return offsets;
