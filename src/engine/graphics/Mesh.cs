@@ -49,6 +49,9 @@ public record struct Vertex
         set => _uv = value;
     }
 
+    /// <summary>The same colour and texture coordinates at another place, facing another way, without converting the colour again.</summary>
+    public readonly Vertex Moved(Vector3 position, Vector3 normal) => this with { Position = position, Normal = normal };
+
     /// <summary>The colour as a vertex keeps it, for comparing with one read back from a mesh.</summary>
     public static Color Kept(Color color) => new Vertex { Color = color }.Color;
 }

@@ -39,16 +39,8 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Adds a vertex and returns its index, for <see cref="AddTriangle"/>.</summary>
-    public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default)
-    {
-        if (Gloss > 0f)
-            uv.Y = Gloss;
-        if (Bone is { } bone)
-            PaddedBoneWeights().Add(bone);
-        _vertices.Add(new Vertex(
-            Vector3.Transform(position, _space.Points), Vector3.TransformNormal(normal, _space.Normals).Normalized(), color, uv));
-        return _vertices.Count - 1;
-    }
+    public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default) =>
+        Add(new Vertex(Vector3.Transform(position, _space.Points), Turned(normal), color, uv));
 
     /// <summary>Joins three vertices, clockwise as seen from the front.</summary>
     public void AddTriangle(int a, int b, int c)
@@ -85,8 +77,8 @@ public sealed class MeshBuilder
     public MeshBuilder Append(Mesh mesh)
     {
         var first = VertexCount;
-        foreach (var vertex in mesh.Vertices)
-            AddVertex(vertex.Position, vertex.Normal, vertex.Color, vertex.Uv);
+        foreach (ref readonly var vertex in mesh.Vertices)
+            Add(vertex.Moved(Vector3.Transform(vertex.Position, _space.Points), Turned(vertex.Normal)));
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
         return this;
@@ -106,6 +98,18 @@ public sealed class MeshBuilder
     {
         var mesh = bindPoses == null ? new Mesh(name) : new Mesh(name) { BindPoses = bindPoses, BoneWeights = [.. PaddedBoneWeights()] };
         return mesh.Set(_vertices, _indices);
+    }
+
+    private Vector3 Turned(Vector3 normal) => Vector3.TransformNormal(normal, _space.Normals).Normalized();
+
+    private int Add(Vertex vertex)
+    {
+        if (Gloss > 0f)
+            vertex.Uv = vertex.Uv with { Y = Gloss };
+        if (Bone is { } bone)
+            PaddedBoneWeights().Add(bone);
+        _vertices.Add(vertex);
+        return _vertices.Count - 1;
     }
 
     /// <summary>One for each vertex so far. Scenery never asks, and so carries none.</summary>
