@@ -4,11 +4,11 @@ namespace Nightjar.Content;
 
 /// <summary>
 /// Draws a model as a cut-out picture in the style of the icons: toon bands and an ink outline. It needs no graphics device, and any
-/// thread may use it. Its samples, some fifteen megabytes for the larger pictures, are made once for a run of pictures and held only
-/// weakly between them: a shop full of pictures leaves no dead arrays behind each, and the full collection after loading takes the
-/// last set, where a shared pool would keep it for the rest of the run.
+/// thread may use it. Its samples, some fifteen megabytes for the larger pictures, are kept off the managed heap and given back as
+/// soon as the picture is made: the pictures are painted behind the game, after the heap's compaction, and dead arrays on the heap
+/// would stay resident until a full collection.
 /// </summary>
-public sealed class ModelPortrait
+public sealed class ModelPortrait : IDisposable
 {
     /// <summary>Samples along each side of a pixel.</summary>
     private const int Samples = 2;
@@ -26,17 +26,17 @@ public sealed class ModelPortrait
     private readonly int _width;
     private readonly int _height;
     private readonly int _count;
-    private readonly float[] _depth;
-    private readonly Color[] _color;
-    private readonly float[] _distance;
+    private readonly NativeScratch<float> _depths;
+    private readonly NativeScratch<Color> _colors;
+    private readonly NativeScratch<float> _distances;
 
     private ModelPortrait(int width, int height)
     {
         (_width, _height) = (width * Samples, height * Samples);
         _count = _width * _height;
-        (_depth, _color, _distance) = SampleScratch.For(_count);
-        _depth.AsSpan(0, _count).Fill(float.PositiveInfinity);
-        _color.AsSpan(0, _count).Clear();
+        (_depths, _colors, _distances) = (new(_count), new(_count), new(_count));
+        _depths.Span.Fill(float.PositiveInfinity);
+        _colors.Span.Clear();
     }
 
     private float OutlineWidth => OutlineShare * Math.Max(_width, _height);
@@ -45,8 +45,18 @@ public sealed class ModelPortrait
     public static Sprite Of(string name, int width, int height, Quaternion turn, Func<Mesh> model) =>
         new(name, () => Paint(width, height, turn, model()), (float)width / height);
 
-    private static PixelTexture Paint(int width, int height, Quaternion turn, Mesh model) =>
-        new ModelPortrait(width, height).Draw(model, turn);
+    public void Dispose()
+    {
+        _depths.Dispose();
+        _colors.Dispose();
+        _distances.Dispose();
+    }
+
+    private static PixelTexture Paint(int width, int height, Quaternion turn, Mesh model)
+    {
+        using var portrait = new ModelPortrait(width, height);
+        return portrait.Draw(model, turn);
+    }
 
     private static float Cross(Vector3 from, Vector3 to, float x, float y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
@@ -90,6 +100,12 @@ public sealed class ModelPortrait
         if (facesAway)
             return;
 
+        // A vertex keeps its normal and colour narrowed, so each is widened once a triangle rather than once a sample.
+        var (normalA, normalB, normalC) = (first.Normal, second.Normal, third.Normal);
+        var (paintA, paintB, paintC) = (first.Color.ToVector4(), second.Color.ToVector4(), third.Color.ToVector4());
+        var gloss = first.Uv.Y;
+        var depths = _depths.Span;
+        var colors = _colors.Span;
         var (least, most) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
         for (var y = (int)MathF.Ceiling(least.Y); y <= most.Y; y++)
         {
@@ -97,13 +113,13 @@ public sealed class ModelPortrait
             {
                 var share = new Vector3(Cross(b, c, x, y), Cross(c, a, x, y), Cross(a, b, x, y)) / area;
                 var depth = Vector3.Dot(share, new Vector3(a.Z, b.Z, c.Z));
-                if (share.X < 0f || share.Y < 0f || share.Z < 0f || depth >= _depth[y * _width + x])
+                if (share.X < 0f || share.Y < 0f || share.Z < 0f || depth >= depths[y * _width + x])
                     continue;
 
-                var normal = (first.Normal * share.X + second.Normal * share.Y + third.Normal * share.Z).Normalized();
-                var paint = first.Color.ToVector4() * share.X + second.Color.ToVector4() * share.Y + third.Color.ToVector4() * share.Z;
-                _depth[y * _width + x] = depth;
-                _color[y * _width + x] = Shade(Color.From(paint), normal, first.Uv.Y);
+                var normal = (normalA * share.X + normalB * share.Y + normalC * share.Z).Normalized();
+                var paint = paintA * share.X + paintB * share.Y + paintC * share.Z;
+                depths[y * _width + x] = depth;
+                colors[y * _width + x] = Shade(Color.From(paint), normal, gloss);
             }
         }
     }
@@ -113,12 +129,14 @@ public sealed class ModelPortrait
     private void DrawCreases()
     {
         var (reach, step) = ((int)(OutlineWidth / 3f), CreaseShare * Math.Max(_width, _height));
+        var depths = _depths.Span;
+        var colors = _colors.Span;
         var rows = reach * _width;
         for (var i = rows; i < _count - rows; i++)
         {
-            var nearest = MathF.Min(MathF.Min(_depth[i - reach], _depth[i + reach]), MathF.Min(_depth[i - rows], _depth[i + rows]));
-            if (_color[i].A > 0f && _depth[i] - nearest > step)
-                _color[i] = Color.Lerp(_color[i], Theme.Ink, 0.75f);
+            var nearest = MathF.Min(MathF.Min(depths[i - reach], depths[i + reach]), MathF.Min(depths[i - rows], depths[i + rows]));
+            if (colors[i].A > 0f && depths[i] - nearest > step)
+                colors[i] = Color.Lerp(colors[i], Theme.Ink, 0.75f);
         }
     }
 
@@ -126,24 +144,27 @@ public sealed class ModelPortrait
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawOutline()
     {
-        var distance = _distance;
+        var distance = _distances.Span;
+        var depths = _depths.Span;
+        var colors = _colors.Span;
+        var rowLength = _width;
         for (var i = 0; i < _count; i++)
-            distance[i] = float.IsFinite(_depth[i]) ? 0f : float.MaxValue;
+            distance[i] = float.IsFinite(depths[i]) ? 0f : float.MaxValue;
         for (var i = _width + 1; i < _count; i++)
-            Spread(i, -1);
+            Spread(distance, rowLength, i, -1);
         for (var i = _count - _width - 2; i >= 0; i--)
-            Spread(i, 1);
+            Spread(distance, rowLength, i, 1);
 
         var width = OutlineWidth;
         for (var i = 0; i < _count; i++)
         {
             if (distance[i] > 0f)
-                _color[i] = Theme.Ink.WithAlpha(Scalar.Clamp01(width - distance[i]));
+                colors[i] = Theme.Ink.WithAlpha(Scalar.Clamp01(width - distance[i]));
         }
 
-        void Spread(int i, int way)
+        static void Spread(Span<float> distance, int rowLength, int i, int way)
         {
-            var row = i + way * _width;
+            var row = i + way * rowLength;
             var straight = MathF.Min(distance[i + way], distance[row]) + 1f;
             var diagonal = MathF.Min(distance[row - 1], distance[row + 1]) + MathF.Sqrt(2f);
             distance[i] = MathF.Min(distance[i], MathF.Min(straight, diagonal));
@@ -153,49 +174,18 @@ public sealed class ModelPortrait
     private PixelTexture Resolve()
     {
         var texture = new PixelTexture(_width / Samples, _height / Samples) { HasMipmaps = true };
+        var colors = _colors.Span;
         for (var y = 0; y < texture.Height; y++)
         {
             for (var x = 0; x < texture.Width; x++)
             {
                 var sum = Vector4.Zero;
                 for (var sample = 0; sample < Samples * Samples; sample++)
-                    sum += _color[(y * Samples + sample / Samples) * _width + x * Samples + sample % Samples].ToVector4();
+                    sum += colors[(y * Samples + sample / Samples) * _width + x * Samples + sample % Samples].ToVector4();
                 texture.SetPixel(x, y, Color.From(sum / (Samples * Samples)));
             }
         }
 
         return texture;
-    }
-
-    /// <summary>
-    /// A thread's samples, kept for its next picture for as long as the collector leaves them. Each array is held weakly by itself: a
-    /// small holder of all three would die in the first young collection and leave its large arrays to wait for a full one.
-    /// </summary>
-    private static class SampleScratch
-    {
-        [ThreadStatic]
-        private static WeakReference<float[]>? t_depth;
-
-        [ThreadStatic]
-        private static WeakReference<Color[]>? t_color;
-
-        [ThreadStatic]
-        private static WeakReference<float[]>? t_distance;
-
-        public static (float[] Depth, Color[] Color, float[] Distance) For(int count) =>
-            (Kept(ref t_depth, count), Kept(ref t_color, count), Kept(ref t_distance, count));
-
-        private static T[] Kept<T>(ref WeakReference<T[]>? kept, int count)
-        {
-            if (kept?.TryGetTarget(out var array) == true && array.Length >= count)
-                return array;
-
-            array = new T[count];
-            if (kept == null)
-                kept = new WeakReference<T[]>(array);
-            else
-                kept.SetTarget(array);
-            return array;
-        }
     }
 }
