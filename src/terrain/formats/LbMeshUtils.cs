@@ -19,6 +19,9 @@ public static class LbMeshUtils
     [ThreadStatic]
     private static byte[]? t_bytes;
 
+    /// <summary>White, and copied rather than made for each vertex: a vertex narrows its colour as it is made.</summary>
+    private static readonly Vertex Plain = new(default, default, Color.White);
+
     /// <exception cref="InvalidOperationException">The mesh has more vertices than 16-bit indices reach.</exception>
     public static void Serialize(Stream stream, LbMeshData.LOD lod)
     {
@@ -45,7 +48,7 @@ public static class LbMeshUtils
         var vertices = Scratch(ref t_vertices, ReadCount(stream, Vector3Size));
         var positions = ReadFloats<Vector3>(stream, vertices.Length);
         for (var index = 0; index < vertices.Length; index++)
-            vertices[index] = new Vertex(positions[index], default, Color.White);
+            vertices[index] = Plain with { Position = positions[index] };
 
         RequireCount(ReadCount(stream, Vector3Size), "normals", vertices.Length);
         var normals = ReadFloats<Vector3>(stream, vertices.Length);

@@ -19,7 +19,9 @@ void main()
 {
     Ground ground = groundAt(vUv);
 #if defined(GROUND)
-    oColor = vec4(mix(mix(turfLayer(ground).rgb, earthLayer(ground).rgb, earthCover(ground)), rockLayer(ground).rgb, rockCover(ground)), 1.0);
+    vec4 earth = earthLayer(ground);
+    vec4 rock = rockLayer(ground);
+    oColor = vec4(mix(mix(turfLayer(ground).rgb, earth.rgb, earth.a), rock.rgb, rock.a), 1.0);
 #elif defined(TURF)
     oColor = turfLayer(ground);
 #elif defined(EARTH)
