@@ -15,6 +15,9 @@ internal sealed class Gpu
     private int _unflushedTriangles;
     private bool _hasDrawnTextures;
 
+    /// <summary>The fence after what the last frame drew into textures, until a frame has waited on it.</summary>
+    private nint _texturesDrawn;
+
     public Gpu(GL gl, bool isSoftware)
     {
         (Gl, _isSoftware) = (gl, isSoftware);
@@ -26,6 +29,9 @@ internal sealed class Gpu
         // Binds the entry points now: the first call of each allocates, and would do so in whatever frame first flushes or bakes.
         Gl.Flush();
         Gl.Finish();
+        var fence = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        Gl.ClientWaitSync(fence, SyncObjectMask.Bit, 0);
+        Gl.DeleteSync(fence);
     }
 
     public GL Gl { get; }
@@ -73,15 +79,30 @@ internal sealed class Gpu
     }
 
     /// <summary>
-    /// Waits until what was drawn into textures is done, on a software renderer. Left to itself, that renderer made every later draw
-    /// that samples such a texture wait for its threads, frame after frame: the sixteen or so patches of a hill's ground spent 9 to 15 ms
-    /// of a frame in these waits, where one wait before the frame that first samples them costs under a millisecond. A frame's bakes
-    /// share the one wait: a wait after each of them cost about as much as the bake itself.
+    /// Makes sure, on a software renderer, that what an earlier frame drew into textures is done before this frame samples it. Left to
+    /// itself, that renderer made every later draw that samples such a texture wait for its threads, frame after frame: the sixteen or so
+    /// patches of a hill's ground spent 9 to 15 ms of a frame in these waits. A texture drawn in a frame is first shown in the next, so
+    /// what a frame drew is fenced and handed to the renderer's threads at once, and the next frame waits on the fence: those threads
+    /// paint it alongside the rest of the frame, where waiting for it at once held up a frame that baked by about half a millisecond.
     /// </summary>
     public void AwaitDrawnTextures()
     {
-        if (_isSoftware && _hasDrawnTextures)
-            Gl.Finish();
+        if (!_isSoftware)
+            return;
+
+        if (_texturesDrawn != 0)
+        {
+            Gl.ClientWaitSync(_texturesDrawn, SyncObjectMask.Bit, ulong.MaxValue);
+            Gl.DeleteSync(_texturesDrawn);
+            _texturesDrawn = 0;
+        }
+
+        if (_hasDrawnTextures)
+        {
+            _texturesDrawn = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+            Gl.Flush();
+        }
+
         _hasDrawnTextures = false;
     }
 
