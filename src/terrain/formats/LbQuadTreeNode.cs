@@ -52,7 +52,7 @@ public sealed class LbQuadTreeNode(int cellId)
     }
 
     /// <inheritdoc cref="Deserialize(Stream, Vector3)"/>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void Deserialize(ref SpanReader reader, Vector3 offset)
     {
         var center = reader.ReadVector3();
