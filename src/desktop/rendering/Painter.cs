@@ -51,7 +51,7 @@ internal sealed class Painter(Gpu gpu)
         var bones = List.Bones[item.Bones];
         var instances = List.Instances[item.Instances];
         features |= When(!bones.IsEmpty, ShaderFeatures.Skinned) | When(!instances.IsEmpty, ShaderFeatures.Instanced);
-        if (!instances.IsEmpty && (instances = InView(item.Mesh, instances)).IsEmpty)
+        if (!instances.IsEmpty && (instances = InView(item, instances)).IsEmpty)
             return;
         if (item.Mesh.TriangleCount == 0 || gpu.Shaders.Find(shader, keywords, features) is not { } program)
             return;
@@ -74,17 +74,22 @@ internal sealed class Painter(Gpu gpu)
 
     /// <summary>
     /// A batch of instances is culled as a whole, and the vertices of those that lie out of view would be worked out only to be thrown
-    /// away: a software renderer spends more on them than on the instances it shows.
+    /// away: a software renderer spends more on them than on the instances it shows. A batch that lies wholly in view keeps them all
+    /// untested, which spares the grass in the middle of the view a test for each tuft.
     /// </summary>
-    private ReadOnlySpan<Instance> InView(Mesh mesh, ReadOnlySpan<Instance> instances)
+    private ReadOnlySpan<Instance> InView(scoped in DrawItem item, ReadOnlySpan<Instance> instances)
     {
+        var view = new Frustum(ViewProjection);
+        if (item.Bounds is { } all && view.Contains(new Bounds(all.Min - SwayMargin, all.Max + SwayMargin)))
+            return instances;
+
         if (_inView.Length < instances.Length)
             _inView = new Instance[instances.Length];
 
-        var (view, count) = (new Frustum(ViewProjection), 0);
+        var count = 0;
         foreach (ref readonly var instance in instances)
         {
-            var placed = mesh.Bounds.Transformed(instance.LocalToWorld);
+            var placed = item.Mesh.Bounds.Transformed(instance.LocalToWorld);
             if (view.Intersects(new Bounds(placed.Min - SwayMargin, placed.Max + SwayMargin)))
                 _inView[count++] = instance;
         }

@@ -34,6 +34,19 @@ public readonly struct Frustum
         return true;
     }
 
+    /// <summary>True only for a box wholly inside every plane.</summary>
+    public bool Contains(in Bounds bounds)
+    {
+        var (center, extents) = (new Vector4(bounds.Center, 1f), bounds.Extents);
+        foreach (var plane in _planes)
+        {
+            if (Vector4.Dot(plane, center) - Vector3.Dot(Vector3.Abs(plane.AsVector3()), extents) < 0f)
+                return false;
+        }
+
+        return true;
+    }
+
     [InlineArray(6)]
     private struct Planes
     {

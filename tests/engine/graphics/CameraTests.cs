@@ -25,6 +25,23 @@ public sealed class CameraTests : IDisposable
         Assert.False(Sees(SeenAt(pixel, -distance)));
     }
 
+    [Theory]
+    [InlineData(0f, 0f, true, true)]
+    [InlineData(640f, 0f, true, false)]
+    [InlineData(720f, 0f, false, false)]
+    [InlineData(0f, 50f, false, false)]
+    public void The_frustum_tells_a_box_wholly_in_view_from_one_that_only_touches_it(
+        float pixelsRightOfMiddle, float metresBack, bool touches, bool holds)
+    {
+        // 20 m ahead, a 2 m box spans about 60 pixels, and the right edge of the picture is 640 pixels from its middle.
+        _camera.Transform.SetPose(new Vector3(3, 20, -8), Quaternion.Euler(25, 40, 0));
+        var pixel = Runtime.Current.ScreenSize / 2 + new Vector2(pixelsRightOfMiddle, 0);
+        var box = Bounds.FromCenter(SeenAt(pixel, 20f) - _camera.Transform.Forward * metresBack, new Vector3(2f));
+
+        Assert.Equal(touches, _camera.Frustum.Intersects(box));
+        Assert.Equal(holds, _camera.Frustum.Contains(box));
+    }
+
     [Fact]
     public void Only_running_renderers_on_its_layers_are_collected()
     {
