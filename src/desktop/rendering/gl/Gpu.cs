@@ -106,8 +106,16 @@ internal sealed class Gpu
         _hasDrawnTextures = false;
     }
 
-    /// <summary>Notes that a texture has been drawn into, for <see cref="AwaitDrawnTextures"/>.</summary>
-    public void DrewTexture() => _hasDrawnTextures = true;
+    /// <summary>
+    /// Notes that a texture has been drawn into, for <see cref="AwaitDrawnTextures"/>, and hands it to a software renderer's threads at
+    /// once: left until the frame's draw began, a frame's last bake waited while the terrain chose its patches and its grass.
+    /// </summary>
+    public void DrewTexture()
+    {
+        _hasDrawnTextures = true;
+        if (_isSoftware)
+            Gl.Flush();
+    }
 
     public void Clear(ClearBufferMask buffers)
     {
