@@ -23,9 +23,12 @@ internal sealed class Painter(Gpu gpu)
     /// <summary>That of the frame last set.</summary>
     public Matrix4x4 ViewProjection { get; private set; }
 
+    /// <summary>What the frame last set shows.</summary>
+    public Frustum View { get; private set; }
+
     public void SetFrame(in FrameUniforms frame)
     {
-        ViewProjection = frame.ViewProjection;
+        (ViewProjection, View) = (frame.ViewProjection, new Frustum(frame.ViewProjection));
         gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, FrameUniforms.Binding, _frameBuffer);
         gpu.Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
     }
@@ -79,8 +82,7 @@ internal sealed class Painter(Gpu gpu)
     /// </summary>
     private ReadOnlySpan<Instance> InView(scoped in DrawItem item, ReadOnlySpan<Instance> instances)
     {
-        var view = new Frustum(ViewProjection);
-        if (item.Bounds is { } all && view.Contains(new Bounds(all.Min - SwayMargin, all.Max + SwayMargin)))
+        if (item.Bounds is { } all && View.Contains(new Bounds(all.Min - SwayMargin, all.Max + SwayMargin)))
             return instances;
 
         if (_inView.Length < instances.Length)
@@ -90,7 +92,7 @@ internal sealed class Painter(Gpu gpu)
         foreach (ref readonly var instance in instances)
         {
             var placed = item.Mesh.Bounds.Transformed(instance.LocalToWorld);
-            if (view.Intersects(new Bounds(placed.Min - SwayMargin, placed.Max + SwayMargin)))
+            if (View.Intersects(new Bounds(placed.Min - SwayMargin, placed.Max + SwayMargin)))
                 _inView[count++] = instance;
         }
 

@@ -100,10 +100,9 @@ internal sealed class ShadowMap(Gpu gpu, Painter painter)
 
     private void DrawCasters(bool kept, List<Bounds>? drawn = null)
     {
-        var volume = new Frustum(painter.ViewProjection);
         foreach (ref readonly var item in painter.List.Items)
         {
-            if (item is not { CastsShadows: true, Bounds: { } bounds } || IsKept(item) != kept || !volume.Intersects(bounds))
+            if (item is not { CastsShadows: true, Bounds: { } bounds } || IsKept(item) != kept || !painter.View.Intersects(bounds))
                 continue;
             if (!kept && !_receivers.MayBeShadedBy(bounds))
                 continue;

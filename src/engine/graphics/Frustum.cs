@@ -22,25 +22,19 @@ public readonly struct Frustum
     public Plane this[int side] => new(_planes[side]);
 
     /// <summary>False only for a box wholly outside one of the planes.</summary>
-    public bool Intersects(in Bounds bounds)
+    public bool Intersects(in Bounds bounds) => IsInsideAll(bounds, reach: 1f);
+
+    /// <summary>True only for a box wholly inside every plane.</summary>
+    public bool Contains(in Bounds bounds) => IsInsideAll(bounds, reach: -1f);
+
+    /// <summary>Whether the corner of the box furthest inside (reach 1) or furthest outside (reach -1) each plane lies inside it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool IsInsideAll(in Bounds bounds, float reach)
     {
-        var (center, extents) = (new Vector4(bounds.Center, 1f), bounds.Extents);
+        var (center, extents) = (new Vector4(bounds.Center, 1f), bounds.Extents * reach);
         foreach (var plane in _planes)
         {
             if (Vector4.Dot(plane, center) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), extents) < 0f)
-                return false;
-        }
-
-        return true;
-    }
-
-    /// <summary>True only for a box wholly inside every plane.</summary>
-    public bool Contains(in Bounds bounds)
-    {
-        var (center, extents) = (new Vector4(bounds.Center, 1f), bounds.Extents);
-        foreach (var plane in _planes)
-        {
-            if (Vector4.Dot(plane, center) - Vector3.Dot(Vector3.Abs(plane.AsVector3()), extents) < 0f)
                 return false;
         }
 

@@ -36,6 +36,7 @@ internal ref struct SpanReader(ReadOnlySpan<byte> bytes)
     public Vector3 ReadVector3() => new(ReadFloat(), ReadFloat(), ReadFloat());
 
     /// <summary>Reads a count and then that many integers.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int[] ReadInts()
     {
         var count = ReadInt();

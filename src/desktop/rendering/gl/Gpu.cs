@@ -82,8 +82,8 @@ internal sealed class Gpu
     /// Makes sure, on a software renderer, that what an earlier frame drew into textures is done before this frame samples it. Left to
     /// itself, that renderer made every later draw that samples such a texture wait for its threads, frame after frame: the sixteen or so
     /// patches of a hill's ground spent 9 to 15 ms of a frame in these waits. A texture drawn in a frame is first shown in the next, so
-    /// what a frame drew is fenced and handed to the renderer's threads at once, and the next frame waits on the fence: those threads
-    /// paint it alongside the rest of the frame, where waiting for it at once held up a frame that baked by about half a millisecond.
+    /// what a frame drew is fenced, and the next frame waits on the fence: the renderer's threads paint it alongside the rest of the
+    /// frame, where waiting for it at once held up a frame that baked by about half a millisecond.
     /// </summary>
     public void AwaitDrawnTextures()
     {
@@ -97,11 +97,9 @@ internal sealed class Gpu
             _texturesDrawn = 0;
         }
 
+        // The wait flushes the fence itself, should nothing have sent it on before.
         if (_hasDrawnTextures)
-        {
             _texturesDrawn = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
-            Gl.Flush();
-        }
 
         _hasDrawnTextures = false;
     }
