@@ -4,15 +4,37 @@ namespace Nightjar.Content;
 /// Keeps the terrain's cull camera on the main camera. Through the main camera's own lens, a scope would make every patch ask for the
 /// largest textures. Add it before the loader, so that it has moved by the time the loader looks.
 /// </summary>
-internal sealed class CullCameraFollower : Component
+/// <remarks>
+/// It follows a step behind: it stays where it is until the view has moved a metre, or has turned by half of what the cull camera's
+/// wider lens has to spare around it, so that the lens still holds all that the view sees. The terrain chooses its patches and its grass
+/// only when the cull camera moves: a view that drifts costs nothing in most frames, and the patches that a turn brings in come together
+/// and are baked in the same frame, not one or two in each of several.
+/// </remarks>
+/// <param name="lens">The cull camera, on this object.</param>
+internal sealed class CullCameraFollower(Camera lens) : Component
 {
+    /// <summary>How far the view moves before the cull camera catches up.</summary>
+    public const float Step = 1f;
+
     protected override void OnEnable() => Runtime.Current.BeginFrameRendering += Follow;
 
     protected override void OnDisable() => Runtime.Current.BeginFrameRendering -= Follow;
 
+    /// <summary>How far the view may turn before the cull camera catches up, in degrees: nothing when the view is the wider.</summary>
+    public float Turn(Camera view)
+    {
+        var (wide, seen) = (lens.HalfExtents, view.HalfExtents);
+        var spare = MathF.Min(MathF.Atan(wide.X) - MathF.Atan(seen.X), MathF.Atan(wide.Y) - MathF.Atan(seen.Y)) * Scalar.RadToDeg;
+        return MathF.Max(spare, 0f) / 2;
+    }
+
     private void Follow()
     {
-        if (Camera.Main is { } main)
-            Transform.SetPose(main.Transform.Position, main.Transform.Rotation);
+        if (Camera.Main is not { } main)
+            return;
+
+        var (view, eye) = (main.Transform, Transform);
+        if (Vector3.Distance(view.Position, eye.Position) >= Step || Quaternion.Angle(eye.Rotation, view.Rotation) >= Turn(main))
+            eye.SetPose(view.Position, view.Rotation);
     }
 }

@@ -69,7 +69,7 @@ public sealed class HillLandscape : Component
     {
         var eye = root.AddChild("Cull camera");
         var cullCamera = eye.Add(new Camera { Enabled = false, FieldOfView = CullFieldOfView, FixedAspect = CullAspect, FarClip = CullDistance });
-        eye.Add(new CullCameraFollower());
+        eye.Add(new CullCameraFollower(cullCamera));
 
         // A quarter keeps the textures small and each bake short; the ground's grain supplies the close detail.
         var baker = root.AddChild("Texture baker");

@@ -24,7 +24,7 @@ public sealed class HillLandscapeTests : IDisposable
             _camera.Transform.Position = eye;
             _camera.Transform.LookAt(site.TargetOffset / 2);
             _engine.Step();
-            var ground = DrawnTriangles();
+            var ground = DrawnTriangles(HillSite.TargetSize.X);
 
             foreach (var place in Grid())
             {
@@ -74,21 +74,70 @@ public sealed class HillLandscapeTests : IDisposable
         Assert.Equal(objects, Scene.Current.ObjectCount);
     }
 
+    [Fact]
+    public void The_land_is_chosen_anew_only_once_the_view_has_gone_a_step_and_all_the_ground_in_view_is_drawn_meanwhile()
+    {
+        var level = AddLevel(HillSite.Meadow);
+        var loader = level.FindInChildren<HillLandscape>()!.Loader!;
+        _camera.Transform.Position = new Vector3(0, 6, -30);
+        _camera.Transform.LookAt(new Vector3(0, 0, 30));
+        _engine.Step();
+
+        // Around a view of 60° on a 16:9 screen the cull lens spares 6° each way, so the view may turn by 3° before it is followed.
+        var (aside, yaw, pitch) = (new Vector3(0.3f, 0, 0), Vector3.Up, Vector3.Right);
+        (Vector3 Move, Vector3 Axis, float Turn, bool Chooses)[] frames =
+        [
+            (aside, yaw, 0, false), (aside, yaw, 0, false), (aside, yaw, 0, false), (aside, yaw, 0, true),
+            (Vector3.Zero, yaw, 1.2f, false), (Vector3.Zero, yaw, 1.2f, false), (Vector3.Zero, yaw, 1.2f, true),
+            (Vector3.Zero, pitch, -1.4f, false), (Vector3.Zero, pitch, -1.4f, false), (Vector3.Zero, pitch, -1.4f, true),
+            (-aside * 3, yaw, -2.9f, false), (-aside * 3, yaw, -2.9f, true),
+        ];
+        foreach (var (move, axis, turn, chooses) in frames)
+        {
+            var before = loader.CullCount;
+            var view = _camera.Transform;
+            view.SetPose(view.Position + move, view.Rotation * Quaternion.AngleAxis(turn, axis));
+            _engine.Step();
+
+            Assert.Equal(chooses, loader.CullCount > before);
+            var ground = DrawnTriangles();
+            Assert.All(GroundInView(), point => Assert.False(float.IsNaN(DrawnHeight(ground, point)), $"There is a hole at {point}."));
+        }
+    }
+
     private static SceneObject AddLevel(HillSite site) =>
         new Template("Level", level => HillLandscape.AddTo(level, site.Yard)).Instantiate();
 
     /// <summary>Points from edge to edge of a unit square around the origin.</summary>
     private static IEnumerable<Vector2> Grid() => Enumerable.Range(0, 81).Select(index => new Vector2(index % 9 - 4, index / 9 - 4) / 8);
 
-    /// <summary>The triangles of the patches on show in the lane along the z axis.</summary>
-    private static Vector3[][] DrawnTriangles() =>
+    /// <summary>The triangles of the patches on show, or of those in the lane along the z axis that is this wide each way.</summary>
+    private static Vector3[][] DrawnTriangles(float lane = float.PositiveInfinity) =>
     [
         .. Scene.Current.FindAll<MeshRenderer>()
             .SelectMany(patch => patch.Mesh!.Indices.ToArray()
                 .Select(index => patch.Mesh.Vertices[index].Position + patch.Transform.Position))
             .Chunk(3)
-            .Where(corners => corners.Any(corner => MathF.Abs(corner.X) <= HillSite.TargetSize.X)),
+            .Where(corners => corners.Any(corner => MathF.Abs(corner.X) <= lane)),
     ];
+
+    /// <summary>Where rays through a grid over the picture, out to the haze, first reach the ground.</summary>
+    private IEnumerable<Vector3> GroundInView()
+    {
+        foreach (var cell in Enumerable.Range(0, 16 * 9))
+        {
+            var ray = _camera.ScreenToRay((new Vector2(cell % 16, cell / 16) + new Vector2(0.5f)) / new Vector2(16, 9) * Runtime.Current.ScreenSize);
+            for (var distance = 1f; distance < 480f; distance += 0.5f)
+            {
+                var (point, ground) = (ray.GetPoint(distance), float.NaN);
+                if (LbHeightMap.GetHeightInterpolated(point, ref ground) && point.Y <= ground)
+                {
+                    yield return point;
+                    break;
+                }
+            }
+        }
+    }
 
     /// <summary>Not a number where there is a hole.</summary>
     private static float DrawnHeight(Vector3[][] triangles, Vector3 point)
