@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lumbra;
 
 namespace Nightjar.Terrain.Tests;
@@ -57,6 +58,43 @@ public sealed class HeightMapTests : IDisposable
         Assert.Equal(errors, _engine.Log.Errors);
         Assert.Equal([-20, 0, float.NaN], [HeightAt(new(100, 100)), HeightAt(new(600, 100)), HeightAt(new(2100, 100))]);
         Assert.Equal(32768u << 16 | 32767u, LbHeightMap.FormatId(new Vector3(512, 0, 0)));
+    }
+
+    [Fact]
+    public unsafe void Heights_that_lie_in_memory_are_read_where_they_lie_and_any_others_are_copied()
+    {
+        byte[] samples = [0, 0, 0, 0, 0, 0, 0, 0];
+        var native = (byte*)NativeMemory.AllocZeroed(8);
+        try
+        {
+            (Func<object> Source, bool InPlace)[] sources =
+            [
+                (() => samples, true),
+                (() => new MemoryStream(samples, 0, 8, writable: false, publiclyVisible: true), true),
+                (() => new UnmanagedMemoryStream(native, 8), true),
+                (() => new MemoryStream(samples, writable: false), false),
+                (() => new BufferedStream(new MemoryStream(samples)), false),
+            ];
+            foreach (var (source, inPlace) in sources)
+            {
+                Resources.Register("Terrain/Heights", source);
+                var bounds = new Bounds(new Vector3(0, -20, 0), new Vector3(512, 80, 512));
+                var map = new TerrainResource("Terrain/Heights").ReadInPlace(bytes => new LbHeightMap(bounds, 2, new Vector3(1, 100, 1), bytes));
+
+                // Each corner a whole step up: a fifth of the way to the top of the box.
+                (samples[0], samples[2], samples[4], samples[6]) = (51, 51, 51, 51);
+                (native[0], native[2], native[4], native[6]) = (51, 51, 51, 51);
+                Assert.Equal(inPlace ? 0 : -20, HeightAt(new Vector2(256, 256)), tolerance: 0.01f);
+
+                LbHeightMap.UnregisterMap(map);
+                Array.Clear(samples);
+                new Span<byte>(native, 8).Clear();
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(native);
+        }
     }
 
     [Fact]

@@ -71,8 +71,8 @@ internal static class TerrainBench
     }
 
     /// <summary>
-    /// Every file, by its resource path, read before anything is timed. Each load then streams it as the hills' embedded files are, so
-    /// that neither land waits for a disk.
+    /// Every file, by its resource path, read before anything is timed. Each load then finds it in memory as it finds the hills' embedded
+    /// files, through a stream that shows its bytes, so that neither land waits for a disk.
     /// </summary>
     private static Dictionary<string, byte[]> ReadFolder(string folder) =>
         Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(
@@ -145,7 +145,7 @@ internal static class TerrainBench
         {
             Engine = new HeadlessEngine(configure: renderer.Attach);
             foreach (var (path, bytes) in land.Files ?? [])
-                Resources.Register(path, () => new MemoryStream(bytes, writable: false));
+                Resources.Register(path, () => new MemoryStream(bytes, 0, bytes.Length, writable: false, publiclyVisible: true));
             _camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 60 }).Transform;
         }
 

@@ -8,7 +8,7 @@ internal static class HeightMapFormat
     public const int SampleSize = 2;
     public const float Steps = 255f;
 
-    public static float Read(byte[] data, int sample) => data[sample * SampleSize] + data[sample * SampleSize + 1] / Steps;
+    public static float Read(ReadOnlySpan<byte> data, int sample) => data[sample * SampleSize] + data[sample * SampleSize + 1] / Steps;
 
     /// <summary>Samples the terrain from edge to edge of <paramref name="volume"/>, whose height is the map's range.</summary>
     public static byte[] Write(ISourceTerrain terrain, Bounds volume, int resolution)

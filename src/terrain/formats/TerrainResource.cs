@@ -38,6 +38,26 @@ public readonly record struct TerrainResource(string Path)
         _ => throw Missing(),
     };
 
+    /// <summary>
+    /// The bytes where they lie, when the source keeps them in memory: an array, a stream over an array that it shows, or an embedded file,
+    /// which lies in its assembly for as long as the program runs. Anything else is read into an array.
+    /// </summary>
+    /// <exception cref="TerrainDataException">There is no such resource.</exception>
+    public unsafe ReadOnlyMemory<byte> Map()
+    {
+        switch (Resources.Load<object>(Path))
+        {
+            case MemoryStream memory when memory.TryGetBuffer(out var shown):
+                memory.Dispose();
+                return shown;
+            case UnmanagedMemoryStream embedded:
+                using (embedded)
+                    return new InPlace(embedded.PositionPointer - embedded.Position, checked((int)embedded.Length)).Memory;
+            default:
+                return Load();
+        }
+    }
+
     /// <exception cref="TerrainDataException">There is no such resource, or <paramref name="parse"/> found it invalid.</exception>
     public T Read<T>(Func<byte[], T> parse)
     {
@@ -75,5 +95,28 @@ public readonly record struct TerrainResource(string Path)
         }
     }
 
+    /// <exception cref="TerrainDataException">There is no such resource, or <paramref name="parse"/> found it invalid.</exception>
+    public T ReadInPlace<T>(Func<ReadOnlyMemory<byte>, T> parse)
+    {
+        var bytes = Map();
+        return TerrainDataException.Naming(Path, () => parse(bytes));
+    }
+
     private TerrainDataException Missing() => new(Path, "it is missing");
+
+    /// <summary>Memory that outlives every use of it, which is never pinned or let go.</summary>
+    private sealed unsafe class InPlace(byte* start, int length) : MemoryManager<byte>
+    {
+        public override Span<byte> GetSpan() => new(start, length);
+
+        public override MemoryHandle Pin(int elementIndex = 0) => new(start + elementIndex);
+
+        public override void Unpin()
+        {
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+        }
+    }
 }

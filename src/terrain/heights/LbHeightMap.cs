@@ -10,10 +10,11 @@ public sealed class LbHeightMap
 
     private readonly int heightResolusion;
     private readonly Vector3 heightScale;
-    private readonly byte[] heights;
+    /// <summary>Where the file lies, when it lies in memory: it is read, never written.</summary>
+    private readonly ReadOnlyMemory<byte> heights;
 
     /// <exception cref="InvalidDataException">The data does not hold that many samples.</exception>
-    public LbHeightMap(Bounds bnd, int resolution, Vector3 scale, byte[] data)
+    public LbHeightMap(Bounds bnd, int resolution, Vector3 scale, ReadOnlyMemory<byte> data)
     {
         if (resolution < 1 || data.Length != (long)resolution * resolution * HeightMapFormat.SampleSize)
             throw new InvalidDataException($"{data.Length} bytes are not {resolution} by {resolution} heights");
@@ -91,12 +92,15 @@ public sealed class LbHeightMap
         var v = Scalar.InverseLerp(BND.Min.Z, BND.Max.Z, pos.Z) * last;
         var (x, z) = ((int)u, (int)v);
         var (nextX, nextZ) = (Math.Min(x + 1, last), Math.Min(z + 1, last));
-        var near = Scalar.Lerp(SampleHeightMapData(x, z), SampleHeightMapData(nextX, z), u - x);
-        var far = Scalar.Lerp(SampleHeightMapData(x, nextZ), SampleHeightMapData(nextX, nextZ), u - x);
+        var samples = heights.Span;
+        var near = Scalar.Lerp(Sample(samples, x, z), Sample(samples, nextX, z), u - x);
+        var far = Scalar.Lerp(Sample(samples, x, nextZ), Sample(samples, nextX, nextZ), u - x);
         return Scalar.Lerp(near, far, v - z);
     }
 
-    public float SampleHeightMapData(int x, int z) => HeightMapFormat.Read(heights, x + z * heightResolusion);
+    public float SampleHeightMapData(int x, int z) => Sample(heights.Span, x, z);
+
+    private float Sample(ReadOnlySpan<byte> samples, int x, int z) => HeightMapFormat.Read(samples, x + z * heightResolusion);
 
     private static LbHeightMap? MapAt(Vector3 pos)
     {

@@ -97,7 +97,7 @@ public sealed class LbLoader : Component
     private void Load()
     {
         var tree = quadtree = header.TreeData.Parse(bytes => new LbQuadTreeUtil(bytes, Transform.Position));
-        heightMap = header.HeightMap.Read(bytes => new LbHeightMap(tree.Bound, header.HeightmapResolution, header.HeightmapScale, bytes));
+        heightMap = header.HeightMap.ReadInPlace(bytes => new LbHeightMap(tree.Bound, header.HeightmapResolution, header.HeightmapScale, bytes));
         activeCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);
         deactiveCmd = new LbArray<LbQuadTreeNode>(tree.NodeCount);
         meshPool = new LbRuntimeMeshPool(header, new MeshDataResLoader(), tree.NodeCount);
