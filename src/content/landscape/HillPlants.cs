@@ -14,8 +14,11 @@ internal static class HillPlants
     /// <summary>Twice the most batches of plants that a frame of the walkthroughs drew, which stayed under 250.</summary>
     public const int MostBatchesDrawn = 1 << 9;
 
-    /// <summary>The patches of grass that the draw distance reaches at most, at 16 m a side: seven across.</summary>
-    public const int MostPatchesDrawn = 7 * 7;
+    /// <summary>
+    /// A little over the most patches of grass that the walkthroughs drew with one kind of plant at once, 97: those in reach, those still
+    /// fading out behind the view, and those that a turn brings in together.
+    /// </summary>
+    public const int MostPatchesDrawn = 128;
 
     /// <summary>Successive blades turn by this, so that no two line up.</summary>
     private const float GoldenAngle = 137.5f;
