@@ -17,6 +17,13 @@ internal static class TerrainBench
     private const int Widths = 4;
 
     private const int Loads = 5;
+
+    /// <summary>
+    /// Each land is flown this many times, in turn with the other, as it is loaded: this machine's speed wanders over minutes, and a
+    /// frame of one land is then set against frames of the other from the same minutes.
+    /// </summary>
+    private const int Flights = 2;
+
     private const double FlightSeconds = 60;
 
     /// <summary>A loop round the middle of the hills, which lies in the middle of the large land too.</summary>
@@ -49,7 +56,14 @@ internal static class TerrainBench
             }
         }
 
-        var (hills, large) = (Fly(renderer, lands[0]), Fly(renderer, lands[1]));
+        var flights = lands.ToDictionary(land => land, _ => new List<Flight>());
+        for (var round = 0; round < Flights; round++)
+        {
+            foreach (var land in lands)
+                flights[land].Add(Fly(renderer, land));
+        }
+
+        var (hills, large) = (Flight.Of(flights[lands[0]]), Flight.Of(flights[lands[1]]));
         var (hillsLoad, largeLoad) = (Reading.Median(loads[lands[0]]), Reading.Median(loads[lands[1]]));
 
         yield return new Reading("terrain_load_growth", largeLoad / hillsLoad, Limit: 1.5, $"{hillsLoad:0.#} ms, then {largeLoad:0.#} ms");
@@ -111,12 +125,22 @@ internal static class TerrainBench
             mostJobs = Math.Max(mostJobs, LbDetailRenderer.JobsInFlight);
         }
 
-        return new Flight(Reading.Median(frames), frames.Max(), mostJobs, Footprint.Of(stage.Landscape!));
+        return new Flight(frames, mostJobs, Footprint.Of(stage.Landscape!));
     }
 
     private sealed record Land(string Name, Dictionary<string, byte[]>? Files);
 
-    private sealed record Flight(double MedianFrame, double SlowestFrame, int MostJobs, Footprint Bytes);
+    /// <param name="Frames">The time of each frame, in milliseconds.</param>
+    /// <param name="Bytes">What the land held at the end.</param>
+    private sealed record Flight(List<double> Frames, int MostJobs, Footprint Bytes)
+    {
+        public double MedianFrame => Reading.Median(Frames);
+        public double SlowestFrame => Frames.Max();
+
+        /// <summary>The frames of all of them, and what the last held. Each flight starts from a land just loaded, and so ends as full.</summary>
+        public static Flight Of(List<Flight> flights) =>
+            new([.. flights.SelectMany(flight => flight.Frames)], flights.Max(flight => flight.MostJobs), flights[^1].Bytes);
+    }
 
     /// <summary>What the terrain holds: its parsed meshes, its open packs, its grass, and its baked textures.</summary>
     private sealed record Footprint(long Meshes, long Packs, long Grass, long Textures)
