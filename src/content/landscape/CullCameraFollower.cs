@@ -14,14 +14,14 @@ namespace Nightjar.Content;
 internal sealed class CullCameraFollower(Camera lens) : Component
 {
     /// <summary>How far the view moves before the cull camera catches up.</summary>
-    public const float Step = 1f;
+    private const float Step = 1f;
 
     protected override void OnEnable() => Runtime.Current.BeginFrameRendering += Follow;
 
     protected override void OnDisable() => Runtime.Current.BeginFrameRendering -= Follow;
 
     /// <summary>How far the view may turn before the cull camera catches up, in degrees: nothing when the view is the wider.</summary>
-    public float Turn(Camera view)
+    private float Turn(Camera view)
     {
         var (wide, seen) = (lens.HalfExtents, view.HalfExtents);
         var spare = MathF.Min(MathF.Atan(wide.X) - MathF.Atan(seen.X), MathF.Atan(wide.Y) - MathF.Atan(seen.Y)) * Scalar.RadToDeg;

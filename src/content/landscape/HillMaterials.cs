@@ -20,7 +20,7 @@ internal sealed class HillMaterials
     private readonly PixelTexture _surface;
 
     /// <param name="terrain">The name of the land whose surface texture to read.</param>
-    public HillMaterials(string terrain = HillFiles.TerrainName) => _surface = HillFiles.SurfaceOf(terrain).Read(ToSurfaceTexture);
+    public HillMaterials(string terrain = HillFiles.TerrainName) => _surface = HillFiles.SurfaceOf(terrain).ReadInPlace(ToSurfaceTexture);
 
     /// <summary>Blends the layers as it draws, for the few frames until a patch has its textures.</summary>
     public Material Unbaked() => WithGrain(WithLayers(Ground()));
@@ -43,13 +43,14 @@ internal sealed class HillMaterials
         GroundGrain.Texture.Release();
     }
 
-    private static PixelTexture ToSurfaceTexture(byte[] pixels)
+    /// <summary>Copies the file's pixels once, from where they lie.</summary>
+    private static PixelTexture ToSurfaceTexture(ReadOnlyMemory<byte> pixels)
     {
         var texture = new PixelTexture(HillTerrain.Side, HillTerrain.Side);
         if (pixels.Length != texture.Pixels.Length)
             throw new InvalidDataException($"it has {pixels.Length} bytes instead of {texture.Pixels.Length}");
 
-        pixels.CopyTo(texture.Pixels, 0);
+        pixels.Span.CopyTo(texture.Pixels);
         return texture;
     }
 
