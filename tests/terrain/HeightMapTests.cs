@@ -61,7 +61,7 @@ public sealed class HeightMapTests : IDisposable
     }
 
     [Fact]
-    public unsafe void Heights_that_lie_in_memory_are_read_where_they_lie_and_any_others_are_copied()
+    public unsafe void Files_that_lie_in_memory_are_read_where_they_lie_and_any_others_are_copied()
     {
         byte[] samples = [0, 0, 0, 0, 0, 0, 0, 0];
         var native = (byte*)NativeMemory.AllocZeroed(8);
@@ -87,6 +87,12 @@ public sealed class HeightMapTests : IDisposable
                 Assert.Equal(inPlace ? 0 : -20, HeightAt(new Vector2(256, 256)), tolerance: 0.01f);
 
                 LbHeightMap.UnregisterMap(map);
+                Array.Clear(samples);
+                new Span<byte>(native, 8).Clear();
+
+                // A file parsed once and let go, as the tree is, is parsed where it lies too.
+                var parsed = new TerrainResource("Terrain/Heights").Parse(bytes => (samples[1] = native[1] = 7) == bytes[1]);
+                Assert.Equal(inPlace, parsed);
                 Array.Clear(samples);
                 new Span<byte>(native, 8).Clear();
             }

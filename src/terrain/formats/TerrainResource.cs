@@ -9,25 +9,7 @@ namespace Lumbra;
 public readonly record struct TerrainResource(string Path)
 {
     /// <exception cref="TerrainDataException">There is no such resource.</exception>
-    public byte[] Load()
-    {
-        switch (Resources.Load<object>(Path))
-        {
-            case byte[] bytes:
-                return bytes;
-            case Stream { CanSeek: true } stream:
-                using (stream)
-                {
-                    // Not cleared first: the read fills every byte.
-                    var bytes = GC.AllocateUninitializedArray<byte>(checked((int)stream.Length));
-                    stream.ReadExactly(bytes);
-                    return bytes;
-                }
-
-            default:
-                throw Missing();
-        }
-    }
+    public byte[] Load() => Load(Resources.Load<object>(Path));
 
     /// <summary>A stream over the resource, which the caller disposes of.</summary>
     /// <exception cref="TerrainDataException">There is no such resource.</exception>
@@ -43,19 +25,10 @@ public readonly record struct TerrainResource(string Path)
     /// which lies in its assembly for as long as the program runs. Anything else is read into an array.
     /// </summary>
     /// <exception cref="TerrainDataException">There is no such resource.</exception>
-    public unsafe ReadOnlyMemory<byte> Map()
+    public ReadOnlyMemory<byte> Map()
     {
-        switch (Resources.Load<object>(Path))
-        {
-            case MemoryStream memory when memory.TryGetBuffer(out var shown):
-                memory.Dispose();
-                return shown;
-            case UnmanagedMemoryStream embedded:
-                using (embedded)
-                    return new InPlace(embedded.PositionPointer - embedded.Position, checked((int)embedded.Length)).Memory;
-            default:
-                return Load();
-        }
+        var source = Resources.Load<object>(Path);
+        return InMemory(source, out var bytes) ? bytes : Load(source);
     }
 
     /// <exception cref="TerrainDataException">There is no such resource, or <paramref name="parse"/> found it invalid.</exception>
@@ -66,16 +39,18 @@ public readonly record struct TerrainResource(string Path)
     }
 
     /// <summary>
-    /// The same for a file that is not kept once parsed: a stream is read into a buffer lent for the parse alone, so that loading a large
-    /// land leaves no copy of it behind.
+    /// The same for a file that is not kept once parsed: its bytes are parsed where they lie when they lie in memory, and a stream is read
+    /// into a buffer lent for the parse alone, so that loading a large land leaves no copy of it behind.
     /// </summary>
     /// <exception cref="TerrainDataException">There is no such resource, or <paramref name="parse"/> found it invalid.</exception>
     public T Parse<T>(Func<ReadOnlySpan<byte>, T> parse)
     {
-        switch (Resources.Load<object>(Path))
+        var source = Resources.Load<object>(Path);
+        if (InMemory(source, out var bytes))
+            return TerrainDataException.Naming(Path, () => parse(bytes.Span));
+
+        switch (source)
         {
-            case byte[] bytes:
-                return TerrainDataException.Naming(Path, () => parse(bytes));
             case Stream { CanSeek: true } stream:
                 var length = checked((int)stream.Length);
                 var lent = ArrayPool<byte>.Shared.Rent(length);
@@ -100,6 +75,48 @@ public readonly record struct TerrainResource(string Path)
     {
         var bytes = Map();
         return TerrainDataException.Naming(Path, () => parse(bytes));
+    }
+
+    /// <summary>The bytes of a source that keeps them in memory, without copying them. A stream that shows them is done with.</summary>
+    private static unsafe bool InMemory(object? source, out ReadOnlyMemory<byte> bytes)
+    {
+        switch (source)
+        {
+            case byte[] array:
+                bytes = array;
+                return true;
+            case MemoryStream memory when memory.TryGetBuffer(out var shown):
+                memory.Dispose();
+                bytes = shown;
+                return true;
+            case UnmanagedMemoryStream embedded:
+                using (embedded)
+                    bytes = new InPlace(embedded.PositionPointer - embedded.Position, checked((int)embedded.Length)).Memory;
+                return true;
+            default:
+                bytes = default;
+                return false;
+        }
+    }
+
+    private byte[] Load(object? source)
+    {
+        switch (source)
+        {
+            case byte[] bytes:
+                return bytes;
+            case Stream { CanSeek: true } stream:
+                using (stream)
+                {
+                    // Not cleared first: the read fills every byte.
+                    var bytes = GC.AllocateUninitializedArray<byte>(checked((int)stream.Length));
+                    stream.ReadExactly(bytes);
+                    return bytes;
+                }
+
+            default:
+                throw Missing();
+        }
     }
 
     private TerrainDataException Missing() => new(Path, "it is missing");
