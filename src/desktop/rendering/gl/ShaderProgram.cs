@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Nightjar.Desktop;
@@ -13,6 +14,12 @@ internal sealed unsafe class ShaderProgram
     private readonly Dictionary<string, int> _locations = [];
     private readonly List<(string Name, int Location, UniformType Type, Vector4 Default)> _values = [];
     private readonly List<(string Name, int ScaleOffsetLocation)> _textures = [];
+
+    // What the program's uniforms hold now. A program keeps its uniforms from one use to the next, and most draws in a row set the same
+    // values, which a software renderer takes as long to be told again as a new one.
+    private readonly List<Vector4> _valuesHeld = [];
+    private readonly List<Vector4> _scaleOffsetsHeld = [];
+    private readonly Dictionary<string, Matrix4x4> _matricesHeld = [];
 
     public ShaderProgram(Gpu gpu, uint handle)
     {
@@ -37,6 +44,14 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string uniform, params ReadOnlySpan<Matrix4x4> matrices)
     {
+        if (matrices.Length == 1)
+        {
+            ref var held = ref CollectionsMarshal.GetValueRefOrAddDefault(_matricesHeld, uniform, out var isKnown);
+            if (isKnown && held == matrices[0])
+                return;
+            held = matrices[0];
+        }
+
         fixed (Matrix4x4* first = matrices)
             _gl.UniformMatrix4(Location(uniform), (uint)matrices.Length, false, (float*)first);
     }
@@ -44,14 +59,27 @@ internal sealed unsafe class ShaderProgram
     /// <summary>Sets every property, to the material's value or else to its default.</summary>
     public void Apply(Material material)
     {
-        foreach (var (name, location, type, fallback) in _values)
-            SetValue(location, type, material.TryGetVector(name, out var value) ? value : fallback);
+        for (var index = 0; index < _values.Count; index++)
+        {
+            var (name, location, type, fallback) = _values[index];
+            var value = material.TryGetVector(name, out var set) ? set : fallback;
+            if (value == _valuesHeld[index])
+                continue;
+
+            SetValue(location, type, value);
+            _valuesHeld[index] = value;
+        }
 
         for (var unit = 0; unit < _textures.Count; unit++)
         {
             var (texture, scale, offset) = material.GetTextureBinding(_textures[unit].Name);
             _gpu.Bind(texture, unit);
-            _gl.Uniform4(_textures[unit].ScaleOffsetLocation, scale.X, scale.Y, offset.X, offset.Y);
+            var scaleOffset = new Vector4(scale, offset.X, offset.Y);
+            if (scaleOffset == _scaleOffsetsHeld[unit])
+                continue;
+
+            _gl.Uniform4(_textures[unit].ScaleOffsetLocation, scaleOffset);
+            _scaleOffsetsHeld[unit] = scaleOffset;
         }
     }
 
@@ -68,12 +96,16 @@ internal sealed unsafe class ShaderProgram
         {
             _gl.Uniform1(Location(name), _textures.Count);
             _textures.Add((name, Location(name + ScaleOffsetSuffix)));
+
+            // Not known until it is first set: a shader that does not read it has no such uniform to ask.
+            _scaleOffsetsHeld.Add(new Vector4(float.NaN));
             return;
         }
 
         var initial = Vector4.Zero;
         _gl.GetUniform(_handle, Location(name), (float*)&initial);
         _values.Add((name, Location(name), type, initial));
+        _valuesHeld.Add(initial);
     }
 
     private void SetValue(int location, UniformType type, Vector4 value)
