@@ -66,8 +66,7 @@ internal sealed class Painter(Gpu gpu)
         else
             program.Set("uBones", bones);
 
-        var isMirrored = item.LocalToWorld.GetDeterminant() < 0f;
-        gpu.Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gpu.SetMirrored(item.LocalToWorld.GetDeterminant() < 0f);
         var copy = gpu.Meshes.Get(item.Mesh);
         if (item.IsScenery && shader != OutlineShader)
             copy.DrawWithin(item.Mesh, new Frustum(item.LocalToWorld * ViewProjection));

@@ -18,6 +18,13 @@ internal sealed class Gpu
     /// <summary>The fence after what the last frame drew into textures, until a frame has waited on it.</summary>
     private nint _texturesDrawn;
 
+    // The states last set, or none when unknown. Most draws in a row ask for the same ones, and a software renderer takes as long to be
+    // told a state again as to change it.
+    private BlendMode? _blend;
+    private CullMode? _cull;
+    private (DepthFunction Test, bool Writes)? _depth;
+    private bool? _isMirrored;
+
     public Gpu(GL gl, bool isSoftware)
     {
         (Gl, _isSoftware) = (gl, isSoftware);
@@ -119,6 +126,7 @@ internal sealed class Gpu
     {
         // OpenGL clears only what may be written, and the canvas has left depth writing off.
         Gl.DepthMask(true);
+        _depth = null;
         if (!IsRehearsing)
             Gl.Clear(buffers);
     }
@@ -131,7 +139,7 @@ internal sealed class Gpu
         Gl.ClearColor(0f, 0f, 0f, 0f);
     }
 
-    public void Switch(EnableCap capability, bool on)
+    private void Switch(EnableCap capability, bool on)
     {
         if (on)
             Gl.Enable(capability);
@@ -141,6 +149,10 @@ internal sealed class Gpu
 
     public void SetBlend(BlendMode blend)
     {
+        if (_blend == blend)
+            return;
+
+        _blend = blend;
         Switch(EnableCap.Blend, blend != BlendMode.Opaque);
         var behind = blend == BlendMode.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
         Gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -148,15 +160,33 @@ internal sealed class Gpu
 
     public void SetCull(CullMode cull)
     {
+        if (_cull == cull)
+            return;
+
+        _cull = cull;
         Switch(EnableCap.CullFace, cull != CullMode.None);
         Gl.CullFace(cull == CullMode.Front ? TriangleFace.Front : TriangleFace.Back);
     }
 
     public void SetDepth(DepthFunction test, bool writes)
     {
+        if (_depth == (test, writes))
+            return;
+
+        _depth = (test, writes);
         Switch(EnableCap.DepthTest, test != DepthFunction.Always);
         Gl.DepthFunc(test);
         Gl.DepthMask(writes);
+    }
+
+    /// <summary>Says which way round a front face's corners go: a mirrored object's go the other way.</summary>
+    public void SetMirrored(bool isMirrored)
+    {
+        if (_isMirrored == isMirrored)
+            return;
+
+        _isMirrored = isMirrored;
+        Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 
     /// <summary>Makes the bound 2D texture clamp or tile, and filter smoothly.</summary>
