@@ -174,6 +174,29 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Draws_in_a_row_with_one_shader_each_keep_their_own_colour_and_outside()
+    {
+        // One shader draws all three, one after another: what one of them sets must not stay for the next, and a mirrored box must still
+        // show its outside, which with the wrong winding would be culled to show its dark inside.
+        var (left, mirrored, right) = (Show(Box(Vector3.One, Color.White), new Vector3(-2, 1, 0)),
+            Show(Box(Vector3.One, Color.White), new Vector3(0, 1, 0)), Show(Box(Vector3.One, Color.White), new Vector3(2, 1, 0)));
+        mirrored.Transform.LocalScale = new Vector3(-1, 1, 1);
+        foreach (var (reds, greens) in new[] { ((MeshRenderer[])[left, mirrored], right), ([right, mirrored], left) })
+        {
+            foreach (var red in reds)
+                red.Material.SetColor(Shaders.BaseColor, Red);
+            greens.Material.SetColor(Shaders.BaseColor, Green);
+
+            var picture = _renderer.Capture();
+            var (first, second, green) = (TopOf(reds[0]), TopOf(reds[1]), TopOf(greens));
+            Assert.True(first is { R: > 0.5f, G: < 0.2f } && green is { G: > 0.5f, R: < 0.2f }, $"{first} and {green}");
+            Assert.Equal(first, second);
+
+            Color TopOf(MeshRenderer box) => ColorAt(picture, _camera.WorldToScreen(box.Transform.Position + Vector3.Up * 0.5f).AsVector2());
+        }
+    }
+
+    [Fact]
     public void A_baked_texture_can_be_drawn_with_and_freed()
     {
         var target = new RenderTexture(16, 16) { HasMipmaps = true };
