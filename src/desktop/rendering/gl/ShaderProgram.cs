@@ -31,6 +31,10 @@ internal sealed unsafe class ShaderProgram
                 AddProperty(name, type);
         }
 
+        // A texture's scale and offset is set from its binding, after the values, and would have overwritten a value of that name.
+        _values.RemoveAll(value => _textures.Exists(texture => texture.ScaleOffsetLocation == value.Location));
+        _valuesHeld.AddRange(_values.Select(value => value.Default));
+
         _gl.Uniform1(Location("uShadowMap"), ShadowMap.Unit);
         if (_gl.GetUniformBlockIndex(handle, "Frame") is var block and not uint.MaxValue)
             _gl.UniformBlockBinding(handle, block, FrameUniforms.Binding);
@@ -44,10 +48,11 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string uniform, params ReadOnlySpan<Matrix4x4> matrices)
     {
-        if (matrices.Length == 1)
+        // The first of an array is held too, so that a single matrix after the array is told apart from it.
+        if (!matrices.IsEmpty)
         {
             ref var held = ref CollectionsMarshal.GetValueRefOrAddDefault(_matricesHeld, uniform, out var isKnown);
-            if (isKnown && held == matrices[0])
+            if (matrices.Length == 1 && isKnown && held == matrices[0])
                 return;
             held = matrices[0];
         }
@@ -105,7 +110,6 @@ internal sealed unsafe class ShaderProgram
         var initial = Vector4.Zero;
         _gl.GetUniform(_handle, Location(name), (float*)&initial);
         _values.Add((name, Location(name), type, initial));
-        _valuesHeld.Add(initial);
     }
 
     private void SetValue(int location, UniformType type, Vector4 value)
