@@ -20,17 +20,6 @@ public readonly record struct TerrainResource(string Path)
         _ => throw Missing(),
     };
 
-    /// <summary>
-    /// The bytes where they lie, when the source keeps them in memory: an array, a stream over an array that it shows, or an embedded file,
-    /// which lies in its assembly for as long as the program runs. Anything else is read into an array.
-    /// </summary>
-    /// <exception cref="TerrainDataException">There is no such resource.</exception>
-    public ReadOnlyMemory<byte> Map()
-    {
-        var source = Resources.Load<object>(Path);
-        return InMemory(source, out var bytes) ? bytes : Load(source);
-    }
-
     /// <exception cref="TerrainDataException">There is no such resource, or <paramref name="parse"/> found it invalid.</exception>
     public T Read<T>(Func<byte[], T> parse)
     {
@@ -70,10 +59,15 @@ public readonly record struct TerrainResource(string Path)
         }
     }
 
+    /// <summary>
+    /// Parses the bytes where they lie, when the source keeps them in memory: an array, a stream over an array that it shows, or an
+    /// embedded file, which lies in its assembly for as long as the program runs. Anything else is read into an array first.
+    /// </summary>
     /// <exception cref="TerrainDataException">There is no such resource, or <paramref name="parse"/> found it invalid.</exception>
     public T ReadInPlace<T>(Func<ReadOnlyMemory<byte>, T> parse)
     {
-        var bytes = Map();
+        var source = Resources.Load<object>(Path);
+        var bytes = InMemory(source, out var shown) ? shown : Load(source);
         return TerrainDataException.Naming(Path, () => parse(bytes));
     }
 
