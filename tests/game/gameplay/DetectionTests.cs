@@ -48,6 +48,30 @@ public sealed class DetectionTests
     }
 
     [Fact]
+    public void A_guard_whose_shot_is_due_after_a_camera_has_ended_the_level_holds_his_fire()
+    {
+        // The camera's alarm ends the level before the guard beside it, who saw the player as well, has finished taking aim.
+        using var game = Yard.With(level =>
+        {
+            level.SecurityCamera((0, 10), facing: 180, sweep: 0);
+            level.Sentry((1.5, 9), facing: 180);
+        });
+        var overTheFailedScreen = new List<(CameraType Camera, float Scale)>();
+        game.Engine.Stepped += () =>
+        {
+            if (game.State == GameState.GameOver)
+                overTheFailedScreen.Add((game.Cameras.CurrentCameraType, Time.Scale));
+        };
+
+        game.Walk((0, 3.4)).WaitUntil(() => game.State == GameState.GameOver).Wait(3);
+
+        Assert.True(game.Guard(0).Has<CurrentCharacterState<ShootingState>>(), "the guard did not take aim");
+        Assert.Equal([(CameraType.FPCamera, 1f)], overTheFailedScreen.Distinct());
+        Assert.False(game.Player.IsDead());
+        Assert.Empty(game.All<EnemyBulletMarker>());
+    }
+
+    [Fact]
     public void A_guard_with_no_muzzle_showing_fires_from_where_he_stands()
     {
         using var game = Yard.With(level => level.Sentry((4, 9), facing: 180));

@@ -16,6 +16,13 @@ public sealed class EnemyBulletHitSystem : IRunSystem
 
     public void Run()
     {
+        // A bullet still on its way when the level ends would kill the player under the kill camera behind the end screen.
+        if (!_gameData.RuntimeData.CurrentGameState.IsInPlay())
+        {
+            _prefabFactory.DespawnAll(_filter);
+            return;
+        }
+
         foreach (var bullet in _filter)
         {
             var target = bullet.Get<ShootData>().TargetGo!;

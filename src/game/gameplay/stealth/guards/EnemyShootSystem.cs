@@ -7,7 +7,7 @@ public struct EnemyShootRequest
 
 public struct EnemyBulletMarker;
 
-/// <summary>A guard stops, takes aim for half a second, and fires at the player's chest.</summary>
+/// <summary>A guard stops, takes aim for half a second, and fires at the player's chest, unless the level has ended by then.</summary>
 public sealed class EnemyShootSystem : IRunSystem
 {
     public static readonly Vector3 ChestOffset = Vector3.Up;
@@ -19,12 +19,19 @@ public sealed class EnemyShootSystem : IRunSystem
     private readonly GameData _gameData = null!;
     private readonly AudioService _audioService = null!;
     private readonly PrefabFactory _prefabFactory = null!;
+    private readonly Filter<EnemyShootRequest> _aimingFilter = null!;
     private readonly Filter<WeaponProvider, EnemyShootRequest>.Without<CurrentCharacterState<ShootingState>> _prepareFilter = null!;
     private readonly Filter<WeaponProvider, EnemyShootRequest, TimerDoneEvent<TimerForCheck>> _animateFilter = null!;
     private readonly Filter<WeaponProvider, EnemyShootRequest, TimerDoneEvent<TimerToEnemyShoot>> _fireFilter = null!;
 
     public void Run()
     {
+        if (!_gameData.RuntimeData.CurrentGameState.IsInPlay())
+        {
+            HoldFire();
+            return;
+        }
+
         foreach (var guard in _prepareFilter)
         {
             guard.Add<StopMovingRequest>();
@@ -41,6 +48,16 @@ public sealed class EnemyShootSystem : IRunSystem
             Fire(guard, guard.Get<EnemyShootRequest>().ShootTarget);
             guard.Delete<EnemyShootRequest>();
         }
+    }
+
+    /// <summary>
+    /// A guard may still be taking aim when the level is lost: a camera that saw the player too ends it after 0.3 s, before his
+    /// half second of aim is up. His shot would kill the player under the kill camera behind the failed screen.
+    /// </summary>
+    private void HoldFire()
+    {
+        foreach (var guard in _aimingFilter)
+            guard.Delete<EnemyShootRequest>();
     }
 
     private void Fire(Entity guard, SceneObject target)
