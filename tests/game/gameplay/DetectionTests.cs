@@ -47,26 +47,32 @@ public sealed class DetectionTests
         Assert.Empty(game.All<EnemyBulletMarker>());
     }
 
-    [Fact]
-    public void A_guard_whose_shot_is_due_after_a_camera_has_ended_the_level_holds_his_fire()
+    [Theory]
+    [InlineData(true, 1f)] // the camera's alarm ends the level before the guard beside it has finished taking aim
+    [InlineData(false, 0.05f)] // the guard's own countdown ends it while his bullet, slowed here, is still on its way
+    public void Nothing_that_a_guard_set_going_plays_on_behind_the_failed_screen(bool isCameraBeside, float bulletSpeedFactor)
     {
-        // The camera's alarm ends the level before the guard beside it, who saw the player as well, has finished taking aim.
         using var game = Yard.With(level =>
         {
-            level.SecurityCamera((0, 10), facing: 180, sweep: 0);
+            if (isCameraBeside)
+                level.SecurityCamera((0, 10), facing: 180, sweep: 0);
             level.Sentry((1.5, 9), facing: 180);
         });
-        var overTheFailedScreen = new List<(CameraType Camera, float Scale)>();
+        game.Data.BalanceData.EnemyBulletSpeed *= bulletSpeedFactor;
+        var (audio, wasShotRinging) = (Scene.Current.Find<AudioService>()!, false);
+        var overTheFailedScreen = new List<(CameraType Camera, float Scale, bool IsShotHeard)>();
         game.Engine.Stepped += () =>
         {
+            var isShotRinging = audio.IsPlaying(AudioSound.RifleShootSound);
             if (game.State == GameState.GameOver)
-                overTheFailedScreen.Add((game.Cameras.CurrentCameraType, Time.Scale));
+                overTheFailedScreen.Add((game.Cameras.CurrentCameraType, Time.Scale, isShotRinging && !wasShotRinging));
+            wasShotRinging = isShotRinging;
         };
 
         game.Walk((0, 3.4)).WaitUntil(() => game.State == GameState.GameOver).Wait(3);
 
         Assert.True(game.Guard(0).Has<CurrentCharacterState<ShootingState>>(), "the guard did not take aim");
-        Assert.Equal([(CameraType.FPCamera, 1f)], overTheFailedScreen.Distinct());
+        Assert.Equal([(CameraType.FPCamera, 1f, false)], overTheFailedScreen.Distinct());
         Assert.False(game.Player.IsDead());
         Assert.Empty(game.All<EnemyBulletMarker>());
     }
