@@ -4,7 +4,10 @@ public sealed class ShopTests : BetweenLevels
 {
     private const int Skin = 2;
     private const int Rifle = 10;
-    private const int DefaultRifle = 9;
+    private const int Scout = 1;
+    private const int Glacier = 13;
+
+    private ShopItemData? _largePicture;
 
     private ShopItemScreen Shop => Ui.ShopItemScreen;
 
@@ -26,23 +29,24 @@ public sealed class ShopTests : BetweenLevels
         PlayAndAssertEveryViewShows(0, Rifle);
     }
 
+    /// <summary>The frames are kept for each type and saved, while the pick that the buttons are about is one and is not.</summary>
     [Fact]
-    public void The_large_picture_shows_the_open_tabs_equipped_item_until_another_is_picked_there()
+    public void The_large_picture_is_the_open_tabs_framed_item_and_has_its_buttons_once_picked()
     {
         Resume("\"Money\":5000").OpenShop();
-        ShopItemData? shown = null;
-        Shop.ItemPresented += item => shown = item;
+        WatchLargePicture();
 
-        Game.SelectItem(Skin);
-        Assert.Equal((Item(Skin), true), (shown, Shop.moneyBuyButton.SceneObject.ActiveInHierarchy));
+        Game.SelectItem(Glacier).SelectItem(Scout).Click(Shop.tabButtons[1]);
+        AssertLargePictureShows(Glacier, withButtons: false);
+        Game.Click(Shop.tabButtons[0]);
+        AssertLargePictureShows(Scout, withButtons: true);
 
+        Restart().OpenShop();
+        WatchLargePicture();
         Game.Click(Shop.tabButtons[1]);
-        Assert.Equal((Item(DefaultRifle), false), (shown, Shop.moneyBuyButton.SceneObject.ActiveInHierarchy));
-
-        Game.SelectItem(Rifle).Click(Shop.tabButtons[0]);
-        Assert.Equal(Item(0), shown);
-        Game.Click(Shop.tabButtons[1]);
-        Assert.Equal((Item(Rifle), true), (shown, Shop.moneyBuyButton.SceneObject.ActiveInHierarchy));
+        AssertLargePictureShows(Glacier, withButtons: false);
+        Game.SelectItem(Glacier);
+        AssertLargePictureShows(Glacier, withButtons: true);
     }
 
     [Fact]
@@ -88,6 +92,16 @@ public sealed class ShopTests : BetweenLevels
     }
 
     private ShopItemData Item(int purchaseId) => Records.ShopItemData[purchaseId];
+
+    private void WatchLargePicture() => Shop.ItemPresented += item => _largePicture = item;
+
+    private void AssertLargePictureShows(int purchaseId, bool withButtons)
+    {
+        var framed = Assert.Single(Shop.buttons, cell => cell.SceneObject.ActiveInHierarchy && cell.selectGo.ActiveInHierarchy);
+        Assert.Equal(
+            (Item(purchaseId), Item(purchaseId), withButtons),
+            (_largePicture, framed.shopItemData, Shop.moneyBuyButton.SceneObject.ActiveInHierarchy));
+    }
 
     private void PlayAndAssertEveryViewShows(int skin, int rifle)
     {

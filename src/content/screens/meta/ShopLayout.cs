@@ -47,9 +47,10 @@ internal static class ShopLayout
             magicRewardText = magic.Caption,
         });
         shop.ItemPresented += present;
-        shop.ItemPresented += item => hint.Text = item.IsEquipped ? "Equipped" : "";
+        shop.ItemPresented += item => hint.Text = item.IsEquipped ? "Equipped" : item.IsOwned ? "Pick it to equip" : "Pick it to buy";
 
-        // The buttons are about the item picked last, which the other tab does not show.
+        // The buttons are about the item picked last. A tab whose frame is on another, as after a pick on the other tab or in a new
+        // run, shows none until its item is picked.
         shop.ItemPresented += item => choice.SetActive(item == shop.CurrentItem);
         return shop;
     }

@@ -19,6 +19,9 @@ public sealed class ShopItemButton : Component
     public ShopItemData GetShopItemData => shopItemData;
     public bool IsNewItemMarkerIsActive => newItemMarker is { Enabled: true };
 
+    /// <summary>Whether this is its type's selected cell, which wears the frame.</summary>
+    public bool IsSelected => _gameData.PlayerData.ItemSelected[shopItemData.ItemType] == shopItemData.ItemTypeId;
+
     public void InitData(GameData gameData, ShopItemScreen shopItemScreen)
     {
         (_gameData, _shopItemScreen) = (gameData, shopItemScreen);
@@ -31,10 +34,9 @@ public sealed class ShopItemButton : Component
 
     public void UpdateInfo()
     {
-        var isSelected = _gameData.PlayerData.ItemSelected[shopItemData.ItemType] == shopItemData.ItemTypeId;
         lockGo.SetActive(!shopItemData.IsOwned);
-        selectGo.SetActive(isSelected);
-        glowImage.SceneObject.SetActive(shopItemData.IsOwned && !isSelected);
+        selectGo.SetActive(IsSelected);
+        glowImage.SceneObject.SetActive(shopItemData.IsOwned && !IsSelected);
     }
 
     public void SelectThisCellItem() => _shopItemScreen.SelectCell(shopItemData);

@@ -19,8 +19,8 @@ public sealed class ShopItemScreen : BaseScreen
     private int _openTab;
 
     /// <summary>
-    /// Raised with the item to show large: the one that the buy and equip buttons are about while its tab is open, and otherwise the
-    /// equipped item of the open tab.
+    /// Raised with the item to show large: the open tab's selected item, the one that its frame is on. The buy and equip buttons are
+    /// about the item pressed last, which may lie on the other tab, or be none yet in this run.
     /// </summary>
     public event Action<ShopItemData>? ItemPresented;
 
@@ -72,9 +72,10 @@ public sealed class ShopItemScreen : BaseScreen
         if (ItemPresented == null)
             return;
 
+        // The selection is kept for each type, in the saved record, and outlives the picked item: after a pick on the other tab, or
+        // in a later run, it is still where the frame is.
         var cells = tabs.Count > _openTab && tabs[_openTab].Buttons.Count > 0 ? tabs[_openTab].Buttons : buttons;
-        var isPickedHere = currentShopItemData != null && cells.Exists(cell => cell.shopItemData == currentShopItemData);
-        ItemPresented(isPickedHere ? currentShopItemData! : cells.First(cell => cell.shopItemData.IsEquipped).shopItemData);
+        ItemPresented(cells.First(cell => cell.IsSelected).shopItemData);
     }
 
     public void BuyCurrentSelectedItem()
