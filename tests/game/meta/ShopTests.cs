@@ -1,3 +1,5 @@
+using Nightjar.Content;
+
 namespace Nightjar.Game.Tests;
 
 public sealed class ShopTests : BetweenLevels
@@ -64,6 +66,26 @@ public sealed class ShopTests : BetweenLevels
         Assert.Equal((499, 799, true), (Player.Money, Player.MaxMoney, Item(1).IsEquipped));
     }
 
+    [Fact]
+    public void A_cells_stars_stand_clear_of_its_name_and_price()
+    {
+        Resume().OpenShop().Wait(1);
+        AssertStarsStandClear();
+        Game.Click(Shop.tabButtons[1]).Wait(1);
+        AssertStarsStandClear();
+
+        void AssertStarsStandClear()
+        {
+            foreach (var cell in Shop.buttons.Where(cell => cell.SceneObject.ActiveInHierarchy))
+            {
+                var stars = cell.SceneObject.FindAllInChildren<Image>().Where(image => image.Sprite == Icons.Star).ToList();
+                var footers = cell.SceneObject.FindAllInChildren<Label>(includeInactive: true).Select(text => text.Transform.Parent!);
+                Assert.Equal((int)cell.shopItemData.ItemRarity + 1, stars.Count);
+                Assert.DoesNotContain(stars, star => footers.Any(footer => Overlap(star.SceneObject, footer.SceneObject)));
+            }
+        }
+    }
+
     /// <summary>The record is changed behind the open shop's back, so that its button is out of date.</summary>
     [Theory]
     [InlineData(true, 5000)]
@@ -92,6 +114,21 @@ public sealed class ShopTests : BetweenLevels
     }
 
     private ShopItemData Item(int purchaseId) => Records.ShopItemData[purchaseId];
+
+    private static bool Overlap(SceneObject one, SceneObject other)
+    {
+        var (oneMin, oneMax) = PixelBox(one);
+        var (otherMin, otherMax) = PixelBox(other);
+        return Vector2.LessThanAll(oneMin, otherMax) && Vector2.LessThanAll(otherMin, oneMax);
+
+        static (Vector2 Min, Vector2 Max) PixelBox(SceneObject element)
+        {
+            var placement = Placement.Of(element);
+            var corner = Vector2.Transform(-placement.Size / 2, placement.ToPixels);
+            var opposite = Vector2.Transform(placement.Size / 2, placement.ToPixels);
+            return (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        }
+    }
 
     private void WatchLargePicture() => Shop.ItemPresented += item => _largePicture = item;
 

@@ -7,6 +7,13 @@ internal static class ShopLayout
     private const float ShowcaseX = 290f;
     private const float ShowcaseWidth = 480f;
 
+    // A cell's stars: how far the first stands in from the corner, their size and spacing, and the least gap above the footer.
+    private const float StarInset = 9f;
+    private const float StarSize = 30f;
+    private const float StarPitch = 24f;
+    private const float StarGap = 6f;
+    private static readonly int MostStars = Enum.GetValues<ItemRarity>().Length;
+
     private static readonly At Shelves = At.BottomRight(-605, 304, 1130, 520);
 
     private static readonly Sprite[] Backgrounds =
@@ -115,6 +122,19 @@ internal static class ShopLayout
         return (button, new TabContent { Content = page });
     }
 
+    /// <summary>
+    /// One star for each step of rarity, down the left edge. On short cells all stars are made smaller, so that the rarest item's
+    /// column ends above the footer and every cell of a tab has stars of one size.
+    /// </summary>
+    private static void Stars(SceneObject face, int count, float cellHeight)
+    {
+        var room = cellHeight - Tiles.FooterTop - StarGap - StarInset;
+        var scale = MathF.Min(1, room / (StarSize + (MostStars - 1) * StarPitch));
+        var (size, pitch) = (StarSize * scale, StarPitch * scale);
+        for (var star = 0; star < count; star++)
+            face.Icon(Icons.Star, At.TopLeft(StarInset + StarSize / 2, -StarInset - size / 2 - star * pitch, size, size));
+    }
+
     private static ShopItemButton Cell(SceneObject shelves, ShopItemData item, At at)
     {
         var button = shelves.BlankButton(item.Title, at, null);
@@ -123,8 +143,7 @@ internal static class ShopLayout
         var ground = face.Tile();
         var glow = face.Icon(null, At.Square(MathF.Min(at.Size.X, at.Size.Y)));
         var picture = face.Icon(null, item.ItemType == ItemType.PlayerSkin ? At.Fill(12, 4, 12, 50) : At.Fill(12, -4, 12, 40));
-        for (var star = 0; star <= (int)item.ItemRarity; star++)
-            face.Icon(Icons.Star, At.TopLeft(24, -24 - star * 24, 30, 30));
+        Stars(face, count: (int)item.ItemRarity + 1, at.Size.Y);
 
         // Until the item is owned, its price covers its name.
         face.Footer(item.Title, Color.White);

@@ -5,6 +5,12 @@ internal static class Tiles
 {
     public const float Radius = 26f;
 
+    /// <summary>How far up from a tile's foot its footer reaches.</summary>
+    public const float FooterTop = FooterLift + FooterHeight;
+
+    private const float FooterLift = 8f;
+    private const float FooterHeight = 48f;
+
     private const int BackdropPixels = 48;
 
     /// <summary>The ground for a prize on show.</summary>
@@ -26,7 +32,8 @@ internal static class Tiles
         /// <summary>A dark strip across the foot of a tile, with a text on it.</summary>
         public Label Footer(string text, Color color)
         {
-            var strip = parent.Patch(new At(Anchor.BottomLeft, Anchor.BottomRight, new(0, 32), new(-16, 48)), Theme.Ink, 20);
+            var at = new At(Anchor.BottomLeft, Anchor.BottomRight, new(0, FooterLift + FooterHeight / 2), new(-16, FooterHeight));
+            var strip = parent.Patch(at, Theme.Ink, 20);
             return strip.SceneObject.Text(text, At.Fill(12, 0, 12, 0), 32, color);
         }
 
