@@ -11,10 +11,7 @@ public sealed class PackDifficultyTests
     private const double LeastRise = 0.05;
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [MemberData(nameof(CampaignTests.Packs), MemberType = typeof(CampaignTests))]
     public void Each_level_of_a_pack_watches_more_of_its_floor_than_the_one_before(int pack)
     {
         using var game = Harness.Start(level: (pack, 0));
