@@ -92,18 +92,23 @@ public sealed class DetectionTests
     }
 
     [Fact]
-    public void A_stick_held_when_the_level_is_lost_lets_go_under_the_failed_screen_and_stays_gone_while_still_held()
+    public void A_stick_held_when_the_level_is_lost_goes_as_the_player_falls_and_stays_gone_under_the_failed_screen()
     {
         using var game = Yard.With(level => level.Sentry((0, 9), facing: 180));
         var (stick, grip) = (game.Ui.MovementJoystick, game.Engine.Runtime.ScreenSize * new Vector2(0.8f, 0.3f));
         game.Walk((0, 1)).Engine.Input.PressPointer(grip);
 
+        var framesDead = 0;
         for (var step = 0; !game.Ui.LevelFailedScreen.SceneObject.ActiveSelf; step++)
         {
             Assert.True(step < 600, "the level was not lost");
             game.Engine.Input.MovePointer(grip + new Vector2(step % 2, 120));
             game.Engine.Step();
+            if (game.Player.IsDead() && ++framesDead > 1)
+                Assert.False(stick.Background.SceneObject.ActiveInHierarchy, "the stick's ring is drawn over the fallen player");
         }
+
+        Assert.True(framesDead > 30, "the player fell as the failed screen opened");
 
         Assert.True(stick.SceneObject.ActiveSelf);
         Assert.False(stick.IsPointerDown);

@@ -46,6 +46,56 @@ public sealed class InteractionTests
         Assert.Equal(["not_enough_keys_for_case", "stealth_kill", "taken_case_key", "open_case"], Yard.Events().TakeLast(4));
     }
 
+    /// <summary>
+    /// A player who never lets go knifes a guard and opens the case: the stick is drawn while it walks him, gone while the knife's and
+    /// the case's scenes play, and back under the same press once he walks again.
+    /// </summary>
+    [Fact]
+    public void A_stick_held_through_the_knife_and_the_case_is_drawn_only_while_it_walks_the_player()
+    {
+        using var game = Yard.With(level =>
+        {
+            level.Sentry((0, 5), facing: 0, dropsKey: true);
+            level.RifleCase((0, 9), keys: 1);
+            level.SniperPoint((0, 20));
+        });
+        var (ring, guard) = (game.Ui.MovementJoystick.Background.SceneObject, game.Guard(0));
+        var seen = new HashSet<string>();
+        var faults = new List<string>();
+        var lastPlace = game.Player.Position;
+        game.Engine.Stepped += () =>
+        {
+            var camera = game.Cameras.CurrentCameraType;
+            if (camera == CameraType.TPCamera && Vector3.Distance(game.Player.Position, lastPlace) > 0.01f)
+                Note(ring.ActiveInHierarchy, "walking");
+            if (camera is CameraType.StealthKillCamera or CameraType.OpenRifleCaseCamera or CameraType.FPCamera)
+                Note(!ring.ActiveInHierarchy, $"the {camera}'s scene");
+            lastPlace = game.Player.Position;
+        };
+
+        game.Wait(0.5).SteerTowards(() => (guard.Position - guard.Transform.Forward * 0.7f).XZ, within: 0f);
+        Hold(seconds: 2);
+        game.SteerTowards(() => (0, 7.9), within: 0f);
+        Hold(seconds: 3);
+
+        Assert.Equal(GameState.AtSniperPosition, game.State);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
+        Assert.Superset(new HashSet<string> { "walking", "the StealthKillCamera's scene", "the OpenRifleCaseCamera's scene" }, seen);
+
+        void Note(bool isRight, string moment)
+        {
+            seen.Add(moment);
+            if (!isRight)
+                faults.Add($"{moment}: the stick's ring is {(ring.ActiveInHierarchy ? "drawn" : "gone")}");
+        }
+
+        void Hold(double seconds)
+        {
+            for (var (deadline, wiggle) = (Time.RealNow + seconds, 1); Time.RealNow < deadline; game.Engine.Step(), wiggle = -wiggle)
+                game.Engine.Input.MovePointer(Input.Pointer.Position + new Vector2(wiggle, 0));
+        }
+    }
+
     [Fact]
     public void A_terrace_is_reached_only_by_its_ladder_and_cannot_be_fallen_from()
     {

@@ -13,6 +13,20 @@ public abstract class Joystick : Component, IPointerHandler
 
     public bool IsPointerDown { get; private set; }
 
+    /// <summary>
+    /// Whether what it drives takes its direction at the moment. A stick held while it drives nothing keeps its press but is not drawn,
+    /// and shows again under the pointer once it steers.
+    /// </summary>
+    public bool Steers
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowRings();
+        }
+    } = true;
+
     /// <summary>No longer than 1.</summary>
     public Vector2 Direction { get; private protected set; }
 
@@ -51,7 +65,7 @@ public abstract class Joystick : Component, IPointerHandler
     private protected void Grab()
     {
         IsPointerDown = true;
-        Background.SceneObject.SetActive(true);
+        ShowRings();
     }
 
     private protected void MoveOrigin(Vector2 pixel)
@@ -72,6 +86,8 @@ public abstract class Joystick : Component, IPointerHandler
     {
         IsPointerDown = false;
         ResetPosition();
-        Background.SceneObject.SetActive(false);
+        ShowRings();
     }
+
+    private void ShowRings() => Background.SceneObject.SetActive(IsPointerDown && Steers);
 }

@@ -1,6 +1,9 @@
 namespace Client;
 
-/// <summary>Walks the player by the movement joystick, along the world's axes whatever the camera does.</summary>
+/// <summary>
+/// Walks the player by the movement joystick, along the world's axes whatever the camera does. The stick is drawn only while it walks
+/// him: not while a scene of the game's own moves him, nor once he is dead.
+/// </summary>
 public sealed class PlayerCharacterControllerSystem : IInitSystem, IRunSystem
 {
     private const float CrouchSlowdown = 1f;
@@ -8,6 +11,7 @@ public sealed class PlayerCharacterControllerSystem : IInitSystem, IRunSystem
     private const float DegreesPerRotateSpeed = 100f;
 
     private readonly GameData _gameData = null!;
+    private readonly GameUI _gameUi = null!;
     private readonly World _world = null!;
     private readonly AudioService _audioService = null!;
     private readonly Filter<PlayerTagProvider, RigidbodyProvider> _playerFilter = null!;
@@ -22,6 +26,7 @@ public sealed class PlayerCharacterControllerSystem : IInitSystem, IRunSystem
         foreach (var player in _playerFilter)
         {
             var isWalking = false;
+            _gameUi.MovementJoystick.Steers = IsSteered(player);
             foreach (var joystick in _joystickFilter)
                 isWalking = Steer(player, joystick.Get<JoystickInput>());
 
@@ -30,11 +35,16 @@ public sealed class PlayerCharacterControllerSystem : IInitSystem, IRunSystem
         }
     }
 
+    private bool IsControlled(Entity player) =>
+        RuntimeData.IsPlayerMovementControlled && !player.Has<CurrentCharacterState<DeadState>>();
+
+    private bool IsSteered(Entity player) => IsControlled(player) && RuntimeData.CurrentGameState == GameState.Stealth;
+
     /// <returns>Whether the input moves the player.</returns>
     private bool Steer(Entity player, JoystickInput input)
     {
         var body = player.Get<RigidbodyProvider>().Value;
-        if (!RuntimeData.IsPlayerMovementControlled || player.Has<CurrentCharacterState<DeadState>>())
+        if (!IsControlled(player))
         {
             body.Velocity = Vector3.Zero;
             return false;
