@@ -21,8 +21,15 @@ public sealed class WayGuide(Transform goal) : Behaviour
 
     public Transform Goal => goal;
 
+    /// <summary>How far the way goes on from where it stands to its goal, in metres.</summary>
+    public float Beyond { get; private set; }
+
     /// <summary>Where an arrow's point leads: the goal of the way it stands on, or the point itself if it stands on none.</summary>
     public static Transform GoalOf(Transform point) => point.SceneObject.TryGet<WayGuide>(out var guide) ? guide.Goal : point;
+
+    /// <summary>How far it is to walk from a place by an arrow's point to where it leads, in metres, round the corners on the way.</summary>
+    public static float WayLeft(Transform point, Vector2 from) =>
+        Vector2.Distance(from, point.Position.XZ) + (point.SceneObject.TryGet<WayGuide>(out var guide) ? guide.Beyond : 0f);
 
     protected override void Update()
     {
@@ -31,27 +38,38 @@ public sealed class WayGuide(Transform goal) : Behaviour
             return;
 
         _sinceLook = 0f;
-        Transform.Position = NextCorner() is { } corner ? corner.AtHeight(goal.Position.Y) : goal.Position;
+        var next = NextCorner();
+        Transform.Position = next < 0 ? goal.Position : _corners[next].AtHeight(goal.Position.Y);
+        Beyond = next < 0 ? 0f : LengthFrom(next);
     }
 
-    private Vector2? NextCorner()
+    /// <returns>The index of the corner to make for, or -1 to make straight for the goal.</returns>
+    private int NextCorner()
     {
         _game ??= Scene.Current.Find<GameData>();
         if (!_ground.Exists())
             _ground = Scene.Current.Find<NavMeshSurface>();
         if (_game?.RuntimeData.PlayerCharacterTransform is not { } player || !player.Exists() || _ground == null)
-            return null;
+            return -1;
 
         if (!_ground.Mesh.FindPath(player.Position, goal.Position, _corners, Reach))
-            return null;
+            return -1;
 
         var here = player.Position.XZ;
-        foreach (var corner in _corners)
+        for (var i = 0; i < _corners.Count; i++)
         {
-            if (Vector2.Distance(corner, here) > Turned)
-                return corner;
+            if (Vector2.Distance(_corners[i], here) > Turned)
+                return i;
         }
 
-        return null;
+        return -1;
+    }
+
+    private float LengthFrom(int corner)
+    {
+        var length = Vector2.Distance(_corners[^1], goal.Position.XZ);
+        for (var i = corner + 1; i < _corners.Count; i++)
+            length += Vector2.Distance(_corners[i - 1], _corners[i]);
+        return length;
     }
 }

@@ -4,25 +4,30 @@ public sealed class ArrowTests
 {
     private static readonly Spot Key = (0, 8);
     private static readonly Spot Case = (0, -2.5);
+    private static readonly Spot NearKey = (0, 5.2);
 
-    /// <summary>How near its goal the arrow may be hidden: there the goal itself is in plain view beside the player.</summary>
-    private const float ArrivedAt = 2.5f;
+    /// <summary>How near its goal the arrow may come to stand over it, once it has shrunk back to the player's ring.</summary>
+    private const float Closing = 2.5f;
 
     /// <summary>Nearer than this to its goal, in metres, the arrow's middle would stand over the goal.</summary>
     private const float OverTheGoal = 1f;
 
     /// <summary>
     /// A player who only ever walks the way the arrow points gets round a wall to the key, and back round it to the case. All along, and
-    /// while he stands to read each hint, the arrow is on the screen, clear of the hint's card and off the thing it points at.
+    /// while he stands to read each hint, the arrow is on the screen until he gets there, clear of the hint's card and off the thing it
+    /// points at. A key just behind a short wall is near in a straight line but not on foot, and the arrow still shows the way round.
     /// </summary>
-    [Fact]
-    public void Following_the_arrow_leads_round_a_wall_with_the_arrow_in_view_and_off_its_goal()
+    [Theory]
+    [InlineData(nameof(WalledKey))]
+    [InlineData(nameof(KeyBehindShortWall))]
+    public void Following_the_arrow_leads_round_a_wall_with_the_arrow_in_view_and_off_its_goal(string layout)
     {
-        using var game = Start(WalledKey);
+        var (layOut, key) = layout == nameof(WalledKey) ? (WalledKey, Key) : ((Action<Level>)KeyBehindShortWall, NearKey);
+        using var game = Start(layOut);
         var faults = new List<string>();
 
-        CheckWhileStanding(game, Tutorials.GetCaseKey, Key, faults);
-        FollowArrow(game, Tutorials.GetCaseKey, Key, until: () => game.World.All<CaseKeyProvider>().Count == 0, faults);
+        CheckWhileStanding(game, Tutorials.GetCaseKey, key, faults);
+        FollowArrow(game, Tutorials.GetCaseKey, key, until: () => game.World.All<CaseKeyProvider>().Count == 0, faults);
         CheckWhileStanding(game, Tutorials.GoToShooting, Case, faults);
         FollowArrow(game, Tutorials.GoToShooting, Case, until: () => !game.Data.RuntimeData.IsPlayerMovementControlled, faults);
 
@@ -68,6 +73,21 @@ public sealed class ArrowTests
         level.Hint(Tutorials.GoToShooting, goTo: Case);
     }
 
+    /// <summary>The key lies a metre and a half behind a short wall ahead, and the case behind the start.</summary>
+    private static void KeyBehindShortWall(Level level)
+    {
+        level.Bounds((-10, -5), (10, 20));
+        level.Ground(Surfaces.Plain(Color.White), (-40, -10), (40, 170));
+        level.Player(at: (0, 0));
+        level.Wall((-2.5, 4), (2.5, 4));
+        level.Key(at: NearKey);
+        level.RifleCase(at: Case, keys: 1, turn: 180);
+        level.SniperPoint(at: (7, 16));
+        level.Target(at: (7, 90));
+        level.Hint(Tutorials.GetCaseKey, goTo: NearKey);
+        level.Hint(Tutorials.GoToShooting, goTo: Case);
+    }
+
     /// <summary>A first launch into the level, with its hints to come.</summary>
     private static Harness Start(Action<Level> layOut)
     {
@@ -101,7 +121,8 @@ public sealed class ArrowTests
     {
         var card = game.Ui.Tutorials[hint].SceneObject.Transform.FindDescendant("Card")!.SceneObject;
         var (arrow, player) = (ArrowOf(game).Transform.Children[0].SceneObject, game.Player.Position.XZ);
-        if (!card.ActiveInHierarchy || !game.Data.RuntimeData.IsPlayerMovementControlled || goal.DistanceTo(player) < ArrivedAt)
+        var isReached = game.Data.PlayerData.TutrorialStates[hint];
+        if (!card.ActiveInHierarchy || isReached || !game.Data.RuntimeData.IsPlayerMovementControlled)
             return;
 
         var where = $"{hint}, player at {player:0.0}";
@@ -111,7 +132,7 @@ public sealed class ArrowTests
             faults.Add($"{where}: the arrow is not on the screen");
         else if (Placement.Of(card).Contains(seen.AsVector2()))
             faults.Add($"{where}: the arrow is under the hint");
-        if (goal.DistanceTo(arrow.Transform.Position.XZ) < OverTheGoal)
+        if (goal.DistanceTo(player) > Closing && goal.DistanceTo(arrow.Transform.Position.XZ) < OverTheGoal)
             faults.Add($"{where}: the arrow stands over its goal");
     }
 
