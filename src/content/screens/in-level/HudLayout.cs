@@ -54,11 +54,13 @@ internal static class HudLayout
     private static SceneObject TapToStart(SceneObject screen)
     {
         var prompt = Prompt(screen, "Click and drag to start", y: HintLayout.LowCardTop + 46);
-        var finger = prompt.Box("Finger hint", At.Square(0, x: 420, y: 200));
-        finger.Plate("Track", At.Center(0, 0, 340, 22));
-        var hand = finger.Box("Hand", At.Square(0)).Sways(150, 0, seconds: 2f);
-        hand.Patch(At.Square(52), Theme.Gold, Image.Round);
-        hand.Icon(Icons.Hand, At.Square(130, 14, -52));
+
+        // Off to the right of the words, low enough to pass below what the first level sets beside the player at its start.
+        var finger = prompt.Box("Finger hint", At.Square(0, x: 500, y: 130));
+        finger.Plate("Track", At.Center(0, 0, 280, 22));
+        var hand = finger.Box("Hand", At.Square(0)).Sways(110, 0, seconds: 2f);
+        hand.Patch(At.Square(48), Theme.Gold, Image.Round);
+        hand.Icon(Icons.Hand, At.Square(112, 12, -45));
         finger.Add(new FingerTutorial());
         return prompt;
     }
