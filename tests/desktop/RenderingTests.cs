@@ -163,6 +163,18 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void An_outlined_solid_drawn_over_what_hides_it_keeps_its_colour_inside_its_outline()
+    {
+        var look = Material.Toon().WithOutline();
+        (look.TestsDepth, look.Order) = (false, 1);
+        new SceneObject("Marker") { Transform = { Position = Vector3.Up } }.Add(new MeshRenderer(Box(Vector3.One, Red), look));
+        Show(Box(new Vector3(3, 0.1f, 3), Color.White), Vector3.Up * 5);
+
+        Assert.True(ColorAt(Vector3.Up) is { R: > 0.5f, G: < 0.2f, B: < 0.2f }, $"{ColorAt(Vector3.Up)}");
+        Assert.True(ColorAt(new Vector3(1.2f, 5, 0)) is { R: > 0.5f, G: > 0.5f }, "the roof round it is drawn over");
+    }
+
+    [Fact]
     public void Toon_bands_take_the_colours_that_a_material_gives_them()
     {
         var box = Show(Box(Vector3.One, Color.White), Vector3.Up);

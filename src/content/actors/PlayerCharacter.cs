@@ -6,8 +6,10 @@ public static class PlayerCharacter
     private const float Mass = 70f;
     private const float ArrowScale = 1.35f;
 
+    /// <summary>The order of the arrow's material: after every other solid, whatever is nearer.</summary>
+    private const int OverTheScene = 100;
+
     private static readonly Color Marker = Color.Hex(0x35D6FF);
-    private static readonly Color ArrowBehindThings = Color.Hex(0xFFD23C).WithAlpha(0.8f);
     private static readonly Material Glowing = Material.Unlit(Marker.WithAlpha(0.85f));
     private static readonly Mesh Ring =
         new MeshBuilder().Torus(Vector3.Up * 0.05f, Vector3.Up, 0.55f, 0.045f, Color.White, 28, 4).ToMesh("Player ring");
@@ -78,7 +80,11 @@ public static class PlayerCharacter
         var arrow = root.AddChild("Arrow", active: false);
         var model = arrow.AddModel(GoalModels.Arrow);
         model.Transform.LocalScale = new Vector3(ArrowScale);
-        model.Get<MeshRenderer>().SeeThroughColor = ArrowBehindThings;
+
+        // It is what the hints point the player to, so no prop covers it and no sign stands over it. He alone may stand in front of it.
+        var look = model.Get<MeshRenderer>().Material;
+        (look.TestsDepth, look.Order) = (false, OverTheScene);
+        model.Add(new ModelClearOfWorldPanels());
         root.Add(new NavigationArrowMonoProvider { Value = new() { ArrowGameObject = arrow.AsSign() } });
         arrow.Add(new ArrowLead(model.Transform, root.Get<MonoEntity>()));
     }

@@ -108,13 +108,18 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
             var material = item.Material;
             var isSolid = material.Blend == BlendMode.Opaque;
             var isFaded = isSolid && material.IsTransparent;
-            gpu.SetCull(material.Cull);
+            var isOutlined = isSolid && material.GetFloat(Shaders.OutlineWidth) > 0f;
             gpu.SetDepth(material.TestsDepth ? DepthFunction.Lequal : DepthFunction.Always, writes: isSolid);
             gpu.SetBlend(isFaded ? BlendMode.Alpha : material.Blend);
+
+            // Without the depth test to keep it behind, an outline drawn after its solid would cover it.
+            if (isOutlined && !material.TestsDepth)
+                DrawOutline(item);
+            gpu.SetCull(material.Cull);
             if (isFaded)
                 DrawDepthOnly(item);
             painter.Draw(item);
-            if (isSolid && material.GetFloat(Shaders.OutlineWidth) > 0f)
+            if (isOutlined && material.TestsDepth)
                 DrawOutline(item);
         }
     }

@@ -4,10 +4,10 @@ namespace Nightjar.Engine;
 /// Marks an element of a screen canvas, such as a card that explains something, that world panels keep out of while it shows: a panel
 /// that would lie under it moves towards the middle of the screen until it is clear of it.
 /// </summary>
-public sealed class ClearOfWorldPanels : Component
+public class ClearOfWorldPanels : Component
 {
     /// <summary>Where it lies, in pixels; false while it is faded out.</summary>
-    internal bool TryGetPixels(out PixelRect rect)
+    internal virtual bool TryGetPixels(out PixelRect rect)
     {
         rect = default;
         if (SceneObject.Find<CanvasGroup>() is { Alpha: <= 0f })
@@ -16,6 +16,10 @@ public sealed class ClearOfWorldPanels : Component
         rect = PixelRect.Of(Placement.Of(SceneObject));
         return rect.Area > 0f;
     }
+
+    /// <summary>How far up a panel that lies over it moves to be clear of it, in pixels: down, if less than 0.</summary>
+    internal virtual float MoveOut(PixelRect clear, PixelRect drawn, float middle) =>
+        (clear.Min.Y + clear.Max.Y) / 2 < middle ? clear.Max.Y - drawn.Min.Y : clear.Min.Y - drawn.Max.Y;
 
     private protected override void OnRunningChanged()
     {

@@ -44,8 +44,8 @@ public sealed class WorldCanvas : Canvas
     }
 
     /// <summary>
-    /// Up from an area in the lower half of the screen, and down from one in the upper half. The panels of one owner move as one, so
-    /// that they keep their order and none comes to lie on another.
+    /// Out of each area as the area asks. The panels of one owner move as one, so that they keep their order and none comes to lie on
+    /// another.
     /// </summary>
     private Placement MovedClear(Placement placement, List<ClearOfWorldPanels> areas)
     {
@@ -62,7 +62,7 @@ public sealed class WorldCanvas : Canvas
             if (!area.TryGetPixels(out var clear) || !drawn.Overlaps(clear = clear.Grown(gap)))
                 continue;
 
-            var move = (clear.Min.Y + clear.Max.Y) / 2 < middle ? clear.Max.Y - drawn.Min.Y : clear.Min.Y - drawn.Max.Y;
+            var move = area.MoveOut(clear, drawn, middle);
             (drawn, shift) = (drawn.Moved(move), shift + move);
         }
 

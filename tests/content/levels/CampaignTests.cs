@@ -4,7 +4,7 @@ public sealed class CampaignTests
 {
     /// <summary>
     /// The same as <c>tools play</c>, and again on a slow machine with a person's reactions in a window of the oldest shape. No sign that
-    /// stands in a level is ever hidden under a hint.
+    /// stands in a level is ever hidden under a hint, nor stands over the tutorial's arrow.
     /// </summary>
     [Theory]
     [InlineData(1, 60, 0, 1280, 720)]

@@ -6,7 +6,7 @@ public sealed class LockedCaseTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void The_first_cases_locked_panel_rises_clear_of_the_hint_as_the_player_walks_away(int width, int height)
+    public void The_first_cases_locked_panel_rises_clear_of_the_hint_and_the_arrow_as_the_player_walks_away(int width, int height)
     {
         using var game = Harness.Start(engine: new HeadlessEngine { Runtime = { ScreenSize = new(width, height) } });
         var watch = new PanelWatch(game);
