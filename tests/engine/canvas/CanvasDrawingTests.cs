@@ -78,6 +78,34 @@ public sealed class CanvasDrawingTests : CanvasFixture
         Assert.Equal(own, Drawn(sign));
     }
 
+    /// <summary>A model low on the screen or high on it: a panel that would lie over it rises clear of it either way.</summary>
+    [Theory]
+    [InlineData(-2.5f)]
+    [InlineData(2.5f)]
+    public void World_panels_rise_clear_of_a_model_that_keeps_clear_of_them_and_come_back_when_it_goes(float panelHeight)
+    {
+        Engine.Runtime.ScreenSize = new Vector2(1280, 720);
+        var camera = new SceneObject("Camera").Add(new Camera());
+        var owner = new SceneObject("Owner") { Transform = { Position = new(1, panelHeight, 10) } };
+        var sign = Box(owner.AddChild("Panel").Add(new WorldCanvas()).SceneObject, 200, 80);
+        var own = Drawn(sign);
+        var model = new SceneObject("Model") { Transform = { Position = new(1.3f, panelHeight - 0.3f, 10) } };
+        model.Add(new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, new Vector3(1, 0.4f, 0.2f), Color.White).ToMesh("Model")));
+        model.Add(new ModelClearOfWorldPanels());
+
+        var moved = Drawn(sign);
+        // The top edge nearer the eye shows higher above it, and the farther one higher below it.
+        var modelTop = MathF.Max(
+            camera.WorldToScreen(model.Transform.Position + new Vector3(0, 0.2f, -0.1f)).Y,
+            camera.WorldToScreen(model.Transform.Position + new Vector3(0, 0.2f, 0.1f)).Y);
+        Assert.True(modelTop > own.Bottom, "the model does not lie under the panel, so this shows nothing");
+        Assert.Equal(own.Center.X, moved.Center.X, 0.01f);
+        Assert.Equal(modelTop + WorldCanvas.ClearGap * ScreenCanvas.PixelsPerUnit, moved.Bottom, 0.5f);
+
+        model.SetActive(false);
+        Assert.Equal(own, Drawn(sign));
+    }
+
     [Fact]
     public void Long_text_wraps_and_shrinks_into_its_rectangle()
     {
