@@ -31,6 +31,12 @@ public sealed class GrassTests : IDisposable
 
     private static (int Column, int Row) PatchAt(Vector3 point) => ((int)(point.X / PatchSide), (int)(point.Z / PatchSide));
 
+    /// <summary>The tufts drawn with the near material, which does not fade.</summary>
+    private HashSet<Instance> NearTufts() =>
+    [
+        .. _stage.Grass.Where(batch => !batch.Material.HasKeyword("FORCE_UP_NORMAL")).SelectMany(batch => _stage.Tufts[batch.Instances]),
+    ];
+
     /// <summary>The bytes that all threads allocate while the camera looks over the grass from the south.</summary>
     private long Streamed(int frames)
     {
@@ -114,6 +120,35 @@ public sealed class GrassTests : IDisposable
         Assert.Empty(_stage.Tufts);
         _stage.Look(Eye, Ahead, frames: 10);
         Assert.True(tufts.ToHashSet().SetEquals(_stage.Tufts));
+    }
+
+    [Fact]
+    public void After_a_cut_the_grass_at_the_views_feet_is_there_in_the_first_frame_and_the_rest_fades_in()
+    {
+        var feet = new Vector3(24, 4, 24);
+        _stage.Load();
+        _stage.Look(feet, Ahead, frames: 40);
+        var settled = NearTufts();
+        Assert.NotEmpty(settled);
+
+        // So far off that all the grass fades out and gives back its batches.
+        _stage.Look(new Vector3(32, 6, -300), new Vector3(32, 0, -400), frames: 30);
+        Assert.Empty(_stage.Tufts);
+
+        _stage.Look(feet, Ahead);
+        Assert.True(settled.SetEquals(NearTufts()));
+        var fading = new HashSet<Material>();
+        for (var frame = 0; frame < 12; frame++, _stage.Engine.Step())
+        {
+            foreach (var far in _stage.Grass.Select(batch => batch.Material).Where(material => material.HasKeyword("FORCE_UP_NORMAL")))
+            {
+                if (fading.Add(far))
+                    Assert.True(far.GetFloat("_Cutoff") > 1, "Far grass sprang up without fading in.");
+            }
+        }
+
+        Assert.NotEmpty(fading);
+        Assert.True(settled.SetEquals(NearTufts()));
     }
 
     [Fact]

@@ -41,6 +41,12 @@ internal abstract class LbDetailPatch(int den_x, int den_z, Vector3 pos_Param)
 
     public abstract void TickBuild();
 
+    /// <summary>Builds what is left to build at once, on this thread.</summary>
+    public abstract void BuildHere();
+
+    /// <summary>Whether the patch is drawn with the near material, which does not fade. Without a camera, nothing is near.</summary>
+    public bool IsNear(Camera? camera) => camera != null && Vector2.Distance(center, camera.Transform.Position.XZ) < lod0Range;
+
     /// <summary>The bytes of the batches that the patch holds.</summary>
     public long HeldBytes
     {
@@ -55,7 +61,7 @@ internal abstract class LbDetailPatch(int den_x, int den_z, Vector3 pos_Param)
 
     public void Draw(Camera? camera, out bool bInvisible)
     {
-        var lod = camera != null && Vector2.Distance(center, camera.Transform.Position.XZ) < lod0Range ? 0 : 1;
+        var lod = IsNear(camera) ? 0 : 1;
         bInvisible = true;
         foreach (var layer in layers)
         {

@@ -119,4 +119,11 @@ internal sealed class LbDetailPatchJobs : LbDetailPatch
 
         buildDone = true;
     }
+
+    public override void BuildHere()
+    {
+        foreach (var layer in layers)
+            layer.BuildHere();
+        buildDone = true;
+    }
 }

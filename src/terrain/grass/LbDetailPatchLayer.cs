@@ -51,6 +51,9 @@ internal abstract class LbDetailPatchLayer
 
     public abstract void TickBuild();
 
+    /// <summary>Builds the layer at once, on this thread, unless it is built.</summary>
+    public abstract void BuildHere();
+
     public long HeldBytes
     {
         get

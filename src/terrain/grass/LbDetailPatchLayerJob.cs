@@ -96,10 +96,20 @@ internal sealed class LbDetailPatchLayerJob : LbDetailPatchLayer
             return;
 
         DisposeJob(JobState.Done);
-        FillBatches(CollectionsMarshal.AsSpan(finished.Placements));
-        SpareJobs.Put(finished);
-        if (totalPrototypeCount > 0)
-            OnDrawParamReady();
+        Collect(finished);
+    }
+
+    /// <summary>Places the instances on this thread. A job that runs for the layer is abandoned, and keeps its slot until it has ended.</summary>
+    public override void BuildHere()
+    {
+        if (state == JobState.Done)
+            return;
+
+        DisposeJob(JobState.Wait);
+        var placing = SpareJobs.Take() ?? new PlacingJob();
+        placing.RunHere(job);
+        state = JobState.Done;
+        Collect(placing);
     }
 
     public override void Clear()
@@ -160,6 +170,14 @@ internal sealed class LbDetailPatchLayerJob : LbDetailPatchLayer
         }
     }
 
+    private void Collect(PlacingJob placed)
+    {
+        FillBatches(CollectionsMarshal.AsSpan(placed.Placements));
+        SpareJobs.Put(placed);
+        if (totalPrototypeCount > 0)
+            OnDrawParamReady();
+    }
+
     private void FillBatches(ReadOnlySpan<LbDetailLayerCreateJob.Placement> placements)
     {
         totalPrototypeCount = placements.Length;
@@ -199,15 +217,27 @@ internal sealed class LbDetailPatchLayerJob : LbDetailPatchLayer
 
         public List<LbDetailLayerCreateJob.Placement> Placements { get; } = [];
 
-        /// <summary>Makes room for all of the layer's instances first, so that the list never grows on the worker.</summary>
         public void Start(LbDetailLayerCreateJob layer)
+        {
+            Prepare(layer);
+            Start();
+        }
+
+        /// <summary>Does the work on this thread, and is done when it returns.</summary>
+        public void RunHere(LbDetailLayerCreateJob layer)
+        {
+            Prepare(layer);
+            Run();
+        }
+
+        /// <summary>Makes room for all of the layer's instances first, so that the list never grows on the worker.</summary>
+        private void Prepare(LbDetailLayerCreateJob layer)
         {
             _layer = layer;
             Placements.EnsureCapacity(layer.MostPlacements);
             if (_blocks.Length < layer.BlockBytes)
                 _blocks = new byte[BitOperations.RoundUpToPowerOf2((uint)layer.BlockBytes)];
             layer.CopyBlocks(_blocks);
-            Start();
         }
 
         protected override void Run() => _layer.Execute(Placements, _blocks.AsSpan(0, _layer.BlockBytes));

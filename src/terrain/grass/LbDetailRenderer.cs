@@ -1,6 +1,9 @@
 namespace Lumbra;
 
-/// <summary>Draws grass near the camera. A patch that comes into view is built by worker jobs; one that leaves it fades out.</summary>
+/// <summary>
+/// Draws grass near the camera. A patch that comes into view is built by worker jobs, or at once when it is close; one that leaves it
+/// fades out.
+/// </summary>
 public sealed class LbDetailRenderer
 {
     /// <summary>How far the terrain's box may be from a square, as a share of its side.</summary>
@@ -102,6 +105,7 @@ public sealed class LbDetailRenderer
     /// <summary>Advances the builds and draws what is built. Call it once a frame.</summary>
     public void OnUpdate(Camera? camera)
     {
+        BuildNear(camera);
         AdvanceBuilds();
         DrawBuilt(camera);
     }
@@ -156,6 +160,19 @@ public sealed class LbDetailRenderer
     {
         CreatedPatches++;
         return new(px, pz, patch_x, patch_z, patchParam, materials, headerData, patchDataOffsets, densityData);
+    }
+
+    /// <summary>
+    /// Grass near the camera does not fade in, so a patch to be drawn there is built at once rather than by jobs over the next frames:
+    /// after a cut, the grass at the view's feet is there in the first frame, instead of springing up round it.
+    /// </summary>
+    private void BuildNear(Camera? camera)
+    {
+        foreach (var id in buildingPatches)
+        {
+            if (patches[id]!.IsNear(camera))
+                patches[id]!.BuildHere();
+        }
     }
 
     private void AdvanceBuilds()
