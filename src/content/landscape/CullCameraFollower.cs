@@ -10,11 +10,13 @@ namespace Nightjar.Content;
 /// only when the cull camera moves: a view that drifts costs nothing in most frames, and the patches that a turn brings in come together
 /// and are baked in the same frame, not one or two in each of several.
 /// </remarks>
-/// <param name="lens">The cull camera, on this object.</param>
+/// <param name="lens">The cull camera, on this object, as wide as it need be on any screen but a very wide one.</param>
 internal sealed class CullCameraFollower(Camera lens) : Component
 {
     /// <summary>How far the view moves before the cull camera catches up.</summary>
     private const float Step = 1f;
+
+    private readonly float _leastAspect = lens.Aspect;
 
     protected override void OnEnable() => Runtime.Current.BeginFrameRendering += Follow;
 
@@ -33,6 +35,8 @@ internal sealed class CullCameraFollower(Camera lens) : Component
         if (Camera.Main is not { } main)
             return;
 
+        // The lens is taller than any view, so on a window wider than it, it holds the view once it is as wide as the window.
+        lens.FixedAspect = MathF.Max(_leastAspect, main.Aspect);
         var (view, eye) = (main.Transform, Transform);
         if (Vector3.Distance(view.Position, eye.Position) >= Step || Quaternion.Angle(eye.Rotation, view.Rotation) >= Turn(main))
             eye.SetPose(view.Position, view.Rotation);

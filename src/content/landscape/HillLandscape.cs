@@ -7,7 +7,7 @@ namespace Nightjar.Content;
 /// </summary>
 public sealed class HillLandscape : Component
 {
-    // Wider than any lens of the game, on any screen.
+    // Wider than any lens of the game on screens up to 2.4:1; on a wider screen its follower widens it to the screen's shape.
     private const float CullFieldOfView = 72f;
     private const float CullAspect = 2.4f;
 

@@ -29,7 +29,7 @@ public sealed class Camera : Component
     public bool ShowsSilhouettes { get; set; } = true;
 
     /// <summary>Width over height for a camera that only culls, and so need not match the screen.</summary>
-    public float? FixedAspect { get; init; }
+    public float? FixedAspect { get; set; }
 
     public float Aspect => FixedAspect ?? ScreenSize.X / ScreenSize.Y;
 

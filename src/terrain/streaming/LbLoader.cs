@@ -1,8 +1,8 @@
 namespace Lumbra;
 
 /// <summary>
-/// Brings a baked terrain to the screen, at this object's position. Whenever the cull camera has moved it chooses the patches and the grass
-/// anew. Damaged data is reported once, and the game goes on without the terrain.
+/// Brings a baked terrain to the screen, at this object's position. Whenever the cull camera has moved, or its lens has changed, it chooses
+/// the patches and the grass anew. Damaged data is reported once, and the game goes on without the terrain.
 /// </summary>
 public sealed class LbLoader : Component
 {
@@ -17,14 +17,16 @@ public sealed class LbLoader : Component
     private LbArray<LbQuadTreeNode> activeCmd = null!;
     private LbArray<LbQuadTreeNode> deactiveCmd = null!;
     private IVTCreator vtCreator = null!;
+
+    /// <summary>The cull camera's lens at the last culling.</summary>
     private Matrix4x4 projM;
-    private Matrix4x4 detailProjM;
+
     private Matrix4x4 prevWorld2Cam = Matrix4x4.Identity;
 
     public required LbData header { get; init; }
     public required LbLODPolicy lodPolicy { get; init; }
 
-    /// <summary>Its lens is taken once, at the start.</summary>
+    /// <summary>Its lens may change, as a window's shape does.</summary>
     public required Camera cullCamera { get; init; }
 
     /// <summary>The object that carries the <see cref="IVTCreator"/>.</summary>
@@ -104,8 +106,6 @@ public sealed class LbLoader : Component
         vtCreator = VTCreatorGo.Get<IVTCreator>();
         detailRenderer = new LbDetailRenderer(header, tree.Bound, receiveShadow, detailPatchesReserved);
         Graphics.Current.ReserveInstances(detailInstancesReserved, detailDrawsReserved);
-        projM = cullCamera.Projection(cullCamera.NearClip, cullCamera.FarClip);
-        detailProjM = cullCamera.Projection(cullCamera.NearClip, detailDrawDistance);
         Runtime.Current.BeginFrameRendering += OnFrameRendering;
     }
 
@@ -116,9 +116,9 @@ public sealed class LbLoader : Component
 
         try
         {
-            var world2Cam = cullCamera.View;
-            if (!IsStill(world2Cam, prevWorld2Cam))
-                Cull(quadtree, world2Cam);
+            var (world2Cam, lens) = (cullCamera.View, cullCamera.Projection(cullCamera.NearClip, cullCamera.FarClip));
+            if (!IsStill(world2Cam, prevWorld2Cam) || lens != projM)
+                Cull(quadtree, world2Cam, lens);
             detailRenderer!.OnUpdate(cullCamera);
         }
         catch (TerrainDataException exception)
@@ -127,10 +127,10 @@ public sealed class LbLoader : Component
         }
     }
 
-    private void Cull(LbQuadTreeUtil tree, in Matrix4x4 world2Cam)
+    private void Cull(LbQuadTreeUtil tree, in Matrix4x4 world2Cam, in Matrix4x4 lens)
     {
         CullCount++;
-        prevWorld2Cam = world2Cam;
+        (prevWorld2Cam, projM) = (world2Cam, lens);
         var (eye, fov, screen) = (cullCamera.Transform.Position, cullCamera.FieldOfView, Runtime.Current.ScreenSize);
 
         activeCmd.Reset();
@@ -144,7 +144,7 @@ public sealed class LbLoader : Component
         foreach (var node in tree.ActiveNodes)
             activeMeshes[node.meshIdx].UpdatePatch(eye, fov, screen.Y, screen.X);
 
-        var detailCullPlanes = new Frustum(world2Cam * detailProjM);
+        var detailCullPlanes = new Frustum(world2Cam * cullCamera.Projection(cullCamera.NearClip, detailDrawDistance));
         detailRenderer!.Cull(detailCullPlanes, DetailReach());
     }
 

@@ -100,8 +100,28 @@ public sealed class HillLandscapeTests : IDisposable
             _engine.Step();
 
             Assert.Equal(chooses, loader.CullCount > before);
-            var ground = DrawnTriangles();
-            Assert.All(GroundInView(), point => Assert.False(float.IsNaN(DrawnHeight(ground, point)), $"There is a hole at {point}."));
+            AssertAllGroundInViewIsDrawn();
+        }
+    }
+
+    [Fact]
+    public void On_a_window_of_any_shape_all_the_ground_in_view_is_drawn_from_the_first_frame_after_it_changes()
+    {
+        // As the camera that follows the player looks down on him.
+        AddLevel(HillSite.Meadow);
+        _camera.Transform.Position = new Vector3(0, 11.2f, -8.4f);
+        _camera.Transform.LookAt(new Vector3(0, 0, 3.6f));
+        _engine.Step();
+
+        foreach (var size in new Vector2[] { new(3840, 720), new(720, 1280), new(7680, 480), new(1280, 720) })
+        {
+            _engine.Runtime.ScreenSize = size;
+            for (var turn = 0; turn < 4; turn++)
+            {
+                _engine.Step();
+                AssertAllGroundInViewIsDrawn();
+                _camera.Transform.Rotation *= Quaternion.AngleAxis(1.4f, Vector3.Up);
+            }
         }
     }
 
@@ -120,6 +140,12 @@ public sealed class HillLandscapeTests : IDisposable
             .Chunk(3)
             .Where(corners => corners.Any(corner => MathF.Abs(corner.X) <= lane)),
     ];
+
+    private void AssertAllGroundInViewIsDrawn()
+    {
+        var ground = DrawnTriangles();
+        Assert.All(GroundInView(), point => Assert.False(float.IsNaN(DrawnHeight(ground, point)), $"There is a hole at {point}."));
+    }
 
     /// <summary>Where rays through a grid over the picture, out to the haze, first reach the ground.</summary>
     private IEnumerable<Vector3> GroundInView()
