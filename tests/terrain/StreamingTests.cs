@@ -127,8 +127,6 @@ public sealed class StreamingTests : IDisposable
     [InlineData("Terrain/TTree", false)]
     [InlineData("Terrain/THeights", false)]
     [InlineData("Terrain/TDetails", false)]
-    [InlineData("MeshData/T_32", false)]
-    [InlineData("MeshData/T_32", true)]
     public void A_bad_file_gives_one_error_that_names_it_and_no_terrain(string path, bool isMissing)
     {
         Resources.Register(path, () => isMissing ? new object() : Knolls.Files[path][..70]);
@@ -140,6 +138,38 @@ public sealed class StreamingTests : IDisposable
 
         Assert.Single(_stage.Engine.Log.Errors);
         AssertNoTerrain();
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("cut after its offsets")]
+    [InlineData("cut in the middle")]
+    public void A_damaged_pack_is_reported_once_by_name_and_takes_only_the_patches_it_cannot_give(string damage)
+    {
+        const string Pack = "MeshData/T_32";
+        var sound = _stage.Load();
+        var whole = ShownAround();
+        sound.SceneObject.DestroyImmediate();
+
+        var bytes = Knolls.Files[Pack];
+        Resources.Register(Pack, () => damage switch
+        {
+            "missing" => new object(),
+            "cut after its offsets" => bytes[..70],
+            _ => bytes[..(bytes.Length / 2)],
+        });
+        _stage.Engine.Log.Expect($"\"{Pack}\"");
+        _stage.Load();
+        var shown = ShownAround();
+        var lost = whole.Except(shown).ToArray();
+
+        Assert.Single(_stage.Engine.Log.Errors);
+        Assert.Subset(whole, shown);
+        Assert.NotEmpty(lost);
+        Assert.All(lost, patch => Assert.Contains(patch, RectanglesOfPack(first: 32)));
+        Assert.NotEmpty(_stage.Grass);
+        var height = float.NaN;
+        Assert.True(LbHeightMap.GetHeightInterpolated(Middle, ref height));
     }
 
     [Fact]
@@ -234,6 +264,34 @@ public sealed class StreamingTests : IDisposable
     }
 
     private IEnumerable<int> PatchWidths() => _stage.Patches.Select(patch => (int)MathF.Round(patch.Mesh.Bounds.Size.X)).Distinct().Order();
+
+    /// <summary>The ground that the patches of the meshes in a pack cover, as <see cref="ShownAround"/> gives it.</summary>
+    private static HashSet<(Vector2, Vector2)> RectanglesOfPack(int first)
+    {
+        using var tree = new MemoryStream(Knolls.Files["Terrain/TTree"]);
+        var nodes = Enumerable.Range(0, LbFileUtils.ReadInt(tree)).Select(_ =>
+        {
+            var node = new LbQuadTreeNode(-1);
+            node.Deserialize(tree, Vector3.Zero);
+            return node;
+        });
+        return [.. nodes.Where(node => node.meshIdx / 16 * 16 == first).Select(node => Rectangle(node.bnd))];
+    }
+
+    private static (Vector2, Vector2) Rectangle(Bounds box) => (Vector2.Round(box.Min.XZ), Vector2.Round(box.Max.XZ));
+
+    /// <summary>The ground covered by each patch drawn while the camera looks over the land from all sides.</summary>
+    private HashSet<(Vector2, Vector2)> ShownAround()
+    {
+        var shown = new HashSet<(Vector2, Vector2)>();
+        foreach (var eye in new[] { SouthEdge, new(60, 8, 60), new(20, 30, 30), new(4, 6, 40) })
+        {
+            _stage.Look(eye, Middle, frames: 2);
+            shown.UnionWith(_stage.Patches.Select(patch => Rectangle(patch.Bounds!.Value)));
+        }
+
+        return shown;
+    }
 
     private void AssertNoTerrain()
     {

@@ -2,7 +2,8 @@ namespace Lumbra;
 
 /// <summary>
 /// Brings a baked terrain to the screen, at this object's position. Whenever the cull camera has moved, or its lens has changed, it chooses
-/// the patches and the grass anew. Damaged data is reported once, and the game goes on without the terrain.
+/// the patches and the grass anew. Damaged data is reported once: a damaged tree, height map or grass file leaves the game without the
+/// terrain, and a damaged mesh pack without the patches whose meshes it could not give.
 /// </summary>
 public sealed class LbLoader : Component
 {
@@ -114,17 +115,10 @@ public sealed class LbLoader : Component
         if (quadtree == null || !cullCamera.Exists())
             return;
 
-        try
-        {
-            var (world2Cam, lens) = (cullCamera.View, cullCamera.Projection(cullCamera.NearClip, cullCamera.FarClip));
-            if (!IsStill(world2Cam, prevWorld2Cam) || lens != projM)
-                Cull(quadtree, world2Cam, lens);
-            detailRenderer!.OnUpdate(cullCamera);
-        }
-        catch (TerrainDataException exception)
-        {
-            GiveUp(exception);
-        }
+        var (world2Cam, lens) = (cullCamera.View, cullCamera.Projection(cullCamera.NearClip, cullCamera.FarClip));
+        if (!IsStill(world2Cam, prevWorld2Cam) || lens != projM)
+            Cull(quadtree, world2Cam, lens);
+        detailRenderer!.OnUpdate(cullCamera);
     }
 
     private void Cull(LbQuadTreeUtil tree, in Matrix4x4 world2Cam, in Matrix4x4 lens)
@@ -142,7 +136,10 @@ public sealed class LbLoader : Component
         foreach (var node in deactiveCmd)
             DeactiveMesh(node);
         foreach (var node in tree.ActiveNodes)
-            activeMeshes[node.meshIdx].UpdatePatch(eye, fov, screen.Y, screen.X);
+        {
+            if (activeMeshes.TryGetValue(node.meshIdx, out var patch))
+                patch.UpdatePatch(eye, fov, screen.Y, screen.X);
+        }
 
         var detailCullPlanes = new Frustum(world2Cam * cullCamera.Projection(cullCamera.NearClip, detailDrawDistance));
         detailRenderer!.Cull(detailCullPlanes, DetailReach());
@@ -156,9 +153,12 @@ public sealed class LbLoader : Component
         return new Bounds(Vector3.Min(view.Position, farCenter - farExtents), Vector3.Max(view.Position, farCenter + farExtents));
     }
 
+    /// <summary>A node whose mesh is damaged is left without a patch, and the rest of the land shows.</summary>
     private void ActiveMesh(LbQuadTreeNode node)
     {
-        var mesh = meshPool!.PopMesh(node.meshIdx)!;
+        if (meshPool!.PopMesh(node.meshIdx) is not { } mesh)
+            return;
+
         var patch = LbPooledRenderMesh.Pop();
         patch.Reset(header, vtCreator, mesh, Transform.Position);
         activeMeshes.Add(node.meshIdx, patch);

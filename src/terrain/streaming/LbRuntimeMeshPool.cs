@@ -3,7 +3,8 @@ namespace Lumbra;
 /// <summary>
 /// Parses each patch mesh the first time a patch needs it, and keeps it. A pack is opened on the first request for any of its meshes,
 /// and let go once all of them are parsed, so a terrain shown piece by piece never holds all its packs at once. Nor does it hold more
-/// than a few that are not used up: the one used longest ago is let go for a new one, and opened again if it is wanted again.
+/// than a few that are not used up: the one used longest ago is let go for a new one, and opened again if it is wanted again. A pack
+/// that is missing or damaged is reported once by name, and only the meshes whose data is damaged are lost: the rest of the land shows.
 /// </summary>
 public sealed class LbRuntimeMeshPool
 {
@@ -20,6 +21,12 @@ public sealed class LbRuntimeMeshPool
 
     /// <summary>The offset tables of packs let go, for those opened next.</summary>
     private readonly Stack<int[]> spareOffsets = new(MostOpenPacks);
+
+    /// <summary>Meshes whose data is missing or damaged, which are not asked for again.</summary>
+    private readonly HashSet<int> unusableMeshes = [];
+
+    /// <summary>The packs that have been reported, by the index of their first mesh.</summary>
+    private readonly HashSet<int> reportedPacks = [];
 
     private int parses;
 
@@ -63,13 +70,21 @@ public sealed class LbRuntimeMeshPool
         }
     }
 
-    /// <summary>The mesh stays the pool's. There is none for a negative id.</summary>
-    /// <exception cref="TerrainDataException">The mesh's pack is missing or damaged.</exception>
+    /// <summary>
+    /// The mesh stays the pool's. There is none for a negative id, nor for a mesh whose pack is missing or whose record is damaged: the
+    /// first such mesh of a pack has the pack reported in the log by name.
+    /// </summary>
     public LbRenderMesh? PopMesh(int meshId)
     {
-        if (meshId >= 0 && !parsedMesh.ContainsKey(meshId))
-            parsedMesh.Add(meshId, Parse(meshId));
-        return parsedMesh.GetValueOrDefault(meshId);
+        if (meshId < 0 || unusableMeshes.Contains(meshId))
+            return null;
+        if (parsedMesh.TryGetValue(meshId, out var parsed))
+            return parsed;
+        if (Parse(meshId) is not { } mesh)
+            return null;
+
+        parsedMesh.Add(meshId, mesh);
+        return mesh;
     }
 
     public void Clear()
@@ -88,42 +103,77 @@ public sealed class LbRuntimeMeshPool
         }
 
         parsedMesh.Clear();
+        unusableMeshes.Clear();
+        reportedPacks.Clear();
     }
 
-    private LbRenderMesh Parse(int meshId)
+    private LbRenderMesh? Parse(int meshId)
     {
         var packSize = rawData.MeshDataPack;
         var first = meshId / packSize * packSize;
         var name = dataStreams.TryGetValue(first, out var pack) ? pack.Path : MeshPackFormat.NameOf(rawData.MeshPrefix, meshId, packSize);
         try
         {
-            if (pack == null)
-            {
-                if (dataStreams.Count >= mostOpenPacks)
-                    CloseLeastRecent();
-                var offsets = spareOffsets.TryPop(out var spare) ? spare : new int[packSize];
-                pack = new MeshStreamCache(name, offsets, loader.OpenMeshData(name), ParsedIn(first, packSize));
-                dataStreams.Add(first, pack);
-            }
+            pack ??= Open(first, name, packSize);
+        }
+        catch (Exception exception) when (exception is InvalidDataException or TerrainDataException)
+        {
+            for (var lost = first; lost < first + packSize; lost++)
+                unusableMeshes.Add(lost);
+            Report(first, exception as TerrainDataException ?? new TerrainDataException(MeshPackFormat.PathOf(name), exception.Message));
+            return null;
+        }
 
-            pack.LastUse = ++parses;
-            var mesh = pack.GetMesh(meshId);
-            if (pack.Obseleted)
-                Close(first, pack);
-            return mesh;
+        pack.LastUse = ++parses;
+        try
+        {
+            return pack.GetMesh(meshId);
         }
         catch (InvalidDataException exception)
         {
-            throw new TerrainDataException(MeshPackFormat.PathOf(name), exception.Message);
+            unusableMeshes.Add(meshId);
+            Report(first, new TerrainDataException(MeshPackFormat.PathOf(name), exception.Message));
+            return null;
+        }
+        finally
+        {
+            if (pack.Obseleted)
+                Close(first, pack);
         }
     }
 
-    /// <summary>How many meshes of a pack were parsed before, when it is opened again.</summary>
-    private int ParsedIn(int first, int packSize)
+    private MeshStreamCache Open(int first, string name, int packSize)
+    {
+        if (dataStreams.Count >= mostOpenPacks)
+            CloseLeastRecent();
+        var offsets = spareOffsets.TryPop(out var spare) ? spare : new int[packSize];
+        MeshStreamCache pack;
+        try
+        {
+            pack = new MeshStreamCache(name, offsets, loader.OpenMeshData(name), TriedIn(first, packSize));
+        }
+        catch
+        {
+            spareOffsets.Push(offsets);
+            throw;
+        }
+
+        dataStreams.Add(first, pack);
+        return pack;
+    }
+
+    private void Report(int first, TerrainDataException damage)
+    {
+        if (reportedPacks.Add(first))
+            LbLog.LogError(damage.Message);
+    }
+
+    /// <summary>How many meshes of a pack were parsed, or found damaged, before, when it is opened again.</summary>
+    private int TriedIn(int first, int packSize)
     {
         var count = 0;
         for (var meshId = first; meshId < first + packSize; meshId++)
-            count += parsedMesh.ContainsKey(meshId) ? 1 : 0;
+            count += parsedMesh.ContainsKey(meshId) || unusableMeshes.Contains(meshId) ? 1 : 0;
         return count;
     }
 
@@ -181,16 +231,27 @@ public sealed class LbRuntimeMeshPool
         public long Length => memStream.Length;
         public bool Obseleted => usedCount == offsets.Length;
 
+        /// <summary>A damaged record counts as used as well: the pack is let go once every slot has been tried.</summary>
+        /// <exception cref="InvalidDataException">The record is not in the pack, or is damaged.</exception>
         public LbRenderMesh GetMesh(int meshId)
         {
+            usedCount++;
             var offset = offsets[meshId % offsets.Length];
             if (offset < offsets.Length * sizeof(int) || offset >= memStream.Length)
                 throw new InvalidDataException($"mesh {meshId} cannot be at byte {offset} of {memStream.Length}");
 
             var mesh = PatchMeshSpares.TakeRecord();
             memStream.Position = offset;
-            LbMeshUtils.Deserialize(memStream, mesh);
-            usedCount++;
+            try
+            {
+                LbMeshUtils.Deserialize(memStream, mesh);
+            }
+            catch
+            {
+                PatchMeshSpares.PutRecord(mesh);
+                throw;
+            }
+
             return mesh;
         }
 
