@@ -8,8 +8,11 @@ internal static class HillPlants
     /// <summary>How far ahead plants are drawn. They shrink into the ground on the way there.</summary>
     public const float DrawDistance = 42f;
 
-    /// <summary>A little over the most plants that a frame of the walkthroughs drew, 31,000.</summary>
-    public const int MostDrawn = 1 << 15;
+    /// <summary>
+    /// A little over the most plants that a frame of the walkthroughs drew, 33,700: in the frame after a cut, the grass at the new view's
+    /// feet is built at once while that of the view before still fades out.
+    /// </summary>
+    public const int MostDrawn = 36_864;
 
     /// <summary>Twice the most batches of plants that a frame of the walkthroughs drew, which stayed under 250.</summary>
     public const int MostBatchesDrawn = 1 << 9;
