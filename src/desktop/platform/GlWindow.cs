@@ -10,6 +10,17 @@ internal sealed unsafe class GlWindow : IDisposable
     private const string Title = "Nightjar";
     private const string OffscreenDriver = "offscreen";
 
+    /// <summary>
+    /// With its input extension, SDL on X11 hears each press and release twice, from the device and from the pointer that the device
+    /// drives, and drops the second while the two come in turn. A window manager that holds the pointer on a press, to focus or raise
+    /// the window, holds back the pointer's reports alone: a click shorter than that hold comes whole from the device before the
+    /// pointer's copy, which is then taken for a second click and turns a toggle straight back. Without the extension the window hears
+    /// the core pointer alone, which the X server drives from a touch screen too; what the extension adds besides (several fingers at
+    /// once, pen pressure, raw motion) nothing in play reads. The SDL that the game ships with reads the hint by this name, though its
+    /// bindings give it no constant.
+    /// </summary>
+    private const string X11InputExtensionHint = "SDL_VIDEO_X11_XINPUT2";
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly SDL_Window* _window;
@@ -55,6 +66,7 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         // With no display SDL falls back to a driver that shows nothing, which would look like a hang unless it was asked for.
         var isDriverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        SDL_SetHint(X11InputExtensionHint, "0");
         if (!StartVideo() || (!isDriverChosen && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy"))
             throw new HostException($"{Title} needs a display to open its window on, and found none.");
 
