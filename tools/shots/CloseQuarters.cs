@@ -9,6 +9,9 @@ internal static class CloseQuarters
     private const double Settled = 0.6;
     private static readonly Vector2 Grip = new(0.8f, 0.3f);
 
+    /// <summary>A minute of frames: far longer than the lane's guard takes to come down it.</summary>
+    private const int LongestHold = 3600;
+
     public static void Shoot(Photographer photographer)
     {
         ShootFirstLevel(photographer);
@@ -46,14 +49,16 @@ internal static class CloseQuarters
         };
     }
 
-    /// <summary>Caught with the stick still held down.</summary>
+    /// <summary>Caught with the stick still held down: round the cart and straight up the lane, into its guard coming down.</summary>
     private static void ShootHeldStick(Photographer photographer)
     {
         using var game = Harness.Start((0, 1), photographer.NewEngine());
-        var grip = game.Wait(Settled).Walk((2.2, -1)).Engine.Runtime.ScreenSize * Grip;
+        var grip = game.Wait(Settled).Walk((2.2, -1), (1, 1)).Engine.Runtime.ScreenSize * Grip;
         game.Engine.Input.PressPointer(grip);
         for (var step = 0; !game.Ui.LevelFailedScreen.SceneObject.ActiveSelf; step++)
         {
+            if (step > LongestHold)
+                throw new TimeoutException($"Nobody caught the player at {game.Player.Position.XZ:0.0}.");
             game.Engine.Input.MovePointer(grip + new Vector2(step % 2, 120));
             game.Engine.Step();
         }

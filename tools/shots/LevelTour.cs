@@ -38,16 +38,31 @@ internal static class LevelTour
         game.Walk((3, 3), (0, 8)).WaitUntil(() => game.State == GameState.GameOver);
         photographer.Take(game.Wait(LongestEnding).Engine, "screen-failed");
 
-        // Caught in the doorway of a booth, with the eye inside it.
-        game.Retry().Walk((2.4, 2), (2.4, 7.8)).WaitForGuard(0, near: (-0.7, 12.5), heading: 180).Walk((3.2, 9));
-        game.WaitUntil(() => game.State == GameState.GameOver);
-        photographer.Take(game.Wait(LongestEnding).Engine, "screen-failed-in-booth");
-
         game.Retry().Win();
         photographer.Take(game.Wait(LongestEnding).Engine, "screen-complete");
 
         game.Click(game.Ui.LevelCompleteScreen.getMultiplyReward);
         photographer.Take(game.Wait(LongestEnding).Engine, "screen-advert");
+
+        ShootCaughtInBooth(photographer);
+    }
+
+    /// <summary>Caught in the doorway of a booth, with the eye inside it: a guard walks up to its door as the player goes in.</summary>
+    private static void ShootCaughtInBooth(Photographer photographer)
+    {
+        Spot doorway = (0, 3.2);
+        using var game = Harness.Start(
+            level =>
+            {
+                level.Bounds((-12, -6), (12, 12));
+                level.Courtyard((-12, -6), (12, 12));
+                level.Player(at: (0, -3));
+                level.Booth(at: (0, 4));
+                level.Guard(patrol: [(10, doorway.Z), (4, doorway.Z)]);
+            },
+            photographer.NewEngine());
+        game.WaitForGuard(0, near: (6.5, doorway.Z), heading: 270).Walk(doorway).WaitUntil(() => game.State == GameState.GameOver);
+        photographer.Take(game.Wait(LongestEnding).Engine, "screen-failed-in-booth");
     }
 
     private static void ShootLevel(Photographer photographer, (int Pack, int Index) level)

@@ -3,7 +3,7 @@ using Nightjar.Testing;
 
 namespace Nightjar.Tools;
 
-/// <summary>Photographs the tutorial's arrow where a newcomer needs it: beside the key, after it, and round a wall.</summary>
+/// <summary>Photographs the hints where a newcomer needs them: beside the key, after it, in the booth, and round a wall.</summary>
 internal static class TutorialTour
 {
     private const double SecondsToRead = 2;
@@ -19,7 +19,9 @@ internal static class TutorialTour
         }
 
         using var narrowLane = Harness.Start((0, 1), photographer.NewEngine());
-        narrowLane.Walk((2.4, 2), (2.4, 7.8), (3.2, 9)).WaitForGuard(0, near: (0, 8), heading: 180).Unhide();
+        narrowLane.Walk((2.4, 2), (2.4, 7.8), (3.2, 9)).WaitForGuard(0, near: (-0.7, 13), heading: 180);
+        photographer.Take(narrowLane.Engine, "hint-guard-coming-by");
+        narrowLane.WaitForGuard(0, near: (0, 8), heading: 180).Unhide();
         photographer.Take(narrowLane.Wait(SecondsToRead).Engine, "hint-exit-round-the-wall");
     }
 }

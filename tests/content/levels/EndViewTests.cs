@@ -2,14 +2,23 @@ namespace Nightjar.Content.Tests;
 
 public sealed class EndViewTests
 {
-    /// <summary>The guard of the lane comes round the corner as the player makes for the booth, and sees him in its doorway.</summary>
-    [Fact]
-    public void A_player_caught_going_into_a_booth_fails_with_a_view_of_the_lane_and_not_of_the_booths_inside()
-    {
-        using var game = Harness.Start(level: (0, 1));
-        game.Walk((2.4, 2), (2.4, 7.8)).WaitForGuard(0, near: (-0.7, 12.5), heading: 180);
+    private static readonly Spot Doorway = (0, 3.2);
 
-        game.Walk((3.2, 9)).WaitUntil(() => game.State == GameState.GameOver).Wait(0.5);
+    /// <summary>A guard walks up to the booth as the player makes for it, and sees him in its doorway.</summary>
+    [Fact]
+    public void A_player_caught_going_into_a_booth_fails_with_a_view_of_the_yard_and_not_of_the_booths_inside()
+    {
+        using var game = Harness.Start(level =>
+        {
+            level.Bounds((-12, -6), (12, 12));
+            level.Ground(Surfaces.Plain(Color.White), (-40, -10), (40, 40));
+            level.Player(at: (0, -3));
+            level.Booth(at: (0, 4));
+            level.Guard(patrol: [(10, Doorway.Z), (4, Doorway.Z)]);
+        });
+        game.WaitForGuard(0, near: (6.5, Doorway.Z), heading: 270);
+
+        game.Walk(Doorway).WaitUntil(() => game.State == GameState.GameOver).Wait(0.5);
 
         var booth = game.Pieces<HidePlaceProvider>()[0].Position;
         var lens = Camera.Main!.Transform;

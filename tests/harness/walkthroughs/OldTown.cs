@@ -12,11 +12,7 @@ public static partial class Walkthroughs
             .Walk((2.4, 2), (2.4, 7.8), (3.2, 9))
             .WaitForGuard(0, near: (0, 8), heading: 180)
             .Unhide()
-            .Walk((1, 11.5), (0.6, 16), (3.4, 18.5))
-            .WaitForGuard(2, near: (0, 15), heading: 180)
-            .Walk((0.6, 20.5), (0, 24), (0, 27), (0.8, 35.4))
-            .WaitForGuard(1, near: (4.2, 32), heading: 180)
-            .Walk((4.2, 36.5), (4.2, 49)),
+            .Walk((1, 11.5), (0.8, 27), (4.2, 36.5), (4.2, 49)),
 
         gardenGate => gardenGate
             .Walk((0, 5.5))

@@ -3,8 +3,9 @@ namespace Nightjar.Content;
 public static partial class OldTown
 {
     /// <summary>
-    /// A guard comes down a lane too narrow to pass him in: hide, let him by, and slip out behind him. Then again from a yard halfway up,
-    /// and once more by the lawn.
+    /// A guard comes down a lane too narrow to pass him in: hide in the booth, let him by, and run up the lane behind him to the exit. The
+    /// booth's side of the yard lies outside his cone and he turns at the foot of the lane away from it, so whoever makes for it at once
+    /// gets in unseen; the guard beyond paces the lawn and never looks at the street to the exit, so that one hide is all it takes.
     /// </summary>
     private static void NarrowLane(Level level)
     {
@@ -47,9 +48,8 @@ public static partial class OldTown
         level.Row(Plants.FlowerPot, (6.3, 28), (6.3, 36), count: 3);
 
         level.Player(at: (0, -4));
-        level.Guard(patrol: [(-0.7, 24), (-0.7, -0.4)]);
-        level.Guard(patrol: [(4.2, 31), (-5, 31), (4.2, 31), (4.2, 46.5)]);
-        level.Guard(patrol: [(0.7, 24.5), (0.7, 11.5)]);
+        level.Guard(patrol: [(-0.7, 24), (-0.7, 0.6), (-3.5, 0.6)]);
+        level.Guard(patrol: [(-4.2, 36.6), (-4.2, 32.6), (-4.7, 33.6)]);
         level.Bush(at: (3.4, 18.5));
         level.Bystander((5.8, 22.4), facing: 200, Controllers.Phoning);
         level.Booth(at: (3.6, 9.6), turn: 35);

@@ -22,7 +22,7 @@ internal static class HintLayout
         (Tutorials.Aim, Icons.Crosshair, "Find the target", "Keep holding until the crosshair is on him"),
         (Tutorials.Shoot, Icons.Target, "Take the shot", "Let go of the mouse button to fire"),
         (Tutorials.Hide, Icons.Bush, "Hide!", "Follow the arrow into cover and let the guard pass"),
-        (Tutorials.UnHideAndCompleteLevel, Icons.Flag, "Slip away", "Once he has gone by, come out and run for the exit"),
+        (Tutorials.UnHideAndCompleteLevel, Icons.Flag, "Slip away", "Once the guard is past, come out and run for the exit"),
         (Tutorials.StealthKill, Icons.Skull, "Take him down", "Keep out of his view cone and sneak up from behind"),
         (Tutorials.CompleteTutorials, Icons.Flag, "On to the exit", "Knife or dodge whoever is in the way"),
         (Tutorials.TakeBullets, Icons.Bullet, "Pick up spare bullets", "From now on you aim yourself: drag while in the scope"),
