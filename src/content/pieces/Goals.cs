@@ -5,6 +5,12 @@ public static class Goals
 {
     private const float RifleMiddle = 0.36f;
     private const float LidSeconds = 1.1f;
+
+    /// <summary>
+    /// The least the exit's flag shrinks to, against the screen's own panels: the exit often stands far up a street, and the flag over it
+    /// must still be seen there as the way out.
+    /// </summary>
+    private const float FarFlagScale = 0.7f;
     private static readonly AnimatorController Lid = DescribeLid();
 
     public static void BuildLadder(SceneObject ladder)
@@ -64,7 +70,7 @@ public static class Goals
     {
         var doorway = new BoxCollider { Size = new(2.4f, 2f, 0.5f), Center = Vector3.Up };
         exit.MakeEntity().MakeInteraction(InteractionType.LevelComplete, doorway);
-        WorldPanels.Pin(exit, new Vector3(0f, 1.2f, 0f), Icons.Flag).AsSign();
+        WorldPanels.Pin(exit, new Vector3(0f, 1.2f, 0f), Icons.Flag, FarFlagScale).AsSign();
         exit.AddExitBeacon(1.1f);
     }
 

@@ -16,6 +16,9 @@ public sealed class WorldCanvas : Canvas
     /// <summary>The most it is magnified, against a screen canvas, when the camera comes close or zooms in.</summary>
     public float LargestScale { get; init; } = 1.5f;
 
+    /// <summary>The least it shrinks to, against a screen canvas, however far away it stands: for a sign that must read from afar.</summary>
+    public float SmallestScale { get; init; }
+
     internal override bool TryPlace(out Placement placement)
     {
         if (!TryProject(out placement))
@@ -38,7 +41,8 @@ public sealed class WorldCanvas : Canvas
             return false;
 
         var pixelsPerMetre = Runtime.Current.ScreenSize.Y / (2 * camera.HalfExtents.Y * point.Z);
-        var scale = MathF.Min(pixelsPerMetre / UnitsPerMetre, LargestScale * ScreenCanvas.PixelsPerUnit) * Transform.WorldScale.Y;
+        var scale = MathF.Max(MathF.Min(pixelsPerMetre / UnitsPerMetre, LargestScale * ScreenCanvas.PixelsPerUnit), SmallestScale * ScreenCanvas.PixelsPerUnit)
+            * Transform.WorldScale.Y;
         placement = new Placement(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(point.AsVector2()), Vector2.Zero);
         return true;
     }

@@ -48,6 +48,26 @@ public sealed class CanvasDrawingTests : CanvasFixture
         Assert.Single(Quads());
     }
 
+    [Fact]
+    public void A_world_panel_shrinks_with_distance_down_to_its_smallest_scale_and_no_further()
+    {
+        const float SmallestScale = 0.2f;
+        new SceneObject("Camera").Add(new Camera());
+        var panel = new SceneObject("Panel").Add(new WorldCanvas { UnitsPerMetre = 100, SmallestScale = SmallestScale }).SceneObject;
+        var sign = Box(panel, 100, 100);
+
+        float HeightAt(float distance)
+        {
+            panel.Transform.Position = new Vector3(0, 0, distance);
+            var (_, bottom, top) = Drawn(sign);
+            return MathF.Abs(top - bottom);
+        }
+
+        Assert.Equal(HeightAt(10) / 2, HeightAt(20), 0.01f);
+        Assert.Equal(100 * SmallestScale * ScreenCanvas.PixelsPerUnit, HeightAt(1000), 0.01f);
+        Assert.Equal(HeightAt(1000), HeightAt(4000), 0.01f);
+    }
+
     [Theory]
     [InlineData(1920, 1080, -2.5f)]
     [InlineData(1440, 1080, -2.5f)]

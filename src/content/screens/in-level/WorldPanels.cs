@@ -26,9 +26,10 @@ public static class WorldPanels
     }
 
     /// <summary>A pin that bobs over something, such as a target or the exit, with its tip at the position.</summary>
-    public static SceneObject Pin(SceneObject owner, Vector3 position, Sprite icon)
+    /// <param name="smallestScale">The least it shrinks to far away, against the screen's own panels.</param>
+    public static SceneObject Pin(SceneObject owner, Vector3 position, Sprite icon, float smallestScale = 0f)
     {
-        var panel = Panel(owner, "Pin", position);
+        var panel = Panel(owner, "Pin", position, smallestScale);
         var pin = panel.Box("Bobbing", At.Square(0)).Sways(0, 6, seconds: 1.2f);
         pin.Icon(Icons.Marker, At.Square(48, y: 24));
         pin.Plate("Plate", At.Square(84, y: 84)).Icon(icon, At.Square(72));
@@ -50,10 +51,10 @@ public static class WorldPanels
         return (panel, panel.Text("", At.Center(0, 0, 300, 70), 56, Theme.GoldText));
     }
 
-    internal static SceneObject Panel(SceneObject owner, string name, Vector3 position)
+    internal static SceneObject Panel(SceneObject owner, string name, Vector3 position, float smallestScale = 0f)
     {
         var panel = owner.AddChild(name, position);
-        panel.Add(new WorldCanvas { UnitsPerMetre = UnitsPerMetre, LargestScale = 1.2f });
+        panel.Add(new WorldCanvas { UnitsPerMetre = UnitsPerMetre, LargestScale = 1.2f, SmallestScale = smallestScale });
         return panel;
     }
 }
