@@ -15,13 +15,10 @@ public static partial class Walkthroughs
             .Walk((1, 11.5), (0.8, 27), (4.2, 36.5), (4.2, 49)),
 
         gardenGate => gardenGate
-            .Walk((0, 5.5))
             .Knife(guard: 0)
             .Walk((0.4, 12), (3.2, 17.8))
             .WaitForGuard(1, near: (4, 21.5), heading: 90)
-            .Walk((0, 25), (0, 31), (-5.6, 42.4))
-            .WaitForGuard(2, near: (0, 47.4), heading: 115)
-            .Walk((-5.6, 50.6), (-2, 50.6))
+            .Walk((0, 25), (0, 31), (-1.4, 45.5))
             .Knife(guard: 2)
             .Walk((0, 53)),
 

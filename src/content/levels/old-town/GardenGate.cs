@@ -4,7 +4,8 @@ public static partial class OldTown
 {
     /// <summary>
     /// A guard stands before the only gate with his back turned, and another walks the cross path behind it, to be let by from the
-    /// bushes. Then one more gate, whose guard looks about him.
+    /// bushes or followed and knifed. Then one more gate, whose guard watches the last stretch to it with his back to the court: the way
+    /// passes in his cone, so whoever comes along it stops short and takes him from behind.
     /// </summary>
     private static void GardenGate(Level level)
     {
@@ -44,9 +45,9 @@ public static partial class OldTown
         level.Row(Plants.Lavender, (2.3, 12), (2.3, 15.5), count: 4);
 
         level.Player(at: (0, 0));
-        level.Sentry(at: (0, 7.2), facing: 0);
-        level.Guard(patrol: [(7.5, 21.5), (-7.5, 21.5)]);
-        level.Sentry(at: (0, 47.4), facing: 180, sweep: 70);
+        level.Sentry(at: (0, 5), facing: 0);
+        level.Guard(patrol: [(8.6, 21.5), (-8.6, 21.5)]);
+        level.Sentry(at: (0, 45.6), facing: 0);
         level.Bush(at: (-7.2, 40));
         level.Bush(at: (3.4, 32.6));
         level.Bush(at: (-3, 17.8));
@@ -55,7 +56,7 @@ public static partial class OldTown
         level.Money(at: (-6.5, 25.5));
         level.Exit(at: (0, 52.2));
 
-        level.Hint(Tutorials.StealthKill, goTo: (0, 7.2));
+        level.Hint(Tutorials.StealthKill, goTo: (0, 5));
         level.Hint(Tutorials.CompleteTutorials, goTo: (0, 52.2));
     }
 }
