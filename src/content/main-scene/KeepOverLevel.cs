@@ -2,7 +2,9 @@ namespace Nightjar.Content;
 
 /// <summary>
 /// Keeps a following camera on what matters. It stops short of the level's sides, where half its picture would be roofs and the awnings
-/// would hide the player. And since it shows little to the south, it draws back while the player, or the tutorial's arrow, faces that way.
+/// would hide the player. Since it shows little to the south, it draws back while the player, or the tutorial's arrow, faces that way. And
+/// while a hint's card lies across the top of the picture, it looks farther ahead, so that the guards who come down towards the player
+/// show below the card and not under it.
 /// </summary>
 public sealed class KeepOverLevel(RigCamera camera) : Behaviour
 {
@@ -10,22 +12,28 @@ public sealed class KeepOverLevel(RigCamera camera) : Behaviour
     private const float LongestDrawBack = 3f;
     private const float DrawBackSeconds = 0.6f;
 
+    /// <summary>How much farther ahead the camera looks, in metres, for each share of the screen's height that a card covers at its top.</summary>
+    private const float LeadPerCover = 12f;
+
     private readonly (Vector3 Place, Vector3 Aim) _usual = (camera.Offset, camera.LookOffset);
     private PlayingArea? _level;
     private float _drawBack;
+    private float _lead;
     private (Transform? Player, ArrowLead? Arrow) _arrow;
 
     protected override void LateUpdate()
     {
         if (!_level.Exists())
-            (_level, _drawBack) = (Scene.Current.Find<PlayingArea>(), 0f);
+            (_level, _drawBack, _lead) = (Scene.Current.Find<PlayingArea>(), 0f, 0f);
         if (_level == null || !camera.Follow.Exists())
             return;
 
         var north = MathF.Min(camera.Follow.Forward.Z, ArrowOf(camera.Follow) is { IsActiveAndEnabled: true } arrow ? arrow.Transform.Forward.Z : 1f);
         var drawBack = DrawBackFor(camera.Follow.Position, north, _level.Area);
-        _drawBack = float.Lerp(drawBack, _drawBack, MathF.Exp(-Time.DeltaTime / DrawBackSeconds));
-        var shift = new Vector3(SideStepFor(camera.Follow.Position.X, _level.Area), 0f, -_drawBack);
+        var settle = MathF.Exp(-Time.DeltaTime / DrawBackSeconds);
+        _drawBack = float.Lerp(drawBack, _drawBack, settle);
+        _lead = float.Lerp(ClearOfWorldPanels.TopCover * LeadPerCover, _lead, settle);
+        var shift = new Vector3(SideStepFor(camera.Follow.Position.X, _level.Area), 0f, _lead - _drawBack);
         (camera.Offset, camera.LookOffset) = (_usual.Place + shift, _usual.Aim + shift);
     }
 

@@ -6,6 +6,25 @@ namespace Nightjar.Engine;
 /// </summary>
 public class ClearOfWorldPanels : Component
 {
+    /// <summary>How far down from the top of the screen, as a share of its height, the elements shown in its upper half reach; 0 if none.</summary>
+    public static float TopCover
+    {
+        get
+        {
+            if (Runtime.CurrentOrNull is not { } runtime)
+                return 0f;
+
+            var (height, lowest) = (runtime.ScreenSize.Y, float.PositiveInfinity);
+            foreach (var area in runtime.ClearAreas)
+            {
+                if (area.TryGetPixels(out var rect) && rect.Min.Y > height / 2)
+                    lowest = MathF.Min(lowest, rect.Min.Y);
+            }
+
+            return float.IsFinite(lowest) && height > 0f ? 1f - lowest / height : 0f;
+        }
+    }
+
     /// <summary>Where it lies, in pixels; false while it is faded out.</summary>
     internal virtual bool TryGetPixels(out PixelRect rect)
     {

@@ -1,16 +1,18 @@
 namespace Nightjar.Content;
 
 /// <summary>
-/// The card that explains each tutorial step: below the player on foot, where it hides no guard, and above the rifle. The signs that stand
-/// in the level move out from under it.
+/// The card that explains each tutorial step, at the top of the screen and thin, so that it lies over the far end of the view alone:
+/// the guards who come up behind the player, and the cones that reach him from there, stand below him on the screen, and the camera looks
+/// far enough ahead while it shows that those who come down towards him stand below it. The signs that stand in the level move out from
+/// under it.
 /// </summary>
 internal static class HintLayout
 {
-    /// <summary>From the bottom of the screen.</summary>
-    public const float LowCardTop = 200f;
+    /// <summary>From the top of the screen to the card's middle: as high as the medal allows, so that what lies ahead shows below it.</summary>
+    private const float CardDrop = 68f;
 
     private const float CardWidth = 960f;
-    private const float CardHeight = 132f;
+    private const float CardHeight = 108f;
     private const float TipSeconds = 9f;
 
     private static readonly (Tutorials Step, Sprite Icon, string Title, string Text)[] Hints =
@@ -34,15 +36,13 @@ internal static class HintLayout
         foreach (var (step, icon, title, text) in Hints)
         {
             var screen = ui.AllTutorials.Screen($"Hint: {title}");
-            var holder = screen.Box("Holder", step is Tutorials.AimAssist or Tutorials.Aim or Tutorials.Shoot
-                ? At.Top(24, -100, CardWidth, CardHeight)
-                : At.Bottom(24, LowCardTop - CardHeight / 2, CardWidth, CardHeight));
+            var holder = screen.Box("Holder", At.Top(24, -CardDrop, CardWidth, CardHeight));
             holder.Add(new ClearOfWorldPanels());
             var card = holder.Panel("Card", At.Fill(), Theme.Paper, radius: 40).PopsIn(0.15f);
-            var medal = card.Panel("Medal", At.Left(22, 4, 140, 146), Theme.Plain, radius: 70);
-            medal.Icon(icon, At.Square(104, y: 5)).SceneObject.Pulses(0.06f);
-            card.FlatText(title, At.Fill(118, 14, 30, 68), 48, align: Anchor.Left).Weight = 0.012f;
-            card.FlatText(text, At.Fill(118, 68, 30, 22), 32, Color.Hex(0x3D4A85), Anchor.Left).Wraps = false;
+            var medal = card.Panel("Medal", At.Left(20, 3, 118, 122), Theme.Plain, radius: 59);
+            medal.Icon(icon, At.Square(88, y: 4)).SceneObject.Pulses(0.06f);
+            card.FlatText(title, At.Fill(104, 8, 30, 56), 44, align: Anchor.Left).Weight = 0.012f;
+            card.FlatText(text, At.Fill(104, 54, 30, 14), 30, Color.Hex(0x3D4A85), Anchor.Left).Wraps = false;
 
             // Nothing completes this step, so its card would otherwise stay up for the whole level.
             if (step == Tutorials.TakeBullets)

@@ -6,6 +6,9 @@ internal static class HudLayout
     private const float FirstRow = -76f;
     private const float RowPitch = 104f;
 
+    /// <summary>From the bottom of the screen: the prompts and the booth's button stand this far up, clear of the advert strip.</summary>
+    private const float FootRoom = 200f;
+
     public static GameScreen Build(SceneObject canvas)
     {
         var screen = canvas.Screen("Game display");
@@ -36,7 +39,7 @@ internal static class HudLayout
     public static InteractionScreen Interaction(SceneObject canvas)
     {
         var screen = canvas.Screen("Interaction");
-        var clearOfTheWay = At.BottomRight(-300, HintLayout.LowCardTop + 90, 480, 136);
+        var clearOfTheWay = At.BottomRight(-300, FootRoom + 90, 480, 136);
         var unhide = screen.Button("Come out", clearOfTheWay, Theme.Main, Icons.Arrow).PopsIn(0);
         return screen.Add(new InteractionScreen
         {
@@ -53,7 +56,7 @@ internal static class HudLayout
 
     private static SceneObject TapToStart(SceneObject screen)
     {
-        var prompt = Prompt(screen, "Click and drag to start", y: HintLayout.LowCardTop + 46);
+        var prompt = Prompt(screen, "Click and drag to start", y: FootRoom + 46);
 
         // Off to the right of the words, low enough to pass below what the first level sets beside the player at its start.
         var finger = prompt.Box("Finger hint", At.Square(0, x: 500, y: 130));
