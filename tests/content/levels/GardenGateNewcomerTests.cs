@@ -1,10 +1,10 @@
 namespace Nightjar.Content.Tests;
 
 /// <summary>
-/// Someone who has just won the second level reads the third one's screen for a while, and then does at once what the hint on it says.
-/// "Take him down": he runs up behind the guard that the arrow points at. "On to the exit", "Knife or dodge whoever is in the way": he
-/// takes the first of the two, as the hint before taught it. He walks the way the arrow points; where a guard's cone lies across it he
-/// stops short of the cone, waits until the guard has his back to him, and runs in with the knife; then on along the arrow.
+/// Someone new reads the third level's screen for a while, and then does at once what the hint on it says. "Take him down": he runs up
+/// behind the guard that the arrow points at. "On to the exit", "Knife or dodge whoever is in the way": he takes the first of the two, as
+/// the hint before taught it. He walks the way the arrow points; where a guard's cone lies across it he stops short of the cone, waits
+/// until the guard has his back to him, and runs in with the knife; then on along the arrow. Each step is called as its card comes up.
 /// </summary>
 public sealed class GardenGateNewcomerTests
 {
