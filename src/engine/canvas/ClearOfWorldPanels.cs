@@ -6,7 +6,10 @@ namespace Nightjar.Engine;
 /// </summary>
 public class ClearOfWorldPanels : Component
 {
-    /// <summary>How far down from the top of the screen, as a share of its height, the elements shown in its upper half reach; 0 if none.</summary>
+    /// <summary>
+    /// How far down from the top of the screen, as a share of its height, the elements of a screen canvas shown in its upper half reach; 0
+    /// if none. A model in the world that panels keep clear of covers nothing: it is part of the view.
+    /// </summary>
     public static float TopCover
     {
         get
@@ -17,7 +20,7 @@ public class ClearOfWorldPanels : Component
             var (height, lowest) = (runtime.ScreenSize.Y, float.PositiveInfinity);
             foreach (var area in runtime.ClearAreas)
             {
-                if (area.TryGetPixels(out var rect) && rect.Min.Y > height / 2)
+                if (area is not ModelClearOfWorldPanels && area.TryGetPixels(out var rect) && rect.Min.Y > height / 2)
                     lowest = MathF.Min(lowest, rect.Min.Y);
             }
 

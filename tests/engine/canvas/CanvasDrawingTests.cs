@@ -126,6 +126,24 @@ public sealed class CanvasDrawingTests : CanvasFixture
         Assert.Equal(own, Drawn(sign));
     }
 
+    /// <summary>A card at the top of the screen covers it down to its lower edge; a model that panels keep clear of covers nothing there.</summary>
+    [Fact]
+    public void Only_a_screens_elements_cover_its_top()
+    {
+        Engine.Runtime.ScreenSize = new Vector2(1280, 720);
+        var camera = new SceneObject("Camera").Add(new Camera());
+        var model = new SceneObject("Model") { Transform = { Position = new(0, 2.5f, 10) } };
+        model.Add(new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, new Vector3(1, 0.4f, 0.2f), Color.White).ToMesh("Model")));
+        model.Add(new ModelClearOfWorldPanels());
+        Assert.True(camera.WorldToScreen(model.Transform.Position - new Vector3(0, 0.2f, 0)).Y > 360, "the model is not high up");
+        Assert.Equal(0f, ClearOfWorldPanels.TopCover);
+
+        var card = Box(Root, 700, 120);
+        card.Get<CanvasRect>().MoveToPixel(new Vector2(640, 640));
+        card.Add(new ClearOfWorldPanels());
+        Assert.Equal(1f - Drawn(card).Bottom / 720f, ClearOfWorldPanels.TopCover, 0.001f);
+    }
+
     [Fact]
     public void Long_text_wraps_and_shrinks_into_its_rectangle()
     {
