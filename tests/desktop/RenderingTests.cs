@@ -162,6 +162,26 @@ public sealed class RenderingTests : IDisposable
         Assert.True(ColorAt(Vector3.Up) is { R: > 0.9f, G: < 0.1f });
     }
 
+    /// <summary>A guard's cone under a hanging sheet: the sheet shows it through, but someone who stands on the cone is drawn over it.</summary>
+    [Fact]
+    public void A_sign_on_the_ground_shows_through_what_hides_it_and_stays_under_the_people_who_stand_on_it()
+    {
+        var cone = Show(Box(new Vector3(8, 0.01f, 2), Color.White), Vector3.Up * 0.05f);
+        cone.SharedMaterial = Material.Unlit(Red.WithAlpha(0.6f));
+        Show(Box(new Vector3(2, 0.1f, 3), Color.Black), Vector3.Up * 3);
+        var skin = new MeshBuilder { Bone = new BoneWeight(0) }.Box(Vector3.Zero, Vector3.One, Color.White).ToMesh("Skin", [Matrix4x4.Identity]);
+        var person = new SceneObject("Bone") { Transform = { Position = new(3, 1, 0) } }.Transform;
+        new SceneObject("Person").Add(new SkinnedMeshRenderer(skin, Material.Toon()) { Bones = [person] });
+        var (underTheSheet, onTheHead) = (Vector3.Zero, person.Position + Vector3.Up * 0.5f);
+        Assert.True(ColorAt(underTheSheet) is { R: < 0.1f, G: < 0.1f });
+
+        cone.SeeThroughColor = Green.WithAlpha(0.5f);
+
+        var picture = _renderer.Capture();
+        Assert.True(ColorAt(picture, _camera.WorldToScreen(underTheSheet).AsVector2()) is { G: > 0.4f, R: < 0.1f });
+        Assert.True(ColorAt(picture, _camera.WorldToScreen(onTheHead).AsVector2()) is { R: > 0.8f, G: > 0.8f, B: > 0.8f });
+    }
+
     [Fact]
     public void An_outlined_solid_drawn_over_what_hides_it_keeps_its_colour_inside_its_outline()
     {

@@ -16,7 +16,9 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
     private readonly Sky _sky = new(gpu, painter);
     private readonly Material _silhouette = new("silhouette");
     private readonly List<Queued> _opaque = [];
+    private readonly List<Queued> _people = [];
     private readonly List<Queued> _seeThrough = [];
+    private readonly List<Queued> _signsSeenThrough = [];
     private readonly List<Queued> _transparent = [];
 
     /// <summary>The height of the lowest thing in view that takes shadows, below which no shadow matters.</summary>
@@ -38,7 +40,9 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
         painter.SetFrame(frame);
         gpu.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, Sky.Below(atmosphere));
         DrawSurfaces(_opaque);
-        DrawSilhouettes();
+        DrawSilhouettes(_signsSeenThrough, eachPixelOnce: false);
+        DrawSurfaces(_people);
+        DrawSilhouettes(_seeThrough, eachPixelOnce: true);
         DrawSurfaces(_seeThrough);
         _sky.Draw(camera, atmosphere);
         DrawSurfaces(_transparent);
@@ -69,12 +73,15 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
 
     /// <summary>
     /// Opaque items go by their materials' order, and within it front to back by the far side of their boxes, so that the smaller of two
-    /// that overlap goes first: hidden pixels are then seldom shaded.
+    /// that overlap goes first: hidden pixels are then seldom shaded. Skinned ones, the people, go after the rest, so that a sign on the
+    /// ground that shows through the scenery stays under those who stand on it.
     /// </summary>
     private void QueueVisible(in FrameUniforms frame)
     {
         _opaque.Clear();
+        _people.Clear();
         _seeThrough.Clear();
+        _signsSeenThrough.Clear();
         _transparent.Clear();
         _lowestReceiver = float.PositiveInfinity;
         var frustum = new Frustum(frame.ViewProjection);
@@ -93,9 +100,15 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
             var (order, distance) = (item.Material.Order, Vector3.Distance(frame.Eye, bounds.Center));
             var farSide = distance + bounds.Extents.Length();
             if (item.Material.IsTransparent)
+            {
                 _transparent.Add(new Queued(order, -distance, index));
+                if (item.SeeThroughColor != null && item.Material.Blend != BlendMode.Opaque)
+                    _signsSeenThrough.Add(new Queued(order, farSide, index));
+            }
             else
-                (item.SeeThroughColor == null ? _opaque : _seeThrough).Add(new Queued(order, farSide, index));
+            {
+                (item.SeeThroughColor != null ? _seeThrough : item.IsSkinned ? _people : _opaque).Add(new Queued(order, farSide, index));
+            }
         }
     }
 
@@ -138,16 +151,23 @@ internal sealed class ScenePass(Gpu gpu, Painter painter)
         painter.Draw(item, Painter.OutlineShader);
     }
 
-    /// <summary>Runs before these items are drawn, so that none hides behind itself. The stencil tints each pixel once.</summary>
-    private void DrawSilhouettes()
+    /// <summary>
+    /// Runs before the solid items among these are drawn, so that none hides behind itself. For a solid the stencil tints each pixel
+    /// once; a flat sign, which cannot lie over itself, blends with whatever else shows through there.
+    /// </summary>
+    private void DrawSilhouettes(List<Queued> queue, bool eachPixelOnce)
     {
-        gpu.SetCull(CullMode.Back);
+        gpu.SetCull(eachPixelOnce ? CullMode.Back : CullMode.None);
         gpu.SetDepth(DepthFunction.Greater, writes: false);
         gpu.SetBlend(BlendMode.Alpha);
-        _gl.Enable(EnableCap.StencilTest);
-        _gl.StencilFunc(StencilFunction.Equal, 0, byte.MaxValue);
-        _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
-        foreach (var queued in _seeThrough)
+        if (eachPixelOnce)
+        {
+            _gl.Enable(EnableCap.StencilTest);
+            _gl.StencilFunc(StencilFunction.Equal, 0, byte.MaxValue);
+            _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
+        }
+
+        foreach (var queued in queue)
         {
             ref readonly var item = ref Items[queued.Index];
             _silhouette.Color = item.SeeThroughColor.GetValueOrDefault();

@@ -18,6 +18,8 @@ public record struct DrawItem(Mesh Mesh, Material Material)
     /// <summary>Its part of <see cref="DrawList.Bones"/>; empty unless it is skinned.</summary>
     public Range Bones { get; init; }
 
+    public readonly bool IsSkinned => Bones.End.Value > Bones.Start.Value;
+
     /// <summary>Its part of <see cref="DrawList.Instances"/>; empty unless it is instanced.</summary>
     public Range Instances { get; init; }
 }
