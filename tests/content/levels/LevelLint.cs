@@ -41,6 +41,7 @@ internal sealed class LevelLint(Harness game)
         CheckGoal();
         CheckEndViews();
         CheckHideSigns();
+        CheckCones();
         WatchFromTheStart();
         if (game.Level.Pack > 0)
         {
@@ -207,6 +208,17 @@ internal sealed class LevelLint(Harness game)
                 Require(!isHidden, bush, "its HIDE board is out of the camera's sight");
             }
         }
+    }
+
+    /// <summary>
+    /// Every watcher's cone shows through whatever stands between the camera that the player plays with and it, as the player does: a
+    /// sheet on the line or an awning hides no cone that can reach him.
+    /// </summary>
+    private void CheckCones()
+    {
+        Require(Camera.Main is { ShowsSilhouettes: true }, game.Player, "the camera at the start shows nothing through what hides it");
+        foreach (var watcher in game.All<FieldOfViewProvider>())
+            Require(watcher.Get<FieldOfViewProvider>().ViewMeshFilter.SeeThroughColor != null, watcher, "what stands in front of its cone hides it");
     }
 
     /// <summary>Long enough for every patrol and every strolling target to have gone its round.</summary>
