@@ -38,6 +38,7 @@ internal static class ShotsCommand
             return;
 
         LevelTour.ShootScreens(photographer);
+        EndViews.Shoot(photographer);
         CloseQuarters.Shoot(photographer);
         TutorialTour.Shoot(photographer);
         MenuTour.Shoot(photographer);

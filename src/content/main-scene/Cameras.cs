@@ -25,6 +25,9 @@ public static class Cameras
     private static readonly LayerMask CloseUp = ~LayerMask.Of(Layers.Sign);
     private static readonly LayerMask FirstPerson = ~(LayerMask.Of(Layers.Sign) | Layers.AnyPlayer);
 
+    /// <summary>The first-person camera's vertical field of view, in degrees.</summary>
+    public const float EyeLens = 60f;
+
     /// <summary>From the player's feet.</summary>
     public static Vector3 Eye => new(0f, 1.58f, 0f);
 
@@ -68,7 +71,7 @@ public static class Cameras
         (CameraType.FPCamera, FirstPerson, new()
         {
             Binding = CameraBinding.Target, Aim = CameraAim.CopyRotation, Offset = Eye,
-            FieldOfView = 60f, NearClip = 0.06f, FocusDistance = 30f,
+            FieldOfView = EyeLens, NearClip = 0.06f, FocusDistance = 30f,
         }),
         (CameraType.SnipingCamera, FirstPerson, new()
         {

@@ -17,6 +17,12 @@ internal sealed class LevelLint(Harness game)
 
     private static readonly InteractionType[] StoodOn = [InteractionType.TakeBullet, InteractionType.TakeMoney, InteractionType.TakeCaseKey];
 
+    /// <summary>
+    /// The share of the picture behind the failed screen that must be open air where the player is caught on a round. In a lane too narrow
+    /// for any view to be wholly open, such as the one behind a market's stalls, the corner of a stall at the edge is no view into it.
+    /// </summary>
+    private const float OpenEnoughOnARound = 0.9f;
+
     /// <summary>How far short of a bush a player is, in metres, when he decides to go in.</summary>
     private const float ShortOfTheBush = 3f;
 
@@ -28,7 +34,11 @@ internal sealed class LevelLint(Harness game)
 
     private static readonly LayerMask Props = LayerMask.Of(Layers.Cover, Layers.Obstacle);
 
+    private static readonly float[] EndHeadings = [0f, 90f, 180f, 270f];
+
     private readonly List<string> _faults = [];
+    private readonly List<(Entity Guard, Vector3 Foot)> _passed = [];
+    private List<Footing> _floors = [];
     private readonly Collider[] _felt = new Collider[8];
 
     public List<string> FindFaults()
@@ -43,6 +53,7 @@ internal sealed class LevelLint(Harness game)
         CheckHideSigns();
         CheckCones();
         WatchFromTheStart();
+        CheckEndViewsOnRounds();
         if (game.Level.Pack > 0)
         {
             Require(game.All<TutorialProvider>().Count == 0, game.Player, "only the first pack has hints");
@@ -85,6 +96,7 @@ internal sealed class LevelLint(Harness game)
     {
         var landings = game.All<ClimbUpProvider>().Select(ladder => ladder.Get<ClimbUpProvider>().EndPoint.Position);
         var floors = landings.Prepend(game.Player.Position).Select(start => new Footing(start)).ToList();
+        _floors = floors;
         foreach (var drop in floors.SelectMany(floor => floor.Drops.Take(1)))
             Require(false, game.Player, $"he can walk off the ground at {(Spot)drop.XZ}", where: false);
         foreach (var trigger in FixedTriggers())
@@ -167,22 +179,19 @@ internal sealed class LevelLint(Harness game)
 
     /// <summary>
     /// A level ends in the first-person view from wherever the player stands, facing any way: in a booth, at a pickup, at the case or the
-    /// exit. From each, that view looks into open air rather than into a model. From the sniper point, where a won level ends with the
-    /// rifle up, it stays on the target.
+    /// exit. From each, that view looks into open air over the whole picture rather than into a model. From the sniper point, where a won
+    /// level ends with the rifle up, it stays on the target. A guard, whom the player can come up to anywhere on his round, is tried along
+    /// it once the level has been watched.
     /// </summary>
     private void CheckEndViews()
     {
-        var points = game.All<InteractionProvider>().Select(point => (point, point.Trigger.Transform.Position.WithY(point.Position.Y)))
+        var points = game.All<InteractionProvider>().Where(point => !point.Has<EnemyTagProvider>())
+            .Select(point => (point, point.Trigger.Transform.Position.WithY(point.Position.Y)))
             .Concat(game.All<HidePlaceProvider>().Select(booth => (booth, booth.Get<HidePlaceProvider>().InHidePoint.Position)));
         foreach (var (point, foot) in points)
         {
-            foreach (var heading in (float[])[0f, 90f, 180f, 270f])
-            {
-                var facing = Quaternion.Euler(0f, heading, 0f);
-                var (offset, turn) = ClearEye.ChooseView(foot, facing, Cameras.Eye);
-                var view = (Lens: foot + facing * offset, Ahead: facing * turn * Vector3.Forward);
-                Require(ClearEye.LooksIntoOpenAir(view.Lens, view.Ahead), point, $"a level lost there facing {heading} ends on a solid");
-            }
+            foreach (var heading in EndHeadings.Where(heading => OpenAirAtTheEnd(foot, heading) < 1f))
+                Require(false, point, $"a level lost there facing {heading} ends on a solid");
         }
 
         foreach (var point in game.All<SniperPointProvider>())
@@ -191,6 +200,30 @@ internal sealed class LevelLint(Harness game)
             var aim = target.IsAlive ? Quaternion.LookRotation((target.Position - point.Position).WithY(0f)) : Quaternion.Identity;
             Require(ClearEye.ChooseView(point.Position, aim, Cameras.Eye) == (Cameras.Eye, Quaternion.Identity), point, "a won level ends off the target");
         }
+    }
+
+    /// <summary>
+    /// A player is caught anywhere on a guard's round, at a moment when the guard is near, facing any way. From each place that a guard
+    /// passed while the level was watched, the view behind the failed screen shows open air over the whole picture, or nearly so in a lane.
+    /// </summary>
+    private void CheckEndViewsOnRounds()
+    {
+        var places = _passed.Where(place => _floors.Exists(floor => floor.Reaches(place.Foot))).DistinctBy(place => (Spot)place.Foot.XZ);
+        foreach (var (guard, foot) in places)
+        {
+            foreach (var heading in EndHeadings)
+            {
+                var open = OpenAirAtTheEnd(foot, heading);
+                Require(open >= OpenEnoughOnARound, guard, $"a level lost at {(Spot)foot.XZ} on its round facing {heading} ends on a solid ({open:P0} open)");
+            }
+        }
+    }
+
+    private static float OpenAirAtTheEnd(Vector3 foot, float heading)
+    {
+        var facing = Quaternion.Euler(0f, heading, 0f);
+        var (offset, turn) = ClearEye.ChooseView(foot, facing, Cameras.Eye);
+        return ClearEye.OpenAir(foot + facing * offset, facing * turn * Vector3.Forward);
     }
 
     /// <summary>Every bush shows its HIDE board to the camera over a player who comes up to it from the south, before he steps in.</summary>
@@ -227,6 +260,7 @@ internal sealed class LevelLint(Harness game)
         var point = game.All<SniperPointProvider>().FirstOrDefault();
         for (var watched = 0; watched < WatchSeconds; watched++, game.Wait(1))
         {
+            _passed.AddRange(game.All<EnemyTagProvider>().Select(guard => (guard, guard.Position)));
             foreach (var target in point.IsAlive ? game.All<ShootTargetTagProvider>() : [])
                 CheckLineOfFire(point.Position + Cameras.Eye, target);
         }
