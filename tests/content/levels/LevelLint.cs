@@ -9,6 +9,9 @@ internal sealed class LevelLint(Harness game)
     private const int FewestCrowdWaypoints = 4;
     private const double WatchSeconds = 45;
 
+    /// <summary>How often the guards' places are taken down while the level is watched, in seconds: under a metre apart at a patrol's pace.</summary>
+    private const double RoundStep = 0.5;
+
     /// <summary>Room beyond the player's body where he stands to open a case, whose camera comes close: an arm's swing and a sleeve.</summary>
     private const float ElbowRoom = 0.3f;
 
@@ -258,10 +261,11 @@ internal sealed class LevelLint(Harness game)
     private void WatchFromTheStart()
     {
         var point = game.All<SniperPointProvider>().FirstOrDefault();
-        for (var watched = 0; watched < WatchSeconds; watched++, game.Wait(1))
+        for (var watched = 0.0; watched < WatchSeconds; watched += RoundStep, game.Wait(RoundStep))
         {
             _passed.AddRange(game.All<EnemyTagProvider>().Select(guard => (guard, guard.Position)));
-            foreach (var target in point.IsAlive ? game.All<ShootTargetTagProvider>() : [])
+            var isWholeSecond = watched == Math.Floor(watched);
+            foreach (var target in point.IsAlive && isWholeSecond ? game.All<ShootTargetTagProvider>() : [])
                 CheckLineOfFire(point.Position + Cameras.Eye, target);
         }
 
