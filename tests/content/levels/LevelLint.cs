@@ -21,10 +21,10 @@ internal sealed class LevelLint(Harness game)
     private static readonly InteractionType[] StoodOn = [InteractionType.TakeBullet, InteractionType.TakeMoney, InteractionType.TakeCaseKey];
 
     /// <summary>
-    /// The share of the picture behind the failed screen that must be open air where the player is caught on a round. In a lane too narrow
-    /// for any view to be wholly open, such as the one behind a market's stalls, the corner of a stall at the edge is no view into it.
+    /// The share of the picture behind the failed screen that must be open air where the player is caught on a round. A bunting strung
+    /// across a lane just overhead shows at the top of the picture, and is no view into the scenery.
     /// </summary>
-    private const float OpenEnoughOnARound = 0.9f;
+    private const float OpenEnoughOnARound = 0.99f;
 
     /// <summary>How far short of a bush a player is, in metres, when he decides to go in.</summary>
     private const float ShortOfTheBush = 3f;

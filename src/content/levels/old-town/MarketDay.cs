@@ -18,8 +18,8 @@ public static partial class OldTown
         level.Balustrade((-9, 25.2), (9, 25.2));
         level.BusyVista(from: 30, site: 102);
 
-        level.Place(Market.FruitStall, (-6.8, 1.5), turn: -90);
-        level.Place(Market.FlowerStall, (-6.8, 5.5), turn: -90);
+        level.Place(Market.FruitStall, (-5.8, 1.5), turn: -90);
+        level.Place(Market.FlowerStall, (-5.8, 5.5), turn: -90);
         level.Place(Market.GreensStall, (7.2, 3), turn: 90);
         level.Place(Market.IceCreamCart, (4, 6.2));
         level.Place(Town.Fountain, (5.4, 17));
@@ -37,7 +37,7 @@ public static partial class OldTown
         level.Guard(patrol: [(-5.8, 21), (-5.8, 12)]);
         level.Guard(patrol: [(-8.3, -2), (-8.3, 8.4), (-6.6, 8.4)]);
         level.Crowd([(2.9, 14), (2.9, 20), (8.2, 20), (8.2, 14)], count: 2);
-        level.Bystander((-5.2, 1.6), facing: -90, Controllers.Talking);
+        level.Bystander((-4.2, 1.6), facing: -90, Controllers.Talking);
         level.Money(at: (2.6, 4.2));
         level.Key(at: (0.2, 19.5));
         level.RifleCase(at: (3.6, 1.6), keys: 1, turn: 180);
