@@ -6,10 +6,7 @@ namespace Nightjar.Engine;
 /// </summary>
 public class ClearOfWorldPanels : Component
 {
-    /// <summary>
-    /// How far down from the top of the screen, as a share of its height, the elements of a screen canvas shown in its upper half reach; 0
-    /// if none. A model in the world that panels keep clear of covers nothing: it is part of the view.
-    /// </summary>
+    /// <summary>How far down from the top of the screen, as a share of its height, what covers its upper half reaches; 0 if nothing.</summary>
     public static float TopCover
     {
         get
@@ -20,13 +17,16 @@ public class ClearOfWorldPanels : Component
             var (height, lowest) = (runtime.ScreenSize.Y, float.PositiveInfinity);
             foreach (var area in runtime.ClearAreas)
             {
-                if (area is not ModelClearOfWorldPanels && area.TryGetPixels(out var rect) && rect.Min.Y > height / 2)
+                if (area.CoversTheView && area.TryGetPixels(out var rect) && rect.Min.Y > height / 2)
                     lowest = MathF.Min(lowest, rect.Min.Y);
             }
 
             return float.IsFinite(lowest) && height > 0f ? 1f - lowest / height : 0f;
         }
     }
+
+    /// <summary>Whether it lies over the view, as an element of a screen canvas does, rather than in it.</summary>
+    internal virtual bool CoversTheView => true;
 
     /// <summary>Where it lies, in pixels; false while it is faded out.</summary>
     internal virtual bool TryGetPixels(out PixelRect rect)

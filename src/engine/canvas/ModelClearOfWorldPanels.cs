@@ -6,6 +6,9 @@ namespace Nightjar.Engine;
 /// </summary>
 public sealed class ModelClearOfWorldPanels : ClearOfWorldPanels
 {
+    /// <summary>It is part of the view that the screen's elements cover.</summary>
+    internal override bool CoversTheView => false;
+
     /// <summary>The box round its mesh, as the main camera sees it.</summary>
     internal override bool TryGetPixels(out PixelRect rect)
     {

@@ -2,9 +2,10 @@ namespace Nightjar.Content.Tests;
 
 public sealed class ArrowTests
 {
-    private static readonly Spot Key = (0, 8);
     private static readonly Spot Case = (0, -2.5);
-    private static readonly Spot NearKey = (0, 5.2);
+
+    /// <summary>Where the wall ahead of the start stands, from its middle, in metres.</summary>
+    private const float WallZ = 4f;
 
     /// <summary>How near its goal the arrow may come to stand over it, once it has shrunk back to the player's ring.</summary>
     private const float Closing = 2.5f;
@@ -18,12 +19,12 @@ public sealed class ArrowTests
     /// points at. A key just behind a short wall is near in a straight line but not on foot, and the arrow still shows the way round.
     /// </summary>
     [Theory]
-    [InlineData(nameof(WalledKey))]
-    [InlineData(nameof(KeyBehindShortWall))]
-    public void Following_the_arrow_leads_round_a_wall_with_the_arrow_in_view_and_off_its_goal(string layout)
+    [InlineData(5.0, 8.0)]
+    [InlineData(2.5, 5.2)]
+    public void Following_the_arrow_leads_round_a_wall_with_the_arrow_in_view_and_off_its_goal(double wallHalfLength, double keyZ)
     {
-        var (layOut, key) = layout == nameof(WalledKey) ? (WalledKey, Key) : ((Action<Level>)KeyBehindShortWall, NearKey);
-        using var game = Start(layOut);
+        Spot key = (0, keyZ);
+        using var game = Start(level => KeyBeyondWall(level, wallHalfLength, key));
         var faults = new List<string>();
 
         CheckWhileStanding(game, Tutorials.GetCaseKey, key, faults);
@@ -58,33 +59,18 @@ public sealed class ArrowTests
 
     public static TheoryData<int> FirstPack() => [.. Enumerable.Range(0, Campaign.Packs[0].Levels.Count)];
 
-    /// <summary>The case lies behind the start, and the key beyond a wall ahead.</summary>
-    private static void WalledKey(Level level)
+    /// <summary>The case lies behind the start, and the key beyond a wall across the way ahead.</summary>
+    private static void KeyBeyondWall(Level level, double wallHalfLength, Spot key)
     {
         level.Bounds((-10, -5), (10, 20));
         level.Ground(Surfaces.Plain(Color.White), (-40, -10), (40, 170));
         level.Player(at: (0, 0));
-        level.Wall((-5, 4), (5, 4));
-        level.Key(at: Key);
+        level.Wall((-wallHalfLength, WallZ), (wallHalfLength, WallZ));
+        level.Key(at: key);
         level.RifleCase(at: Case, keys: 1, turn: 180);
         level.SniperPoint(at: (7, 16));
         level.Target(at: (7, 90));
-        level.Hint(Tutorials.GetCaseKey, goTo: Key);
-        level.Hint(Tutorials.GoToShooting, goTo: Case);
-    }
-
-    /// <summary>The key lies a metre and a half behind a short wall ahead, and the case behind the start.</summary>
-    private static void KeyBehindShortWall(Level level)
-    {
-        level.Bounds((-10, -5), (10, 20));
-        level.Ground(Surfaces.Plain(Color.White), (-40, -10), (40, 170));
-        level.Player(at: (0, 0));
-        level.Wall((-2.5, 4), (2.5, 4));
-        level.Key(at: NearKey);
-        level.RifleCase(at: Case, keys: 1, turn: 180);
-        level.SniperPoint(at: (7, 16));
-        level.Target(at: (7, 90));
-        level.Hint(Tutorials.GetCaseKey, goTo: NearKey);
+        level.Hint(Tutorials.GetCaseKey, goTo: key);
         level.Hint(Tutorials.GoToShooting, goTo: Case);
     }
 
